@@ -1,0 +1,22 @@
+using Microsoft.Extensions.Logging;
+
+namespace Clovendale.Engine;
+
+/// <summary>The scripts' way into the log file.</summary>
+public static class Log
+{
+    /// <summary>Whether <see cref="Info"/> writes anything. Warnings and exceptions are always kept.</summary>
+    public static bool Enabled
+    {
+        get => GameHost.Current.LogsDiagnostics;
+        set => GameHost.Current.LogsDiagnostics = value;
+    }
+
+    public static void Info(string message)
+    {
+        if (Enabled)
+            Services.Get<ILogger>().LogInformation("{Message}", message);
+    }
+
+    public static void Warning(string message) => Services.Get<ILogger>().LogWarning("{Message}", message);
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Clovendale.Desktop;
+
+/// <summary>Paints the canvases of a scene into a framebuffer.</summary>
+internal sealed class InterfacePainter : IDisposable
+{
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudgetBytes = 64 << 20;
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
+    private readonly RasterCache cache = new();
+    private readonly WidgetPainter widgets;
+    private readonly List<(WorldCanvas Canvas, float Depth)> inWorld = [];
+
+    public InterfacePainter()
+    {
+        // Under X11 the loader answers for EGL functions too, and Skia crashes on them.
+        functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name));
+        context = GRContext.CreateGl(functions)
+            ?? throw new StartupException("Clovendale cannot paint its interface with this graphics driver.");
+        context.SetResourceCacheLimit(TextureBudgetBytes);
+        widgets = new WidgetPainter(cache);
+    }
+
+    public void PaintWorld(Scene scene, uint framebuffer)
+    {
+        if (scene.LastCamera is not { } camera)
+            return;
+        inWorld.Clear();
+        var surroundings = Rect.Around(Screen.Size / 2, Screen.Size * 2);
+        foreach (var canvas in scene.Interface.WorldCanvases)
+        {
+            var seen = camera.WorldToScreen(canvas.Position);
+            var isLarge = canvas.Size != Vector2.Zero && canvas.ScreenRect.Overlaps(surroundings);
+            if (seen.Z > camera.Near && seen.Z < camera.Far && (isLarge || surroundings.Contains(seen.XY())))
+                inWorld.Add((canvas, seen.Z));
+        }
+        if (inWorld.Count > 0)
+            Paint(framebuffer, inWorld.OrderBy(c => c.Canvas.Order).ThenByDescending(c => c.Depth).Select(c => c.Canvas));
+    }
+
+    public void PaintScreen(Scene scene, uint framebuffer)
+    {
+        Paint(framebuffer, scene.Interface.Canvases);
+        cache.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        widgets.Dispose();
+        cache.Dispose();
+        context.Dispose();
+        functions.Dispose();
+    }
+
+    private void Paint(uint framebuffer, IEnumerable<Canvas> canvases)
+    {
+        context.ResetContext();
+        using var target = new GRBackendRenderTarget(
+            (int)Screen.Size.X, (int)Screen.Size.Y, 0, 0, new GRGlFramebufferInfo(framebuffer, Rgba8));
+        using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        foreach (var canvas in canvases)
+            widgets.Paint(surface.Canvas, canvas);
+        context.Flush();
+    }
+}

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Clovendale.Desktop;
+
+/// <summary>
+/// Sprites and texts as ready pixels. Paths are slow to draw on the graphics card and images are quick, so each is
+/// drawn once on the processor at the size that it is shown.
+/// </summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const long BudgetBytes = 40 << 20;
+    private const float LongestSide = 4096;
+    private readonly Dictionary<(object Source, Vector2 Size, float Density), Entry> entries = [];
+    private long bytes;
+    private long frame;
+
+    /// <summary>Draws a box of a size in units, with room to bleed around it, at a density in pixels to the unit.</summary>
+    public static SKImage Render(Vector2 size, float bleed, float density, Action<Sketch> draw)
+    {
+        var outer = size + new Vector2(2 * bleed);
+        var pixels = Vector2.Clamp(Vector2.Round(outer * density), Vector2.One, new Vector2(LongestSide));
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(pixels.X / outer.X, pixels.Y / outer.Y);
+        surface.Canvas.Translate(bleed, bleed);
+        draw(new Sketch(surface.Canvas));
+        return surface.Snapshot();
+    }
+
+    public SKImage Get(Sprite sprite, Vector2 size, float density) =>
+        Find((sprite, size, density)) ?? Keep((sprite, size, density), Render(size, sprite, density));
+
+    public SKImage Get(TextBlock text, float bleed, float density) =>
+        Find((text.Request, default, density))
+        ?? Keep((text.Request, default, density), Render(text.Extent, bleed, density, text.Draw));
+
+    /// <summary>Ends a frame, dropping the longest unused half of the images when they take too much room.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (bytes <= BudgetBytes)
+            return;
+        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
+        {
+            if (bytes <= BudgetBytes / 2 || entry.LastUsed >= frame - 1)
+                break;
+            bytes -= entry.Image.Info.BytesSize;
+            entry.Image.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Image.Dispose();
+    }
+
+    private static SKImage Render(Vector2 size, Sprite sprite, float density) =>
+        Render(size, sprite.Bleed, density, sketch => sprite.Draw(sketch, size));
+
+    private SKImage? Find((object, Vector2, float) key)
+    {
+        var entry = entries.GetValueOrDefault(key);
+        entry?.LastUsed = frame;
+        return entry?.Image;
+    }
+
+    private SKImage Keep((object, Vector2, float) key, SKImage image)
+    {
+        entries[key] = new Entry(image) { LastUsed = frame };
+        bytes += image.Info.BytesSize;
+        return image;
+    }
+
+    private sealed record Entry(SKImage Image)
+    {
+        public long LastUsed { get; set; }
+    }
+}

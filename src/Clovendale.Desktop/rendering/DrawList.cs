@@ -1,0 +1,144 @@
+namespace Clovendale.Desktop;
+
+/// <summary>How the models of a batch are drawn, in the order of drawing.</summary>
+internal enum Pass
+{
+    Casting,
+    Plain,
+    SeeThrough,
+}
+
+/// <summary>What one draw call has in common.</summary>
+internal readonly record struct BatchKey(Mesh Mesh, int Joints, Pass Pass, bool Unlit, Material? Textured);
+
+/// <summary>The instances of one draw call. Each is its tint followed by three matrix columns for every joint.</summary>
+internal sealed class Batch(BatchKey key)
+{
+    public BatchKey Key => key;
+
+    public List<Vector4> Data { get; } = [];
+
+    public int Stride => 1 + (3 * key.Joints);
+
+    public int Count => Data.Count / Stride;
+
+    /// <summary>Where its data starts in the buffer that all batches share.</summary>
+    public int First { get; set; }
+
+    /// <summary>How high its first instance reaches.</summary>
+    public float Top { get; set; }
+
+    public void Add(in Matrix4x4 matrix)
+    {
+        var columns = Matrix4x4.Transpose(matrix);
+        Data.Add(columns.X);
+        Data.Add(columns.Y);
+        Data.Add(columns.Z);
+    }
+}
+
+/// <summary>Sorts what a camera sees, or sees the shadow of, into as few draw calls as there are different meshes.</summary>
+internal sealed class DrawList
+{
+    /// <summary>How far a pose may reach beyond the mesh at rest, as a share of its size.</summary>
+    private const float PoseSlack = 1.3f;
+
+    private readonly Dictionary<BatchKey, Batch> known = [];
+    private readonly Plane[] frustum = new Plane[5];
+    private Vector3 shadowPerHeight;
+
+    public List<Batch> Batches { get; } = [];
+
+    public void Forget() => known.Clear();
+
+    public void Gather(Scene scene, Camera camera, bool shadows)
+    {
+        Batches.ForEach(static batch => batch.Data.Clear());
+        Batches.Clear();
+        var clip = Matrix4x4.Transpose(camera.ViewProjection);
+        (frustum[0], frustum[1]) = (new Plane(clip.W + clip.X), new Plane(clip.W - clip.X));
+        (frustum[2], frustum[3]) = (new Plane(clip.W + clip.Y), new Plane(clip.W - clip.Y));
+        frustum[4] = new Plane(clip.W - clip.Z);
+        shadowPerHeight = shadows ? -scene.Atmosphere.Sun.WithY(0) / scene.Atmosphere.Sun.Y : Vector3.Zero;
+
+        foreach (var model in scene.Models)
+        {
+            if (model.Visible)
+                Add(model);
+        }
+        foreach (var emitter in scene.Emitters)
+        {
+            if (emitter.Mesh is { } mesh)
+                Add(emitter, mesh);
+        }
+
+        // High things first, so that the ground behind them is never shaded; what is see-through, from the bottom up.
+        Batches.Sort(static (a, b) => a.Key.Pass != b.Key.Pass ? a.Key.Pass - b.Key.Pass
+            : a.Key.Pass == Pass.SeeThrough ? a.Top.CompareTo(b.Top) : b.Top.CompareTo(a.Top));
+    }
+
+    private void Add(Model model)
+    {
+        var color = model.ShownColor;
+        var pass = color.A < 1 ? Pass.SeeThrough : model.CastsShadow ? Pass.Casting : Pass.Plain;
+        var figure = model as Figure;
+        ref readonly var matrix = ref model.WorldMatrix;
+        var bounds = model.Mesh.Bounds.Transformed(matrix);
+        if (figure is not null)
+            bounds = Bounds.Around(bounds.Center, bounds.Size * PoseSlack);
+        var reach = pass == Pass.Casting ? shadowPerHeight * MathF.Max(0, bounds.Max.Y) : Vector3.Zero;
+        if (color.A <= 0 || !Sees(bounds.Including(bounds.Min + reach).Including(bounds.Max + reach)))
+            return;
+
+        var material = model.Material;
+        var key = new BatchKey(
+            model.Mesh, figure?.Rig.Joints.Count ?? 1, pass, material?.Unlit ?? false, material?.Texture is null ? null : material);
+        var batch = Begin(key, color, bounds.Max.Y);
+        if (figure is null)
+        {
+            batch.Add(matrix);
+            return;
+        }
+        foreach (ref var joint in figure.SolveJoints().AsSpan())
+            batch.Add(joint * matrix);
+    }
+
+    private void Add(ParticleEmitter emitter, Mesh mesh)
+    {
+        for (var i = 0; i < emitter.Count; i++)
+        {
+            if (!emitter.TryGetParticle(i, out var particle))
+                continue;
+            var matrix = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(particle.Angles));
+            matrix.Translation = particle.Position;
+            matrix *= emitter.WorldMatrix;
+            var key = new BatchKey(mesh, 1, particle.Color.A < 1 ? Pass.SeeThrough : Pass.Plain, Unlit: false, Textured: null);
+            if (Sees(mesh.Bounds.Transformed(matrix)))
+                Begin(key, particle.Color, matrix.M42).Add(matrix);
+        }
+    }
+
+    private Batch Begin(BatchKey key, Color tint, float top)
+    {
+        if (!known.TryGetValue(key, out var batch))
+            known[key] = batch = new Batch(key);
+        if (batch.Data.Count == 0)
+        {
+            batch.Top = top;
+            Batches.Add(batch);
+        }
+        batch.Data.Add(tint.Rgba);
+        return batch;
+    }
+
+    private bool Sees(Bounds bounds)
+    {
+        var (center, extents) = (bounds.Center, bounds.Extents);
+        foreach (var plane in frustum)
+        {
+            if (Plane.DotCoordinate(plane, center) < -Vector3.Dot(Vector3.Abs(plane.Normal), extents))
+                return false;
+        }
+        return true;
+    }
+}

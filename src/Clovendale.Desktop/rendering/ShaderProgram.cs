@@ -1,0 +1,62 @@
+using Silk.NET.OpenGL;
+
+namespace Clovendale.Desktop;
+
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    DepthOnly = 1,
+    Shadows = 2,
+    Fog = 4,
+    Texture = 8,
+}
+
+/// <summary>The model shader, compiled with just the features that are in use.</summary>
+internal sealed class ShaderProgram
+{
+    private readonly GL gl;
+    private readonly uint program;
+    private readonly Dictionary<string, int> locations = [];
+
+    public ShaderProgram(GL gl, ShaderFeatures features)
+    {
+        (this.gl, Features) = (gl, features);
+        program = gl.CreateProgram();
+        var header = "#version 330 core\n" + string.Concat(Enum.GetValues<ShaderFeatures>()
+            .Where(feature => features.HasFlag(feature))
+            .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
+        Compile(ShaderType.VertexShader, header + Shaders.Vertex);
+        Compile(ShaderType.FragmentShader, header + Shaders.Fragment);
+        gl.LinkProgram(program);
+        Use();
+        Set("instances", Shaders.InstanceUnit);
+        Set("shadowMap", Shaders.ShadowUnit);
+        Set("pattern", Shaders.TextureUnit);
+    }
+
+    public ShaderFeatures Features { get; }
+
+    public void Use() => gl.UseProgram(program);
+
+    public void Set(string name, int value) => gl.Uniform1(Find(name), value);
+
+    public void Set(string name, float value) => gl.Uniform1(Find(name), value);
+
+    public void Set(string name, Vector3 value) => gl.Uniform3(Find(name), value);
+
+    public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, false, (float*)&value);
+
+    private int Find(string name) =>
+        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(program, name);
+
+    private void Compile(ShaderType type, string source)
+    {
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new StartupException($"The graphics driver refused a shader: {gl.GetShaderInfoLog(shader).Trim()}");
+        gl.AttachShader(program, shader);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Clovendale.Desktop;
+
+/// <summary>The model shader. Light is worked out at the corners, which leaves a pixel only the shadow to look up.</summary>
+internal static class Shaders
+{
+    public const int InstanceUnit = 0;
+    public const int ShadowUnit = 1;
+    public const int TextureUnit = 2;
+
+    public const string Vertex = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec3 color;
+        layout(location = 3) in vec2 tintingAndJoint;
+
+        uniform samplerBuffer instances;
+        uniform int firstInstance, instanceStride;
+        uniform mat4 viewProjection, shadowProjection;
+        uniform vec3 sun, sunLight, lightFromAbove, lightFromAside, lightFromBelow;
+        uniform vec3 shadowTexel, eye, fogColor, fogRange, tiling;
+        uniform float unlit;
+
+        #ifndef DEPTHONLY
+        out vec4 shaded;
+        out vec3 sunlit;
+        out vec3 shadowPoint;
+        out vec2 patternPoint;
+        #endif
+
+        void main()
+        {
+            int instance = firstInstance + gl_InstanceID * instanceStride;
+            int joint = instance + 1 + (instanceStride > 4 ? 3 * int(tintingAndJoint.y) : 0);
+            mat3x4 toWorld = mat3x4(
+                texelFetch(instances, joint), texelFetch(instances, joint + 1), texelFetch(instances, joint + 2));
+            vec3 world = vec4(position, 1) * toWorld;
+            gl_Position = viewProjection * vec4(world, 1);
+            gl_Position.z = 2 * gl_Position.z - gl_Position.w;
+
+        #ifndef DEPTHONLY
+            vec4 tint = texelFetch(instances, instance);
+            vec3 facing = normalize(vec4(normal, 0) * toWorld);
+            vec3 surface = color * mix(vec3(1), tint.rgb, tintingAndJoint.x);
+            vec3 ambient = mix(lightFromAside, facing.y > 0 ? lightFromAbove : lightFromBelow, abs(facing.y));
+            shaded = vec4(surface * mix(ambient, vec3(1), unlit), tint.a);
+            sunlit = surface * sunLight * max(dot(facing, sun), 0) * (1 - unlit);
+            shadowPoint = (shadowProjection * vec4(world + facing * shadowTexel.x * 1.3, 1)).xyz;
+            shadowPoint.xy = shadowPoint.xy * 0.5 + 0.5;
+            patternPoint = position.xz * tiling.z + tiling.xy;
+        #ifdef FOG
+            float fog = clamp((distance(world, eye) - fogRange.x) / (fogRange.y - fogRange.x), 0, 1);
+            shaded.rgb = mix(shaded.rgb, fogColor, fog);
+            sunlit *= 1 - fog;
+        #endif
+        #endif
+        }
+        """;
+
+    public const string Fragment = """
+        #ifdef DEPTHONLY
+        void main() {}
+        #else
+        in vec4 shaded;
+        in vec3 sunlit;
+        in vec3 shadowPoint;
+        in vec2 patternPoint;
+
+        uniform sampler2DShadow shadowMap;
+        uniform sampler2D pattern;
+        uniform vec3 shadowTexel;
+
+        out vec4 pixel;
+
+        void main()
+        {
+            float sunshine = 1;
+        #ifdef SHADOWS
+            vec3 spread = vec3(0.55, 0.45, 0) * shadowTexel.y;
+            sunshine = 0.5 * (texture(shadowMap, shadowPoint + spread) + texture(shadowMap, shadowPoint - spread));
+        #endif
+            pixel = vec4(shaded.rgb + sunlit * sunshine, shaded.a);
+        #ifdef TEXTURE
+            pixel.rgb *= texture(pattern, patternPoint).rgb;
+        #endif
+        }
+        #endif
+        """;
+}

@@ -1,0 +1,165 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Clovendale.Desktop;
+
+/// <summary>Draws the models of a scene: first into the shadow map, then lit.</summary>
+internal sealed class WorldPass
+{
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly GpuAssets assets;
+    private readonly ShadowMap shadowMap;
+    private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
+    private readonly List<Vector4> instanceData = [];
+    private readonly uint instanceBuffer;
+    private readonly uint instanceTexture;
+    private Scene? drawnScene;
+
+    public WorldPass(GL gl)
+    {
+        this.gl = gl;
+        assets = new GpuAssets(gl);
+        shadowMap = new ShadowMap(gl);
+        (instanceBuffer, instanceTexture) = (gl.GenBuffer(), gl.GenTexture());
+    }
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public void Draw(Scene scene, Camera? camera, RenderTarget target)
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        ResetState();
+        if (drawnScene != scene)
+        {
+            assets.Release();
+            list.Forget();
+            drawnScene = scene;
+        }
+        if (camera is null)
+        {
+            target.Clear(Color.Black);
+            return;
+        }
+
+        var air = scene.Atmosphere;
+        list.Gather(scene, camera, shadows: air.ShadowDistance > 0);
+        UploadInstances();
+        var features = air.Fog ? ShaderFeatures.Fog : ShaderFeatures.None;
+        if (air.ShadowDistance > 0 && list.Batches.Count > 0)
+        {
+            DrawShadows(camera, air);
+            features |= ShaderFeatures.Shadows;
+        }
+        target.Clear(camera.Background);
+        DrawLit(camera, air, features);
+        gl.BindVertexArray(0);
+    }
+
+    /// <summary>The interface painter shares the context and leaves it as it pleases.</summary>
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        for (var unit = 0u; unit <= Shaders.TextureUnit; unit++)
+            gl.BindSampler(unit, 0);
+    }
+
+    private void UploadInstances()
+    {
+        instanceData.Clear();
+        foreach (var batch in list.Batches)
+        {
+            batch.First = instanceData.Count;
+            instanceData.AddRange(batch.Data);
+        }
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, instanceBuffer);
+        gl.BufferData<Vector4>(BufferTargetARB.TextureBuffer, CollectionsMarshal.AsSpan(instanceData), BufferUsageARB.StreamDraw);
+        gl.ActiveTexture(TextureUnit.Texture0 + Shaders.InstanceUnit);
+        gl.BindTexture(TextureTarget.TextureBuffer, instanceTexture);
+        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, instanceBuffer);
+    }
+
+    private void DrawShadows(Camera camera, Atmosphere air)
+    {
+        shadowMap.Begin(camera, air);
+        var program = Use(ShaderFeatures.DepthOnly);
+        program.Set("viewProjection", shadowMap.ViewProjection);
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Key.Pass == Pass.Casting)
+                Submit(program, batch);
+        }
+        shadowMap.End();
+    }
+
+    private void DrawLit(Camera camera, Atmosphere air, ShaderFeatures common)
+    {
+        ShaderProgram? program = null;
+        foreach (var batch in list.Batches)
+        {
+            var key = batch.Key;
+            var features = common | (key.Textured is null ? ShaderFeatures.None : ShaderFeatures.Texture);
+            if (program?.Features != features)
+                SetLight(program = Use(features), camera, air);
+            if (key.Pass == Pass.SeeThrough)
+            {
+                gl.Enable(EnableCap.Blend);
+                gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+                gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+            }
+            if (key.Textured is { Texture: { } texture } material)
+            {
+                assets.Bind(texture);
+                program.Set("tiling", new Vector3(material.TextureOffset, 1 / material.TextureSize));
+            }
+            program.Set("unlit", key.Unlit ? 1f : 0f);
+            Submit(program, batch);
+            Triangles += key.Mesh.TriangleCount * batch.Count;
+        }
+    }
+
+    private void SetLight(ShaderProgram program, Camera camera, Atmosphere air)
+    {
+        program.Set("viewProjection", camera.ViewProjection);
+        program.Set("shadowProjection", shadowMap.ViewProjection);
+        program.Set("shadowTexel", new Vector3(shadowMap.TexelInWorld, 1f / shadowMap.Resolution, 0));
+        program.Set("sun", air.Sun);
+        program.Set("sunLight", air.SunLight.Rgb);
+        program.Set("lightFromAbove", air.AmbientOn(Vector3.UnitY));
+        program.Set("lightFromAside", air.AmbientOn(Vector3.UnitX));
+        program.Set("lightFromBelow", air.AmbientOn(-Vector3.UnitY));
+        program.Set("eye", camera.Position);
+        program.Set("fogColor", air.FogColor.Rgb);
+        program.Set("fogRange", new Vector3(air.FogStart, air.FogEnd, 0));
+    }
+
+    private ShaderProgram Use(ShaderFeatures features)
+    {
+        if (!programs.TryGetValue(features, out var program))
+            programs[features] = program = new ShaderProgram(gl, features);
+        program.Use();
+        return program;
+    }
+
+    private unsafe void Submit(ShaderProgram program, Batch batch)
+    {
+        program.Set("firstInstance", batch.First);
+        program.Set("instanceStride", batch.Stride);
+        assets.Bind(batch.Key.Mesh);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)batch.Key.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
+        DrawCalls++;
+    }
+}

@@ -1,0 +1,104 @@
+using Clovendale.Content;
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Clovendale.Desktop;
+
+/// <summary>The native window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int SmallestSide = 540;
+    private const int IconPixels = 128;
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    private GameWindow(SDL_Window* window, SDL_GLContextState* context)
+    {
+        this.window = window;
+        this.context = context;
+        Gl = GL.GetApi(FindFunction);
+    }
+
+    public GL Gl { get; }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Vector2.Max(Vector2.One, new Vector2(width, height));
+        }
+    }
+
+    /// <summary>Pixels to one of the points that mouse positions are given in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != default;
+
+    /// <summary>Opens the window; one that is not visible needs no display.</summary>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open(Vector2 size, bool visible)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!visible && OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        var askedOffscreen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == "offscreen";
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!askedOffscreen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+            throw new StartupException("Clovendale needs a display, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | (visible
+            ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            : SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var window = SDL_CreateWindow("Clovendale", (int)size.X, (int)size.Y, flags);
+        var context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new StartupException("Clovendale needs OpenGL 3.3, which this graphics driver does not offer.");
+
+        SDL_GL_SetSwapInterval(visible ? 1 : 0);
+        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        SetIcon(window);
+        return new GameWindow(window, context);
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public static void OpenInBrowser(Uri link) => SDL_OpenURL(link.AbsoluteUri);
+
+    public static void KeepScreenAwake() => SDL_DisableScreenSaver();
+
+    public void Swap() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Asks the system for typed text only while a field wants it, so that no input method pops up in play.</summary>
+    public void WantText(bool wanted)
+    {
+        if (wanted != SDL_TextInputActive(window))
+            _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void SetIcon(SDL_Window* window)
+    {
+        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Icons.Game.Draw(new Sketch(canvas), new Vector2(IconPixels));
+        var surface = SDL_CreateSurfaceFrom(
+            IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+}

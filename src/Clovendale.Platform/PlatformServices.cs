@@ -1,0 +1,28 @@
+namespace Clovendale.Platform;
+
+/// <summary>Opens the services of a desktop on a data folder.</summary>
+public static class PlatformServices
+{
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Clovendale");
+
+    /// <exception cref="StartupException">The folder cannot be used, or another game is using it.</exception>
+    public static ServiceSet Open(string folder, TimeProvider time, DesktopDevice device)
+    {
+        var claim = FolderClaim.Take(folder);
+        var log = new GameLog(new CappedFile(Path.Combine(folder, "clovendale.log")), time);
+        var notices = new Notices();
+        var settings = SettingsFile.Load(folder, log, notices);
+        return new ServiceSet()
+            .Add(claim)
+            .Add(time)
+            .Add(notices)
+            .Add(settings)
+            .Add<ILogger>(log)
+            .Add<IDevice>(device)
+            .Add<IWebClient>(new WebDownloads(log))
+            .Add<IAnalytics>(new AnalyticsFile(new CappedFile(Path.Combine(folder, "analytics.jsonl")), time))
+            .Add<IKeyValueStore>(new SaveStore(folder, time, log, notices));
+    }
+}

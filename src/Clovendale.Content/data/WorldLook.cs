@@ -1,0 +1,31 @@
+namespace Clovendale.Content;
+
+/// <summary>The kinds of country, in the order of the worlds.</summary>
+public enum Land
+{
+    Meadow,
+    Highland,
+    Oasis,
+    Snow,
+}
+
+/// <summary>The palette that one world's land and buildings are painted from.</summary>
+public sealed record WorldLook(
+    Land Land,
+    Color Ground,
+    Color Path,
+    Color Water,
+    Color Foliage,
+    Color Accent,
+    Color Wall,
+    Color Roof,
+    Color Trim,
+    Color Wood,
+    Color Stone,
+    Color Feed)
+{
+    public static IReadOnlyList<WorldLook> All { get; } = new DataFile("looks.json").Read<WorldLook[]>();
+
+    /// <summary>The look of the world that is being played or built.</summary>
+    public static WorldLook Current => All[StaticVariablesScript.FarmIndex];
+}

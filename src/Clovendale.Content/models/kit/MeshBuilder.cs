@@ -1,0 +1,170 @@
+namespace Clovendale.Content;
+
+/// <summary>
+/// Gathers coloured shapes into a mesh or a rig. Models stand on Y = 0 and face +Z. The shapes themselves are in
+/// <see cref="Solids"/> and <see cref="Outlines"/>.
+/// </summary>
+public sealed class MeshBuilder
+{
+    private const float ShadeAtGround = 0.8f;
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<SubMesh> subMeshes = [];
+    private readonly List<Joint> joints = [new("Root", -1, Vector3.Zero)];
+    private State state = new(Matrix4x4.Identity, Matrix4x4.Identity, Tinted: false, Joint: 0);
+    private bool anyTinted;
+
+    public int TriangleCount => indices.Count / 3;
+
+    /// <summary>Builds a mesh in one go.</summary>
+    public static Mesh Build(Action<MeshBuilder> shapes, float shadeHeight = 0.8f)
+    {
+        var builder = new MeshBuilder();
+        shapes(builder);
+        return builder.ToMesh(shadeHeight);
+    }
+
+    /// <summary>Moves, turns and scales what is added until the result is disposed.</summary>
+    public IDisposable At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) => Under(
+        Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateFromQuaternion(Rotations.Euler(pitch, yaw, roll))
+        * Matrix4x4.CreateTranslation(position));
+
+    public IDisposable Scaled(float x, float y, float z) => Under(Matrix4x4.CreateScale(x, y, z));
+
+    /// <summary>
+    /// Marks what is added as the part that takes the model's tint or material colour, such as a shirt or a car's
+    /// body. A mesh with no such part takes it all over.
+    /// </summary>
+    public IDisposable Tinted()
+    {
+        anyTinted = true;
+        return Enter(state with { Tinted = true });
+    }
+
+    /// <summary>Hangs what is added on a new joint, itself hung on the joint that is open.</summary>
+    public IDisposable Joint(string name, Vector3 pivot)
+    {
+        joints.Add(new Joint(name, state.Joint, Vector3.Transform(pivot, state.Matrix)));
+        return Enter(state with { Joint = joints.Count - 1 });
+    }
+
+    /// <summary>Names the triangles that are added, for rays that ask what they hit.</summary>
+    public IDisposable SubMesh(string name)
+    {
+        var first = TriangleCount;
+        return new Scope(() => subMeshes.Add(new SubMesh(name, first, TriangleCount - first)));
+    }
+
+    /// <summary>Adds shapes on the right (+X), given "R", and their mirror image on the left, given "L".</summary>
+    public void Mirrored(Action<string> shapes)
+    {
+        shapes("R");
+        using (Scaled(-1, 1, 1))
+            shapes("L");
+    }
+
+    /// <summary>Adds shapes several times, a step apart and centred on the origin.</summary>
+    public void Repeat(int count, Vector3 step, Action<int> shapes)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            using (At(step * (i - ((count - 1) / 2f))))
+                shapes(i);
+        }
+    }
+
+    /// <summary>Adds shapes several times, evenly turned about the Y axis.</summary>
+    public void Around(int count, Action<int> shapes)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            using (At(default, yaw: 360f * i / count))
+                shapes(i);
+        }
+    }
+
+    /// <summary>Adds a copy of a finished mesh, with a tint worked into it.</summary>
+    public void Add(Mesh mesh, Color? tint = null)
+    {
+        var first = vertices.Count;
+        foreach (var vertex in mesh.Vertices)
+        {
+            var color = vertex.Color * Vector3.Lerp(Vector3.One, tint?.Rgb ?? Vector3.One, vertex.Tinting);
+            Corner(vertex.Position, vertex.Normal, new Color(color.X, color.Y, color.Z));
+        }
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            Triangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+    }
+
+    /// <summary>Adds a vertex and returns its index.</summary>
+    public int Corner(Vector3 position, Vector3 normal, Color color)
+    {
+        vertices.Add(new Vertex(
+            Vector3.Transform(position, state.Matrix),
+            Vector3.TransformNormal(normal, state.NormalMatrix).Normalized(),
+            color.Rgb,
+            state.Tinted ? 1 : 0,
+            state.Joint));
+        return vertices.Count - 1;
+    }
+
+    /// <summary>Joins three vertices, in whichever order makes the triangle face the way that they do.</summary>
+    public void Triangle(int a, int b, int c)
+    {
+        var (first, second, third) = (vertices[a], vertices[b], vertices[c]);
+        var facing = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
+        if (facing.LengthSquared() < 1e-14f)
+            return;
+        var outward = Vector3.Dot(facing, first.Normal + second.Normal + third.Normal) >= 0;
+        indices.AddRange([a, outward ? b : c, outward ? c : b]);
+    }
+
+    public void Quad(int a, int b, int c, int d)
+    {
+        Triangle(a, b, c);
+        Triangle(a, c, d);
+    }
+
+    /// <summary>Finishes the mesh, darkening its sides from a height down to the ground; 0 darkens nothing.</summary>
+    public Mesh ToMesh(float shadeHeight = 0.8f) => new(
+        [
+            .. vertices.Select(vertex => vertex with
+            {
+                Color = vertex.Color * ShadeOf(vertex, shadeHeight),
+                Tinting = anyTinted ? vertex.Tinting : 1,
+            }),
+        ],
+        [.. indices],
+        subMeshes);
+
+    /// <summary>Finishes a jointed model. The whole of it hangs on a joint named "Root".</summary>
+    public Rig ToRig(params AnimationState[] states) => new(ToMesh(), joints, states);
+
+    private static float ShadeOf(Vertex vertex, float height)
+    {
+        var lowness = height > 0 ? 1 - Math.Clamp(vertex.Position.Y / height, 0, 1) : 0;
+        return float.Lerp(1, ShadeAtGround, lowness * (1 - MathF.Max(0, vertex.Normal.Y)));
+    }
+
+    private Scope Under(Matrix4x4 transform)
+    {
+        var matrix = transform * state.Matrix;
+        Matrix4x4.Invert(matrix, out var inverse);
+        return Enter(state with { Matrix = matrix, NormalMatrix = Matrix4x4.Transpose(inverse) });
+    }
+
+    private Scope Enter(State next)
+    {
+        var outer = state;
+        state = next;
+        return new Scope(() => state = outer);
+    }
+
+    private readonly record struct State(Matrix4x4 Matrix, Matrix4x4 NormalMatrix, bool Tinted, int Joint);
+
+    private sealed class Scope(Action leave) : IDisposable
+    {
+        public void Dispose() => leave();
+    }
+}

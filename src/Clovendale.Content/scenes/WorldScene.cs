@@ -1,0 +1,26 @@
+namespace Clovendale.Content;
+
+/// <summary>The scene in which every world is played. Features are built in the order that their scripts must wake.</summary>
+public static class WorldScene
+{
+    public const string FirstName = "ClovendaleHyperCasualTheme";
+
+    public static IEnumerable<float> Build(Scene scene)
+    {
+        var stage = new WorldStage(scene);
+        stage.Managers.Attach(new CustomAnaltyics());
+        SoundSetup.Build(stage.Managers);
+        var settings = SettingsDialog.Build(stage);
+        yield return 0.2f;
+
+        Landscape.Build(stage);
+        Pasture.Build(stage);
+        yield return 0.8f;
+
+        stage.Managers.Attach(new PopUpPanelScript
+        {
+            settingPanelScript = settings,
+        });
+        stage.Farm.Add(stage.Scenery.Bake());
+    }
+}

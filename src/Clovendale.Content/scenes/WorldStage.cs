@@ -1,0 +1,36 @@
+namespace Clovendale.Content;
+
+/// <summary>What the features of a world scene are built onto.</summary>
+public sealed class WorldStage
+{
+    public WorldStage(Scene scene)
+    {
+        Scene = scene;
+        Managers = Root.Add(new Node("Managers"));
+        Farm = Root.Add(new Node("Farm"));
+        Hud = Root.Add(new Hud());
+        Plants = new Plants(Look);
+    }
+
+    public Scene Scene { get; }
+
+    public Node Root => Scene.Root;
+
+    /// <summary>The index of the world being built.</summary>
+    public int World { get; } = StaticVariablesScript.FarmIndex;
+
+    public WorldLook Look { get; } = WorldLook.Current;
+
+    public Plants Plants { get; }
+
+    /// <summary>An always active node for the scripts that belong to no object.</summary>
+    public Node Managers { get; }
+
+    /// <summary>The map of the idle mode, laid out by <see cref="FarmMap"/>.</summary>
+    public Node Farm { get; }
+
+    /// <summary>Whatever on that map never moves or hides.</summary>
+    public Scenery Scenery { get; } = new();
+
+    public Hud Hud { get; }
+}

@@ -1,0 +1,27 @@
+namespace Clovendale.Game;
+
+/// <summary>The registry through which the dialogs of a world are reached, and closed all at once.</summary>
+public sealed class PopUpPanelScript : Script
+{
+    public static PopUpPanelScript Instance { get; private set; } = null!;
+
+    public required SettingPanelScript settingPanelScript { get; init; }
+
+    private CommonDialogScript[] Dialogs => field ??=
+    [
+        settingPanelScript,
+    ];
+
+    public void AllPanelClose()
+    {
+        foreach (var dialog in Dialogs)
+        {
+            if (dialog.PanelOpenCheck)
+                dialog.PanelClose(buttonclicksound: false, camerastatus: false);
+        }
+    }
+
+    public bool AnyPanelOpenCheck() => Array.Exists(Dialogs, dialog => dialog.PanelOpenCheck);
+
+    protected override void OnCreate() => Instance = this;
+}

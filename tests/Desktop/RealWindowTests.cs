@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Clovendale.Tests;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly VirtualDesktop desktop;
+
+    public RealWindowTests()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "These need an X server.");
+        desktop = new VirtualDesktop();
+    }
+
+    [Fact]
+    public void TheGameTakesClicksRefusesASecondInstanceAndClosesCleanly()
+    {
+        Vector2 settings, shadows;
+        using (var rehearsal = new Driver(new DriverOptions { DataFolder = desktop.Folder, Scene = WorldScene.FirstName, Prepare = PreparedSaves.Early }))
+        {
+            settings = rehearsal.See().Buttons.Single(button => button.Name == "Settings").Point;
+            rehearsal.Press("Settings");
+            shadows = rehearsal.See().Buttons.Single(button => button.Name == "Shadows").Point;
+        }
+        var before = desktop.Saved("ShadowValue");
+
+        var game = desktop.StartGame("--data", desktop.Folder);
+        Assert.True(VirtualDesktop.Eventually(() =>
+        {
+            desktop.Click(settings);
+            desktop.Click(shadows);
+            return VirtualDesktop.Eventually(() => desktop.Saved("ShadowValue") != before, seconds: 2);
+        }));
+        AssertRefused(desktop.StartGame("--data", desktop.Folder), "already running");
+
+        desktop.Start("sh", "-c", $"kill -TERM {game.Id}");
+        Assert.True(game.WaitForExit(30_000));
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain("Error", game.StandardError.ReadToEnd(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void WhatStopsTheStartIsSaidInOneSentence()
+    {
+        AssertRefused(desktop.StartGame("--size", "huge"), "--size");
+        AssertRefused(desktop.StartGame("--data", "/dev/null/farm"), "cannot be used");
+        desktop.Display = null;
+        AssertRefused(desktop.StartGame("--data", desktop.Folder), "display");
+    }
+
+    public void Dispose() => desktop.Dispose();
+
+    private static void AssertRefused(Process game, string reason)
+    {
+        Assert.True(game.WaitForExit(30_000));
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')), StringComparison.Ordinal);
+    }
+}

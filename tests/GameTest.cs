@@ -1,0 +1,42 @@
+// A game's scripts meet through static fields, so one process runs one game at a time.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
+
+namespace Clovendale.Tests;
+
+/// <summary>The base of tests that run the game. Any exception in a script fails the test.</summary>
+public abstract class GameTest : IDisposable
+{
+    private Driver? game;
+
+    protected Driver Game => game ?? throw new InvalidOperationException("The test has started no game.");
+
+    protected GameDataSave Save { get; } = new();
+
+    protected int ExpectedErrors { get; set; }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        Assert.Equal(ExpectedErrors, game?.Errors ?? 0);
+        GC.SuppressFinalize(this);
+    }
+
+    protected Driver Start(DriverOptions options) => game = new Driver(options);
+
+    /// <summary>Starts in a world's scene from a prepared save.</summary>
+    protected Driver StartWorld(Action<GameDataSave>? save = null, int world = 0) =>
+        Start(new DriverOptions { Scene = WorldScene.FirstName, Prepare = save ?? PreparedSaves.Early, World = world });
+
+    /// <summary>Starts in a small scene of the test's own.</summary>
+    protected Driver StartScene(Action<Node>? build = null)
+    {
+        var scenes = new Dictionary<string, SceneBuilder> { ["Test"] = Build };
+        return Start(new DriverOptions { Game = ClovendaleGame.Definition with { FirstScene = "Test", Scenes = scenes } });
+
+        IEnumerable<float> Build(Scene scene)
+        {
+            build?.Invoke(scene.Root);
+            yield break;
+        }
+    }
+}

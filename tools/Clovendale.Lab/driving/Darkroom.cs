@@ -1,0 +1,11 @@
+namespace Clovendale.Lab;
+
+/// <summary>The real renderer on a window that nobody sees, opened when the first picture is wanted.</summary>
+internal static class Darkroom
+{
+    private static GameWindow? window;
+
+    public static GameWindow Window => window ??= GameWindow.Open(Screen.Size, visible: false);
+
+    public static Renderer Renderer => field ??= new Renderer(Window.Gl);
+}

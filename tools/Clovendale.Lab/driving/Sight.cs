@@ -1,0 +1,117 @@
+using System.Text.Json.Serialization;
+
+namespace Clovendale.Lab;
+
+public sealed record SeenText(string Text, int X, int Y, int W, int H);
+
+public sealed record SeenButton(string Name, string Text, int X, int Y, int W, int H, bool Enabled)
+{
+    /// <summary>A point at which a press reaches it.</summary>
+    [JsonIgnore]
+    public Vector2 Point { get; init; }
+
+    [JsonIgnore]
+    public required Control Control { get; init; }
+}
+
+public sealed record SeenHand(int X, int Y);
+
+/// <summary>What a player sees, in window pixels from the top left.</summary>
+public sealed record Sight(string Scene, List<SeenText> Texts, List<SeenButton> Buttons, List<SeenHand> Hands)
+{
+    private static readonly Vector2[] PointsToTry =
+        [new(0.5f, 0.5f), new(0.2f, 0.2f), new(0.8f, 0.2f), new(0.2f, 0.8f), new(0.8f, 0.8f)];
+
+    private static Rect Window => new(Vector2.Zero, Screen.Size);
+
+    public static Sight Of(Scene scene)
+    {
+        var sight = new Sight(scene.Name, [], [], []);
+        foreach (var (widget, clip) in Shown(scene))
+        {
+            if (widget is Label { Text.Length: > 0 } label && label.ScreenRect.Overlaps(clip))
+                sight.Texts.Add(Describe(label));
+            else if (widget is Control control and not ScrollView && PointReaching(control, clip) is { } point)
+                sight.Buttons.Add(Describe(control, point));
+            else if (widget is PointingHand && FromTopLeft(widget.ScreenRect.Center) is var tip)
+                sight.Hands.Add(new SeenHand((int)tip.X, (int)tip.Y));
+        }
+        return sight;
+    }
+
+    /// <summary>Texts that overflow their boxes, and buttons or hands that lie off screen.</summary>
+    public static IEnumerable<string> Flaws(Scene scene)
+    {
+        foreach (var (widget, clip) in Shown(scene))
+        {
+            var mustFit = clip == Window && widget.Canvas is not WorldCanvas && widget is Button or PointingHand;
+            var room = Window.Shrunk(new Edges(-1));
+            if (widget is Label { Block.Overflows: true } label)
+                yield return $"The text '{label.Text}' overflows its box.";
+            else if (mustFit && !(room.Contains(widget.ScreenRect.Min) && room.Contains(widget.ScreenRect.Max)))
+                yield return $"'{widget}' lies off screen.";
+        }
+    }
+
+    public static Vector2 FromTopLeft(Vector2 point) => point with { Y = Screen.Size.Y - point.Y };
+
+    public bool Shows(string text) => Texts.Exists(seen => seen.Text.Contains(text, StringComparison.Ordinal));
+
+    private static List<(Widget Widget, Rect Clip)> Shown(Scene scene)
+    {
+        List<(Widget, Rect)> shown = [];
+        foreach (var canvas in scene.Interface.WorldCanvases)
+        {
+            if (canvas.WorldToScreen != default)
+                Collect(canvas, Window);
+        }
+        foreach (var canvas in scene.Interface.Canvases)
+            Collect(canvas, Window);
+        return shown;
+
+        void Collect(Widget widget, Rect clip)
+        {
+            if (!widget.Active || widget.Opacity < 0.05f || widget.LocalScale.X == 0)
+                return;
+            shown.Add((widget, clip));
+            if (widget.Clips)
+                clip = new Rect(Vector2.Max(clip.Min, widget.ScreenRect.Min), Vector2.Min(clip.Max, widget.ScreenRect.Max));
+            foreach (var child in widget.Children)
+            {
+                if (child is Widget inner and not Canvas)
+                    Collect(inner, clip);
+            }
+        }
+    }
+
+    private static Vector2? PointReaching(Control control, Rect clip)
+    {
+        var box = control.ScreenRect;
+        foreach (var share in PointsToTry)
+        {
+            var point = box.Min + (box.Size * share);
+            if (clip.Contains(point) && control.Scene!.Interface.ControlAt(point) == control)
+                return FromTopLeft(point);
+        }
+        return null;
+    }
+
+    private static SeenText Describe(Label label)
+    {
+        var (x, y, w, h) = Box(label);
+        return new SeenText(label.Text, x, y, w, h);
+    }
+
+    private static SeenButton Describe(Control control, Vector2 point)
+    {
+        var (x, y, w, h) = Box(control);
+        var text = string.Join(' ', control.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)).Trim();
+        return new SeenButton(control.Name, text, x, y, w, h, control.Interactable) { Point = point, Control = control };
+    }
+
+    private static (int X, int Y, int W, int H) Box(Widget widget)
+    {
+        var box = widget.ScreenRect;
+        return ((int)box.Min.X, (int)(Screen.Size.Y - box.Max.Y), (int)box.Size.X, (int)box.Size.Y);
+    }
+}

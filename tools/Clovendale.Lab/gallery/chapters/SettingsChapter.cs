@@ -1,0 +1,13 @@
+namespace Clovendale.Lab;
+
+internal sealed class SettingsChapter : IGalleryChapter
+{
+    public void Shoot(Gallery gallery)
+    {
+        var game = gallery.Start(PreparedSaves.Early);
+        game.Wait(3);
+        gallery.Shoot("meadow");
+        game.Press("Settings");
+        gallery.Shoot("settings");
+    }
+}

@@ -17,7 +17,7 @@ internal static class Shaders
         uniform int firstInstance, instanceStride;
         uniform mat4 viewProjection, shadowProjection;
         uniform vec3 sun, sunLight, lightFromAbove, lightFromAside, lightFromBelow;
-        uniform vec3 shadowTexel, eye, fogColor, fogRange, tiling;
+        uniform vec3 shadowTexel, fogRange, tiling;
         uniform float unlit;
 
         #ifndef DEPTHONLY
@@ -25,6 +25,7 @@ internal static class Shaders
         out vec3 sunlit;
         out vec3 shadowPoint;
         out vec2 patternPoint;
+        out float fog;
         #endif
 
         void main()
@@ -47,11 +48,7 @@ internal static class Shaders
             shadowPoint = (shadowProjection * vec4(world + facing * shadowTexel.x * 1.3, 1)).xyz;
             shadowPoint.xy = shadowPoint.xy * 0.5 + 0.5;
             patternPoint = position.xz * tiling.z + tiling.xy;
-        #ifdef FOG
-            float fog = clamp((distance(world, eye) - fogRange.x) / (fogRange.y - fogRange.x), 0, 1);
-            shaded.rgb = mix(shaded.rgb, fogColor, fog);
-            sunlit *= 1 - fog;
-        #endif
+            fog = (gl_Position.w - fogRange.x) / (fogRange.y - fogRange.x);
         #endif
         }
         """;
@@ -64,10 +61,11 @@ internal static class Shaders
         in vec3 sunlit;
         in vec3 shadowPoint;
         in vec2 patternPoint;
+        in float fog;
 
         uniform sampler2DShadow shadowMap;
         uniform sampler2D pattern;
-        uniform vec3 shadowTexel;
+        uniform vec3 shadowTexel, fogColor;
 
         out vec4 pixel;
 
@@ -81,6 +79,9 @@ internal static class Shaders
             pixel = vec4(shaded.rgb + sunlit * sunshine, shaded.a);
         #ifdef TEXTURE
             pixel.rgb *= texture(pattern, patternPoint).rgb;
+        #endif
+        #ifdef FOG
+            pixel.rgb = mix(pixel.rgb, fogColor, clamp(fog, 0, 1));
         #endif
         }
         #endif

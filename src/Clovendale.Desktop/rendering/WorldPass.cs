@@ -140,7 +140,6 @@ internal sealed class WorldPass
         program.Set("lightFromAbove", air.AmbientOn(Vector3.UnitY));
         program.Set("lightFromAside", air.AmbientOn(Vector3.UnitX));
         program.Set("lightFromBelow", air.AmbientOn(-Vector3.UnitY));
-        program.Set("eye", camera.Position);
         program.Set("fogColor", air.FogColor.Rgb);
         program.Set("fogRange", new Vector3(air.FogStart, air.FogEnd, 0));
     }

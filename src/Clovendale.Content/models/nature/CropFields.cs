@@ -1,0 +1,71 @@
+namespace Clovendale.Content;
+
+public enum Crop
+{
+    Wheat,
+    Sunflowers,
+    Lavender,
+    Cabbages,
+    Pumpkins,
+}
+
+/// <summary>The neighbours' fields: rows of one crop on a fenced bed of soil.</summary>
+public static class CropFields
+{
+    private const float RowGap = 2.3f;
+    private const float PlantGap = 2.1f;
+
+    public static Mesh Field(WorldLook look, Crop crop, float width, float length) => MeshBuilder.Build(m =>
+    {
+        var soil = look.Land == Land.Snow ? look.Path : Color.Lerp(Paints.Soil, look.Path, 0.25f);
+        m.Slab(default, 0.12f, soil, Outlines.Rounded(width, length, 1.5f));
+        m.Fence(look.Wood, new(-width / 2, 0, length / 2), new(width / 2, 0, length / 2), new(width / 2, 0, -length / 2));
+        m.Repeat((int)((length - 1) / RowGap), new(0, 0, RowGap), row =>
+        {
+            Ridge(m, width - 2, 0.32f, soil.Darker(0.12f));
+            m.Repeat((int)((width - 2) / PlantGap), new(PlantGap, 0, 0), column =>
+            {
+                var variety = ((row * 7) + (column * 13)) % 5;
+                using (m.At(new(0, 0.25f, 0), scale: 0.9f + (0.05f * variety)))
+                    Plant(m, look, crop, variety);
+            });
+        });
+    });
+
+    private static void Ridge(MeshBuilder m, float length, float height, Color color)
+    {
+        using (m.At(default, yaw: 90))
+            m.Extrude(default, length, color, new(-0.9f, 0), new(0.9f, 0), new(0.4f, height), new(-0.4f, height));
+    }
+
+    private static void Plant(MeshBuilder m, WorldLook look, Crop crop, int variety)
+    {
+        var leaf = look.Land == Land.Snow ? look.Foliage.Lighter(0.25f) : Paints.Green;
+        switch (crop)
+        {
+            case Crop.Wheat:
+                m.Repeat(2, new(1.05f, 0, 0.25f), i =>
+                    m.Lathe(default, look.Feed.Lighter(0.06f * ((variety + i) % 4)), 5, (0.22f, 0), (0.66f, 1.05f), (0, 1.75f)));
+                break;
+            case Crop.Sunflowers:
+                m.Cone(default, 0.55f, 1.9f, leaf, sides: 4);
+                using (m.At(new(0, 1.85f, -0.1f), yaw: 190 + (8 * variety), pitch: 45))
+                {
+                    m.Patch(default, Paints.Gold, [.. Outlines.Oval(1.7f, 1.7f, sides: 16).Select((point, i) => point * (i % 2 == 0 ? 1 : 0.66f))]);
+                    m.Cone(default, 0.4f, 0.16f, Paints.Bark, sides: 7);
+                }
+                break;
+            case Crop.Lavender:
+                m.Lathe(default, Paints.Violet.Lighter(0.12f + (0.05f * variety)), 6, (0.75f, 0), (1, 0.45f), (0.62f, 0.95f), (0, 1.12f));
+                break;
+            case Crop.Cabbages:
+                m.Cone(default, 0.98f, 0.5f, leaf.Darker(0.08f), sides: 6);
+                m.Lathe(default, leaf.Lighter(0.42f), 6, (0.6f, 0.2f), (0.46f, 0.72f), (0, 0.88f));
+                break;
+            default:
+                m.Lathe(default, Paints.Orange.Darker(0.03f * variety), 7, (0.6f, 0), (0.8f, 0.45f), (0.5f, 0.88f), (0, 0.86f));
+                m.Cone(new(0, 0.8f, 0), 0.2f, 0.45f, leaf, sides: 3);
+                break;
+        }
+    }
+}

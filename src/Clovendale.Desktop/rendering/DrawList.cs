@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Clovendale.Desktop;
 
 /// <summary>How the models of a batch are drawn, in the order of drawing.</summary>
@@ -14,9 +16,16 @@ internal readonly record struct BatchKey(Mesh Mesh, int Joints, Pass Pass, bool 
 /// <summary>The instances of one draw call. Each is its tint followed by three matrix columns for every joint.</summary>
 internal sealed class Batch(BatchKey key)
 {
+    private const int FramesToSettle = 20;
+    private List<Vector4> previous = [];
+    private int unchangedFrames;
+
     public BatchKey Key => key;
 
-    public List<Vector4> Data { get; } = [];
+    public List<Vector4> Data { get; private set; } = [];
+
+    /// <summary>Whether nothing in it has moved for a while, so that its shadow need not be drawn again.</summary>
+    public bool IsStill => unchangedFrames >= FramesToSettle;
 
     public int Stride => 1 + (3 * key.Joints);
 
@@ -27,6 +36,15 @@ internal sealed class Batch(BatchKey key)
 
     /// <summary>How high its first instance reaches.</summary>
     public float Top { get; set; }
+
+    public void Empty()
+    {
+        (previous, Data) = (Data, previous);
+        Data.Clear();
+    }
+
+    public void NoteChanges() => unchangedFrames =
+        CollectionsMarshal.AsSpan(Data).SequenceEqual(CollectionsMarshal.AsSpan(previous)) ? unchangedFrames + 1 : 0;
 
     public void Add(in Matrix4x4 matrix)
     {
@@ -53,7 +71,7 @@ internal sealed class DrawList
 
     public void Gather(Scene scene, Camera camera, bool shadows)
     {
-        Batches.ForEach(static batch => batch.Data.Clear());
+        Batches.ForEach(static batch => batch.Empty());
         Batches.Clear();
         var clip = Matrix4x4.Transpose(camera.ViewProjection);
         (frustum[0], frustum[1]) = (new Plane(clip.W + clip.X), new Plane(clip.W - clip.X));
@@ -71,6 +89,8 @@ internal sealed class DrawList
             if (emitter.Mesh is { } mesh)
                 Add(emitter, mesh);
         }
+
+        Batches.ForEach(static batch => batch.NoteChanges());
 
         // High things first, so that the ground behind them is never shaded; what is see-through, from the bottom up.
         Batches.Sort(static (a, b) => a.Key.Pass != b.Key.Pass ? a.Key.Pass - b.Key.Pass

@@ -14,29 +14,19 @@ internal sealed class ShadowMap
     private const float FarthestPerspective = 110;
 
     private readonly GL gl;
-    private readonly uint framebuffer;
-    private readonly uint texture;
+    private readonly (uint Framebuffer, uint Texture) whole;
 
-    public unsafe ShadowMap(GL gl)
+    /// <summary>The shadows of what stands still, kept for as long as the view does too.</summary>
+    private readonly (uint Framebuffer, uint Texture) kept;
+
+    private readonly HashSet<Batch> keptBatches = [];
+    private Matrix4x4 keptView;
+
+    public ShadowMap(GL gl)
     {
         this.gl = gl;
         Resolution = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal) ? 1024u : 2048u;
-        texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, Resolution, Resolution, 0, PixelFormat.DepthComponent, PixelType.Float, null);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-
-        void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+        (whole, kept) = (CreateLayer(), CreateLayer());
     }
 
     /// <summary>The length of a side in texels; halved where the processor has to do the drawing.</summary>
@@ -46,24 +36,35 @@ internal sealed class ShadowMap
 
     public float TexelInWorld { get; private set; }
 
-    public void Begin(Camera camera, Atmosphere air)
+    /// <summary>Fills the map with the batches that cast shadows, and binds it for the lit pass.</summary>
+    public void Draw(List<Batch> batches, Action<Batch> submit)
     {
-        Fit(camera, air);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        var casters = batches.Where(batch => batch.Key.Pass == Pass.Casting).ToLookup(batch => batch.IsStill);
         gl.Viewport(0, 0, Resolution, Resolution);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-    }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Framebuffer);
+        if (keptView != ViewProjection || !keptBatches.IsSubsetOf(casters[true]))
+        {
+            keptView = ViewProjection;
+            keptBatches.Clear();
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        foreach (var batch in casters[true].Where(keptBatches.Add))
+            submit(batch);
 
-    public void End()
-    {
+        var side = (int)Resolution;
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole.Framebuffer);
+        gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        foreach (var batch in casters[false])
+            submit(batch);
+
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.ActiveTexture(TextureUnit.Texture0 + Shaders.ShadowUnit);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindTexture(TextureTarget.Texture2D, whole.Texture);
     }
 
-    private void Fit(Camera camera, Atmosphere air)
+    public void Fit(Camera camera, Atmosphere air)
     {
         var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -air.Sun, camera.Forward.WithY(0.01f));
         var reach = MathF.Min(air.ShadowDistance, camera.Orthographic ? camera.Far : FarthestPerspective);
@@ -83,5 +84,27 @@ internal sealed class ShadowMap
         ViewProjection = view
             * Matrix4x4.CreateTranslation(-center.WithZ(bounds.Center.Z))
             * Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, -DepthRange / 2, DepthRange / 2);
+    }
+
+    private unsafe (uint Framebuffer, uint Texture) CreateLayer()
+    {
+        var (framebuffer, texture) = (gl.GenFramebuffer(), gl.GenTexture());
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, Resolution, Resolution, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return (framebuffer, texture);
+
+        void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
 }

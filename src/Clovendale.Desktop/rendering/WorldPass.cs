@@ -6,6 +6,8 @@ namespace Clovendale.Desktop;
 /// <summary>Draws the models of a scene: first into the shadow map, then lit.</summary>
 internal sealed class WorldPass
 {
+    private const int TrianglesBetweenFlushes = 12_000;
+
     private readonly GL gl;
     private readonly DrawList list = new();
     private readonly GpuAssets assets;
@@ -15,6 +17,7 @@ internal sealed class WorldPass
     private readonly uint instanceBuffer;
     private readonly uint instanceTexture;
     private Scene? drawnScene;
+    private int unflushedTriangles;
 
     public WorldPass(GL gl)
     {
@@ -93,15 +96,10 @@ internal sealed class WorldPass
 
     private void DrawShadows(Camera camera, Atmosphere air)
     {
-        shadowMap.Begin(camera, air);
+        shadowMap.Fit(camera, air);
         var program = Use(ShaderFeatures.DepthOnly);
         program.Set("viewProjection", shadowMap.ViewProjection);
-        foreach (var batch in list.Batches)
-        {
-            if (batch.Key.Pass == Pass.Casting)
-                Submit(program, batch);
-        }
-        shadowMap.End();
+        shadowMap.Draw(list.Batches, batch => Submit(program, batch));
     }
 
     private void DrawLit(Camera camera, Atmosphere air, ShaderFeatures common)
@@ -160,5 +158,13 @@ internal sealed class WorldPass
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)batch.Key.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
         DrawCalls++;
+
+        // A software driver fills pixels on its other cores only once it is flushed, so it is kept fed.
+        unflushedTriangles += batch.Key.Mesh.TriangleCount * batch.Count;
+        if (unflushedTriangles >= TrianglesBetweenFlushes)
+        {
+            unflushedTriangles = 0;
+            gl.Flush();
+        }
     }
 }

@@ -40,7 +40,7 @@ public static class CountryProps
     {
         m.Box(new(0, 0.62f, 0), new(2.6f, 0.18f, 0.9f), look.Wood, 0.06f);
         m.Box(new(0, 1.2f, -0.42f), new(2.6f, 0.55f, 0.16f), look.Wood.Lighter(0.1f), 0.06f);
-        m.Mirrored(_ => m.Plank(new(1, 0.42f, -0.05f), new(0.2f, 0.84f, 0.85f), look.Trim));
+        m.Mirrored(_ => m.Plank(new(1.25f, 0.46f, -0.05f), new(0.24f, 0.92f, 1), look.Trim));
     });
 
     public static Mesh Beehive(WorldLook look) => MeshBuilder.Build(m =>

@@ -1,0 +1,124 @@
+namespace Clovendale.Game;
+
+/// <summary>The herd: places the cows that are bought, merges them and keeps them up to the work speed.</summary>
+public sealed partial class CowManagerScript : SpwanObjectScript
+{
+    /// <summary>Lets the stands of the same replay register their areas first.</summary>
+    private const float StartSpawnDelay = 0.5f;
+
+    private const float MergeRetryDelay = 1;
+
+    /// <summary>The feed areas that have a stand, and so can take cows.</summary>
+    private readonly List<int> AreaIdStore = [];
+
+    /// <summary>The coins that one feeding or milking pays, by cow level.</summary>
+    public required int[] CowCoins { get; init; }
+
+    public float CowStartAnimatorSpeed { get; init; } = 2;
+    public float CowMaxAnimatorSpeed { get; init; } = 5;
+    public required CowManagerScriptable CowManagerData { get; set; }
+    public required Node CowParet { get; init; }
+    public required BoxCollider MilkColliderForPosition { get; init; }
+
+    /// <summary>The purchase lines, by cow level.</summary>
+    public List<SpawnValue> SpawnValue { get; } = [];
+
+    public float TempMoveSpeed { get; private set; }
+    public float TempRotationSpeed { get; private set; }
+    public float TempAnimatorSpeed { get; private set; }
+
+    public int GetCowCoins(int level) => CowCoins[level];
+
+    public void SpawnValueAdd() => SpawnValue.Add(new SpawnValue(0, 0));
+
+    /// <summary>Adds the line of the next level, with the cows that were saved.</summary>
+    public void StartCowSpawnFunction(int currentvalue)
+    {
+        SpawnValue.Add(new SpawnValue(currentvalue, 0));
+        StartRoutine(CowSpawnFunctionTimeDelay(SpawnValue.Count - 1, Wait.Seconds(StartSpawnDelay)));
+    }
+
+    public void BuyCowFunction(int index)
+    {
+        SpawnValue[index].StartValue++;
+        CowSpawnFunction(index);
+    }
+
+    /// <summary>Places the missing cows of a level, as soon as there is a stand to feed them.</summary>
+    public void CowSpawnFunction(int buyindex)
+    {
+        if (AreaIdStore.Count == 0)
+        {
+            StartRoutine(CowSpawnFunctionTimeDelay(buyindex, Wait.Until(() => AreaIdStore.Count > 0)));
+            return;
+        }
+        for (var line = SpawnValue[buyindex]; line.SpawnCounter < line.StartValue; line.SpawnCounter++)
+            SpawnCow(buyindex, GetRandomAreaID());
+    }
+
+    public int GetRandomAreaID() => Chance.Pick(AreaIdStore);
+
+    public void AreaIdStoreFunction(int areaid) => AreaIdStore.Add(areaid);
+
+    /// <summary>Takes away one cow of a level and raises another. Waits while all of them are at stands.</summary>
+    public void AfterMergeRemoveCow(int mergelevel)
+    {
+        foreach (var list in FreeCowStore.Concat([GoToMilkAreaStore, MilkFreeCowStore, FreeForFeeedArea]))
+        {
+            if (FirstOfLevel(list, mergelevel) is not { } cow)
+                continue;
+            list.Remove(cow);
+            AllCowStore.Remove(cow);
+            cow.Node.Destroy();
+            ConvertCowAfterMerge(mergelevel);
+            return;
+        }
+        After(MergeRetryDelay, () => AfterMergeRemoveCow(mergelevel));
+    }
+
+    public void ConvertCowAfterMerge(int mergelevel) => FirstOfLevel(AllCowStore, mergelevel)?.CowSet(mergelevel + 1);
+
+    public void UpgradeTheSpeed(float currentupgradevalue, int upgradelevel)
+    {
+        TempMoveSpeed = WorkSpeed.Move(CowManagerData.CowMoveSpeed, currentupgradevalue);
+        TempRotationSpeed = WorkSpeed.Turn(CowManagerData.CowRotateSpeed, currentupgradevalue);
+        TempAnimatorSpeed = WorkSpeed.Animation(CowStartAnimatorSpeed, CowMaxAnimatorSpeed, upgradelevel);
+        AllCowSpeedUpdate(TempMoveSpeed, TempRotationSpeed, TempAnimatorSpeed);
+    }
+
+    public void AllCowSpeedUpdate(float movespeed, float rotationspeed, float animtionspeed)
+    {
+        foreach (var cow in AllCowStore)
+        {
+            cow.SetData(movespeed, rotationspeed);
+            cow.AnimatorSpeed = animtionspeed;
+        }
+    }
+
+    protected override void OnCreate() => UpgradeTheSpeed(1, 0);
+
+    protected override void OnStart() =>
+        CowManagerData = ModeMaterialAndTextureChangeManager.GetCowManager?.Invoke() ?? CowManagerData;
+
+    private static MovementControllerScript? FirstOfLevel(List<MovementControllerScript> cows, int level) =>
+        cows.Find(cow => cow.CowUpgradeValue == level);
+
+    private IEnumerable<Wait> CowSpawnFunctionTimeDelay(int buyindex, Wait wait)
+    {
+        yield return wait;
+        CowSpawnFunction(buyindex);
+    }
+
+    private void SpawnCow(int level, int area)
+    {
+        var meadow = FeedAreaRandomPositionCollider(area);
+        var position = GetRandomPositionScript.GetRandomPoint(meadow.Bounds);
+        var cow = SpawnFunction(CowManagerData.Cow, CowParet, position, Quaternion.Identity);
+        cow.SetData(TempMoveSpeed, TempRotationSpeed, meadow);
+        cow.AnimatorSpeed = TempAnimatorSpeed;
+        cow.CowSet(level);
+        cow.RandomAreaIDSetOnStart(area);
+        AllCowStore.Add(cow);
+        FreeCowStore[area].Add(cow);
+    }
+}

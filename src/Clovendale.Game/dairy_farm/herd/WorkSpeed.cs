@@ -1,0 +1,17 @@
+namespace Clovendale.Game;
+
+/// <summary>What the work-speed upgrade, whose value starts at 1, makes of a base speed or duration.</summary>
+public static class WorkSpeed
+{
+    private const float TurnGain = 2.5f;
+    private const float ShortestBar = 1;
+    private const float TopLevel = 49;
+
+    public static float Move(float baseSpeed, float value) => baseSpeed + (value - 1);
+
+    public static float Turn(float baseSpeed, float value) => baseSpeed + (TurnGain * (value - 1));
+
+    public static float Bar(float baseSeconds, float value) => MathF.Max(ShortestBar, baseSeconds - (value - 1));
+
+    public static float Animation(float start, float max, int level) => start + ((max - start) / TopLevel * level);
+}

@@ -5,10 +5,13 @@ public sealed class PopUpPanelScript : Script
 {
     public static PopUpPanelScript Instance { get; private set; } = null!;
 
+    public required TutorialPanelScript TutorialPanel { get; init; }
+    public required DailyRewardPanelScript dailyRewardPanelScript { get; init; }
     public required SettingPanelScript settingPanelScript { get; init; }
 
     private CommonDialogScript[] Dialogs => field ??=
     [
+        dailyRewardPanelScript,
         settingPanelScript,
     ];
 

@@ -1,0 +1,64 @@
+namespace Clovendale.Game;
+
+/// <summary>The daily reward's dialog: a tile for each day, and under them the claim buttons or the cooldown.</summary>
+public sealed class DailyRewardPanelScript : CommonDialogScript
+{
+    private string multipliervalue = "1";
+
+    public required DailyRewardButtonScript[] dailyRewardButton { get; init; }
+    public required Node ButtonParent { get; init; }
+    public required Label DailyRewardTimerText { get; init; }
+
+    /// <summary>The cooldown's label with its caption.</summary>
+    public required Node TimerParent { get; init; }
+
+    public required Label MultiplierText { get; init; }
+    public required Node MultiplierObject { get; init; }
+    public required Button MultiplierButton { get; init; }
+    public required Node LoadingObject { get; init; }
+
+    public override void PanelOpen(bool buttonclicksound, bool allpanelclose, bool camerastatus)
+    {
+        MultiplierButton.Active = ADManager.Instance is not null;
+        ShowAdReadiness();
+        base.PanelOpen(buttonclicksound, allpanelclose, camerastatus);
+    }
+
+    public void WatchAdButtonStatus(bool status)
+    {
+        LoadingObject.Active = !status;
+        MultiplierObject.Active = MultiplierButton.Interactable = status;
+    }
+
+    public void ButtonStatus(bool status) => (ButtonParent.Active, TimerParent.Active) = (status, !status);
+
+    public void MultiplierTextUpdate(string multiplier) => (multipliervalue, MultiplierText.Text) = (multiplier, $"X{multiplier}");
+
+    public void RewardClaim() => Claim("1");
+
+    public void WatchAdRewardClaim()
+    {
+        if (ADManager.Instance is { } ads)
+            ads.RewardedVideoAD.ShowRewardedAd(AfterWatchAdsRewardClaim);
+        else
+            ClaimReward();
+    }
+
+    public void AfterWatchAdsRewardClaim() => After(0.5f, ClaimReward);
+
+    public void ClaimReward() => Claim(multipliervalue);
+
+    protected override void OnUpdate()
+    {
+        if (PanelOpenCheck)
+            ShowAdReadiness();
+    }
+
+    private static void Claim(string multiplier)
+    {
+        TutorialScript.Instance.DailyRewardSecondTutorialComplete();
+        DailyRewardScript.Instance.ClaimReward(multiplier);
+    }
+
+    private void ShowAdReadiness() => WatchAdButtonStatus(ADManager.Instance?.RewardedVideoAD.ADReadyStatus() ?? false);
+}

@@ -22,7 +22,12 @@ internal sealed class GameLoop(GameWindow window, GameHost host, LatchedClock wa
     public static void Run(string dataFolder, Vector2 size)
     {
         var wallClock = new LatchedClock();
-        var device = new DesktopDevice { Browser = GameWindow.OpenInBrowser, ScreenKeeper = GameWindow.KeepScreenAwake };
+        var device = new DesktopDevice
+        {
+            Browser = GameWindow.OpenInBrowser,
+            ScreenKeeper = GameWindow.KeepScreenAwake,
+            Notifier = DesktopNotifier.Show,
+        };
         using var services = PlatformServices.Open(dataFolder, wallClock, device);
         using var window = GameWindow.Open(size, visible: true);
         using var speaker = Speaker.TryOpen();

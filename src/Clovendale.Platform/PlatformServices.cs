@@ -21,6 +21,7 @@ public static class PlatformServices
             .Add(settings)
             .Add<ILogger>(log)
             .Add<IDevice>(device)
+            .Add<IReminders>(new ReminderFile(folder, time, log, device.Notifier))
             .Add<IWebClient>(new WebDownloads(log))
             .Add<IAnalytics>(new AnalyticsFile(new CappedFile(Path.Combine(folder, "analytics.jsonl")), time))
             .Add<IKeyValueStore>(new SaveStore(folder, time, log, notices));

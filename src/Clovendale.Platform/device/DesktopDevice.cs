@@ -12,6 +12,9 @@ public sealed class DesktopDevice : IDevice
 
     public Action? ScreenKeeper { get; init; }
 
+    /// <summary>Shows a reminder that falls due. Without one, reminders pass unseen.</summary>
+    public Action<Reminder>? Notifier { get; init; }
+
     public Func<bool> Reachability { get; init; } = NetworkInterface.GetIsNetworkAvailable;
 
     public string GameVersion { get; } = typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);

@@ -9,10 +9,19 @@ public sealed class PopUpPanelScript : Script
     public required DailyRewardPanelScript dailyRewardPanelScript { get; init; }
     public required SettingPanelScript settingPanelScript { get; init; }
 
+    public required TaskPanelScript taskPanelScript { get; init; }
+
+    public required SpinWheelPanel spinWheelPanel { get; init; }
+
+    public required StatsControllerScript statsControllerScript { get; init; }
+
     private CommonDialogScript[] Dialogs => field ??=
     [
         dailyRewardPanelScript,
         settingPanelScript,
+        taskPanelScript,
+        spinWheelPanel,
+        statsControllerScript,
     ];
 
     public void AllPanelClose()

@@ -1,0 +1,122 @@
+namespace Clovendale.Game;
+
+// Filling the two slots, and merging what is in them.
+public sealed partial class MergePanelScript
+{
+    /// <summary>The entry that each slot's unit was taken from.</summary>
+    private readonly MergeItemSelectScript?[] tempSelectItemDataStore = new MergeItemSelectScript?[2];
+
+    public string MergeBuyPrice { get; init; } = "25";
+    public required Label MergeBuyText { get; init; }
+    public required Button FinalMergeButton { get; init; }
+    public required Button MergeRemoveButton1 { get; init; }
+    public required Button MergeRemoveButton2 { get; init; }
+    public required Label StatusText { get; init; }
+
+    /// <summary>Raised when the stage has finished showing a merge.</summary>
+    public Action? MergeShown { get; set; }
+
+    public void ItemSelectFunction(int mergelevel, MergeItemSelectScript mergeitemselectscript)
+    {
+        var slot = Array.IndexOf(tempSelectItemDataStore, null);
+        if (slot >= 0)
+        {
+            tempSelectItemDataStore[slot] = mergeitemselectscript;
+            mergeAreaObjectScript.MergeAreaObjectEnable(TempMergeShowID, mergelevel, side1: slot == 0);
+            mergeitemselectscript.SubValue();
+            SoundManagerScript.Instance.PlaySound(SoundManagerScript.Instance.MergeItemSelectSound);
+        }
+        if (slot != 1)
+            SoundManagerScript.Click();
+        ShowSlots();
+    }
+
+    public void MergeRemove1Function() => Remove(0, mergeAreaObjectScript.Previous1Disable);
+
+    public void MergeRemove2Function() => Remove(1, mergeAreaObjectScript.Previous2Disable);
+
+    public void FinalMergeFunction()
+    {
+        if (!ShowSlots())
+            return;
+        var newLevel = tempSelectItemDataStore[0]!.MergeItemID + 1;
+        if (FirstMergeDone)
+        {
+            SaveDataManagerScript.SubCoins(MergeBuyPrice);
+        }
+        else
+        {
+            new GameDataSave().SetGameDataSaveBool(MergeTutorialComplete(), value: true);
+            mergeTutorialPanel.ShowCloseButtons(true);
+            CustomAnaltyics.CustomAnaltyicsFunction("merge_T_C");
+        }
+
+        ShowPrice();
+        EmptySlots();
+        MergeAreaInnerPanel.Active = false;
+        mergeAreaObjectScript.BottomObjectStatus(false);
+        mergeAreaObjectScript.ItemMoveOnTargetPoint(TempMergeShowID, newLevel, AfterAnimationFunctionRun);
+        SoundManagerScript.Instance.PlaySound(SoundManagerScript.Instance.MergeSound);
+    }
+
+    public void AfterAnimationFunctionRun()
+    {
+        MergeManagerScript.Instance.MergeItemSelectUpdate(TempMergeShowID, TempMergeItemSelectScriptStore);
+        MergeAreaInnerPanel.Active = true;
+        MergeShown?.Invoke();
+    }
+
+    // The farm earns on behind the dialog, so a pair that was too dear may become affordable.
+    protected override void OnEnable() => UpgradeDataScript.UpgradeButtonUpdate += FollowBalance;
+
+    protected override void OnDisable() => UpgradeDataScript.UpgradeButtonUpdate -= FollowBalance;
+
+    private void FollowBalance()
+    {
+        if (PanelOpenCheck)
+            ShowSlots();
+    }
+
+    private void Remove(int slot, Action hideModel)
+    {
+        SoundManagerScript.Click();
+        hideModel();
+        tempSelectItemDataStore[slot]?.AddValue();
+        tempSelectItemDataStore[slot] = null;
+        ShowSlots();
+    }
+
+    private void EmptySlots()
+    {
+        Array.Clear(tempSelectItemDataStore);
+        ShowSlots();
+    }
+
+    private void ShowPrice() => MergeBuyText.Text = FirstMergeDone ? CurrencyData.ConvertedCurrency(MergeBuyPrice) : "Free";
+
+    /// <summary>Brings the buttons and the status in line with the slots; true when they can be merged.</summary>
+    private bool ShowSlots()
+    {
+        var guided = !FirstMergeDone;
+        var (ready, status) = Judge(guided);
+        StatusText.Text = status;
+        FinalMergeButton.Interactable = ready;
+        mergeTutorialPanel.FinalMergeTutorialHand.Active = ready && guided;
+        MergeRemoveButton1.Active = tempSelectItemDataStore[0] is not null && !guided;
+        MergeRemoveButton2.Active = tempSelectItemDataStore[1] is not null && !guided;
+        return ready;
+    }
+
+    private (bool Ready, string Status) Judge(bool free)
+    {
+        if (tempSelectItemDataStore is not [{ } first, { } second])
+            return (false, "");
+        if (first != second)
+            return (false, "Select the same item for merging.");
+        if (!MergeManagerScript.Instance.mergeData[TempMergeShowID].HasRoomAbove(first.MergeItemID))
+            return (false, "The next level is full.");
+        return free || CurrencyData.GreateNumberCheck(SaveDataManagerScript.Instance.Coins, MergeBuyPrice)
+            ? (true, "Merge the item.")
+            : (false, StoreManagerScript.Instance.WarningMessage);
+    }
+}

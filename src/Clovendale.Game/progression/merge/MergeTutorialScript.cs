@@ -1,0 +1,80 @@
+namespace Clovendale.Game;
+
+/// <summary>Leads the player to a world's first merge, once the guided start is over and there is a pair to merge.</summary>
+public sealed class MergeTutorialScript : Script
+{
+    private const int IntroductionDialog = 9;
+    private const float SecondsBetweenChecks = 3;
+
+    private readonly GameDataSave gameDataSave = new();
+    private bool TutorialStartCheck;
+
+    public required MergeTutorialPanelScript mergeTutorialPanelScript { get; init; }
+
+    private static TutorialScript Tutorial => TutorialScript.Instance;
+
+    private static MergePanelScript Panel => MergeManagerScript.Instance.mergePanelScript;
+
+    /// <summary>Whether the merge button would be on screen with nothing over it.</summary>
+    private static bool IsQuiet =>
+        !Tutorial.TutorialisRunning
+        && TutorialScript.GetCommonUpgradeTutorialStatus()
+        && GameModeSwitchScript.Instance.IdleMode
+        && ModeSwitchControllerScript.GetCurrentModeType?.Invoke() is null or ModeType.Idle
+        && !PopUpPanelScript.Instance.AnyPanelOpenCheck();
+
+    public void MergeTutorialStart()
+    {
+        if (TutorialStartCheck)
+            return;
+        TutorialStartCheck = true;
+        StartRoutine(IntroduceTimeDelay());
+    }
+
+    public void MergeTutorialComplete()
+    {
+        Panel.MergeShown -= MergeTutorialComplete;
+        mergeTutorialPanelScript.SetLocked(false);
+        Tutorial.TutorialisRunning = Tutorial.HeaderPanelBlock.Active = false;
+        gameDataSave.SetGameDataSaveBool(MergePanelScript.MergeTutorialComplete(), value: true);
+        Tutorial.AnyPanelOpen = false;
+    }
+
+    protected override void OnStart()
+    {
+        if (!MergePanelScript.FirstMergeDone)
+            StartRoutine(WaitForAPair());
+    }
+
+    private IEnumerable<Wait> WaitForAPair()
+    {
+        do
+            yield return Wait.Seconds(SecondsBetweenChecks);
+        while (!TutorialScript.DailyRewardTutorialStatus() || !MergeManagerScript.Instance.mergeData[0].CanMerge(0));
+        MergeTutorialStart();
+    }
+
+    private IEnumerable<Wait> IntroduceTimeDelay()
+    {
+        yield return Wait.Seconds(10);
+        Tutorial.AnyPanelOpen = true;
+        while (!IsQuiet)
+        {
+            while (!IsQuiet)
+                yield return Wait.Seconds(SecondsBetweenChecks);
+            yield return Wait.Seconds(1);
+        }
+
+        Tutorial.TutorialisRunning = Tutorial.HeaderPanelBlock.Active = true;
+        Panel.MergeShown += MergeTutorialComplete;
+        DialogManagerScript.Instance.DialogStart(IntroductionDialog, ShowHint);
+    }
+
+    private void ShowHint()
+    {
+        var hints = PopUpPanelScript.Instance.TutorialPanel;
+        mergeTutorialPanelScript.MainMenuButton.PopIn();
+        hints.MergePanel.Active = true;
+        Tutorial.typingTextScript.DialogPlay(hints.MergeTutorialPanelText, 0.15f, null);
+    }
+}

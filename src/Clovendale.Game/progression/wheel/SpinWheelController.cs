@@ -1,0 +1,145 @@
+namespace Clovendale.Game;
+
+public enum SpinDir
+{
+    Counter,
+    ClockWise,
+}
+
+/// <summary>Turns the wheel to a sector drawn by chance, and pays that sector.</summary>
+public sealed class SpinWheelController : Script
+{
+    private int SpinWheelItemCounter;
+    private int currSector;
+    private int? nextSector;
+    private AudioSource? spinSound;
+
+    /// <summary>How far the wheel has turned anticlockwise, in degrees.</summary>
+    private float angle;
+
+    public required Node SpinWheel { get; init; }
+    public required SpinWheelPointer pointer { get; init; }
+    public required Button WatchAdSpinButton { get; init; }
+    public required Button spinButton { get; init; }
+    public required Button closeButton { get; init; }
+
+    /// <summary>The sectors, clockwise from the one under the pointer at the start.</summary>
+    public required SpinWheelItem[] spinWheelItem { get; init; }
+
+    public float inRotTime { get; init => field = Math.Clamp(value, 0, 1); } = 0.2f;
+    public float inRotAngle { get; init => field = Math.Clamp(value, 0, 10); } = 5;
+    public float mainRotTime { get; init => field = MathF.Max(value, 0.1f); } = 1;
+    public Ease mainRotEase { get; init; } = Ease.Linear;
+    public float outRotTime { get; init => field = Math.Clamp(value, 0, 1); } = 0.2f;
+    public float outRotAngle { get; init => field = Math.Clamp(value, 0, 10); } = 5;
+    public float spinStartDelay { get; init => field = MathF.Max(value, 0); }
+
+    /// <summary>The extra full turns of a spin.</summary>
+    public int spinSpeedMultiplier { get; init => field = Math.Max(value, 1); } = 1;
+
+    public SpinDir spinDir { get; set; }
+
+    public Action? resultEvent { get; set; }
+
+    public bool IsSpinning => nextSector is not null;
+
+    private float sectorAngleDeg => 360f / spinWheelItem.Length;
+
+    private int rotDirF => spinDir == SpinDir.ClockWise ? -1 : 1;
+
+    public void SpinWheelItemDataSet(int id, Sprite icon, string rewardtitle, float mints) =>
+        spinWheelItem[SpinWheelItemCounter++].DataSet(id, icon, rewardtitle, mints);
+
+    /// <summary>The spin that is paid with diamonds.</summary>
+    public void StartSpin()
+    {
+        if (IsSpinning)
+            return;
+        AllspinWheelItemHighlightDisable();
+        var price = $"{SpinWheelManager.GetRequiredCurrency()}";
+        if (!CurrencyData.GreateNumberCheck(SaveDataManagerScript.GetDiamonds(), price))
+        {
+            PopUpPanelScript.Instance.WarningPanel.WarningPanelOpen(
+                "CURRENCY", StoreManagerScript.Instance.WarningMessage, storebuttoncheck: false, allpanelclose: false);
+            return;
+        }
+        StartSpin(completeCallBack: null);
+        SaveDataManagerScript.SubDiamonds(price);
+    }
+
+    public void WatchAdStartSpin()
+    {
+        AllspinWheelItemHighlightDisable();
+        StartSpin(completeCallBack: null);
+    }
+
+    public void StartSpin(Action? completeCallBack)
+    {
+        if (IsSpinning)
+            return;
+        var sector = Chance.Range(0, spinWheelItem.Length);
+        nextSector = sector;
+        SpinWheelButtonStatus(false);
+        spinSound = SoundManagerScript.Instance.PlaySoundLoop(SoundManagerScript.Instance.SpinWheelAudioClip);
+
+        var turn = GetAngleToNextSector(sector) + (360 * spinSpeedMultiplier);
+        Turn(-inRotAngle, inRotTime).Delayed(spinStartDelay).Then(() =>
+            Turn(inRotAngle + turn + outRotAngle, mainRotTime).Eased(mainRotEase).Then(() =>
+                Turn(-outRotAngle, outRotTime).Then(() =>
+                {
+                    Finish(sector);
+                    completeCallBack?.Invoke();
+                })));
+    }
+
+    public void AllspinWheelItemHighlightDisable()
+    {
+        SoundManagerScript.Click();
+        foreach (var item in spinWheelItem)
+            item.HighlightObjectDisable();
+    }
+
+    protected override void OnEnable() => SpinWheelManager.SpinWheelItemDataSet += SpinWheelItemDataSet;
+
+    protected override void OnDisable() => SpinWheelManager.SpinWheelItemDataSet -= SpinWheelItemDataSet;
+
+    // A spin that is cut short has been paid for all the same.
+    protected override void OnSceneEnd()
+    {
+        if (nextSector is not { } sector)
+            return;
+        SpinWheel.StopTweens();
+        Finish(sector);
+    }
+
+    private float GetAngleToNextSector(int sector) =>
+        sectorAngleDeg * ((rotDirF * (sector - currSector)) + (currSector < sector ? 0 : spinWheelItem.Length));
+
+    private Tween Turn(float degreesForward, float seconds) =>
+        SpinWheel.TweenValue(() => angle, angle + (rotDirF * degreesForward), seconds, TurnTo);
+
+    private void TurnTo(float degrees)
+    {
+        var pegsPassed = PegsBefore(degrees) - PegsBefore(angle);
+        if (pegsPassed != 0)
+            pointer.Knock(Math.Sign(pegsPassed));
+        ShowAngle(degrees);
+
+        int PegsBefore(float turned) => (int)MathF.Floor((turned / sectorAngleDeg) + 0.5f);
+    }
+
+    private void ShowAngle(float degrees) => SpinWheel.LocalEuler = new Vector3(0, 0, angle = degrees);
+
+    private void Finish(int sector)
+    {
+        (currSector, nextSector) = (sector, null);
+        ShowAngle(angle % 360);
+        spinWheelItem[sector].PlayHit();
+        SpinWheelButtonStatus(true);
+        spinSound?.Stop();
+        resultEvent?.Invoke();
+    }
+
+    private void SpinWheelButtonStatus(bool status) =>
+        spinButton.Interactable = WatchAdSpinButton.Interactable = closeButton.Interactable = status;
+}

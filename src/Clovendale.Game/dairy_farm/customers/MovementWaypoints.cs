@@ -1,0 +1,4 @@
+namespace Clovendale.Game;
+
+/// <summary>One path of a person or a car.</summary>
+public sealed record MovementWaypoints(IReadOnlyList<Node> Waypoint);

@@ -9,6 +9,12 @@ public sealed class PopUpPanelScript : Script
     public required DailyRewardPanelScript dailyRewardPanelScript { get; init; }
     public required SettingPanelScript settingPanelScript { get; init; }
 
+    public required UpgradePanelScript upgradePanelScript { get; init; }
+
+    public required CommonUpgradePanelScript commonUpgradePanelScript { get; init; }
+
+    public required ModePanelScript modePanelScript { get; init; }
+
     public required TaskPanelScript taskPanelScript { get; init; }
 
     public required SpinWheelPanel spinWheelPanel { get; init; }
@@ -19,6 +25,9 @@ public sealed class PopUpPanelScript : Script
     [
         dailyRewardPanelScript,
         settingPanelScript,
+        upgradePanelScript,
+        commonUpgradePanelScript,
+        modePanelScript,
         taskPanelScript,
         spinWheelPanel,
         statsControllerScript,

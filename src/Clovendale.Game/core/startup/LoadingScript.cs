@@ -1,0 +1,15 @@
+namespace Clovendale.Game;
+
+/// <summary>The stop between two worlds.</summary>
+public sealed class LoadingScript : Script
+{
+    public const string SceneName = "LoadingScene";
+    public const float StaySeconds = 2;
+
+    public required WorldFarmData worldFarmData { get; init; }
+
+    // The world changes only here, with the old scene gone, so that none of its scripts can save under the new keys.
+    protected override void OnCreate() => StaticVariablesScript.FarmIndex = worldFarmData.SelectedWorld;
+
+    protected override void OnStart() => After(StaySeconds, () => Scenes.Load(worldFarmData.Current.GetSceneName()));
+}

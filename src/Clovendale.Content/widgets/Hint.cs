@@ -1,0 +1,123 @@
+namespace Clovendale.Content;
+
+/// <summary>
+/// Shows the player what to press while it is active: a spotlight that lets no other press by, a hand, and a word
+/// from the guide. It cannot strand anyone. With nothing to aim at it stands aside, and when a dialog covers its aim
+/// it points at that dialog's close button.
+/// </summary>
+public sealed class Hint : Canvas
+{
+    private const float FadeSeconds = 0.2f;
+
+    /// <summary>The room that the hand takes beside what it points at.</summary>
+    private const float HandRoom = 140;
+
+    /// <summary>The shade is one small picture, stretched until its clear middle fits the aim.</summary>
+    private const float ShadeSide = 400;
+
+    private const float ShadeHole = 14;
+
+    private static readonly Vector2 PlaqueSize = new(660, 150);
+
+    private static readonly Sprite Shade = Sprite.Drawing(ShadeSide, ShadeSide, s =>
+    {
+        s.Box(0, 0, ShadeSide, ShadeSide, 0, Theme.Backdrop.WithAlpha(0.46f));
+        using var blur = SkiaSharp.SKMaskFilter.CreateBlur(SkiaSharp.SKBlurStyle.Normal, ShadeHole / 12);
+        using var eraser = new SkiaSharp.SKPaint { BlendMode = SkiaSharp.SKBlendMode.DstOut, MaskFilter = blur };
+        s.Canvas.DrawCircle(ShadeSide / 2, ShadeSide / 2, ShadeHole / 2, eraser);
+    });
+
+    private static readonly Sprite Ripple = Sprite.Icon(s => s.Circle(50, 50, 46, Color.Clear, Color.White, 6));
+
+    private readonly Func<Aim?> aim;
+    private readonly Widget blocker;
+    private readonly Picture shade = new(Shade) { Size = new Vector2(ShadeSide), Floats = true };
+    private readonly Picture ripple = new(Ripple) { Size = new Vector2(150), Floats = true };
+    private readonly PointingHand hand = new();
+    private readonly Widget plaque;
+    private Rect? hole;
+
+    /// <param name="name">The name of the canvas, which starts out inactive.</param>
+    /// <param name="aim">Asked every step, so that it may move on from one button to the next.</param>
+    /// <param name="text">What the guide says; without it there is no plaque.</param>
+    public Hint(string name, Func<Aim?> aim, string text = "")
+        : base(name)
+    {
+        (this.aim, Order, Active, CoversInset) = (aim, CanvasOrder.Tutorial, false, true);
+        Text = new Label(text, Theme.Body(34)) { Stretch = Axes.Both, Wraps = true, Align = Anchors.Left };
+        plaque = new Widget
+        {
+            Size = PlaqueSize,
+            Floats = true,
+            Padding = new Edges(160, 10, 24, 20),
+            Children = [Text, Icon(Rosie.Smiling, 190).Pinned(Anchors.BottomLeft, -14, Panels.Lip + 4)],
+        }.On(Panels.Plaque);
+        HasPlaque = text.Length > 0;
+        blocker = Add(new Widget { Stretch = Axes.Both, LetsThrough = Opens, Active = false, Children = [shade, ripple, plaque, hand] });
+        Attach(new Following(this));
+    }
+
+    /// <summary>Whether it darkens and blocks everything else.</summary>
+    public bool Blocks { get; init; } = true;
+
+    public Label Text { get; }
+
+    private bool HasPlaque { get; }
+
+    /// <summary>Whether a point in pixels lies on what the hint wants pressed.</summary>
+    public bool Opens(Vector2 point) => hole?.Contains(point) ?? false;
+
+    private void Follow()
+    {
+        blocker.BlocksPointer = false;
+        var wanted = aim();
+        var shown = wanted is { } target ? WayTo(target) : null;
+        hole = shown?.Box;
+        blocker.Active = shown is not null;
+        blocker.Opacity = shown is null ? 0 : MathF.Min(1, blocker.Opacity + (Clock.UnscaledDeltaTime / FadeSeconds));
+        if (shown is not { } now)
+            return;
+        blocker.BlocksPointer = shade.Active = Blocks;
+        plaque.Active = HasPlaque && now == wanted;
+        hand.Active = ripple.Active = now.NeedsHand;
+        Arrange((now.Box.Center / Screen.Scale) - (Screen.Units / 2), now.Box.Size / Screen.Scale);
+    }
+
+    /// <summary>The aim if a press would reach it, or else the button that closes what lies over it.</summary>
+    private Aim? WayTo(Aim target)
+    {
+        hole = target.Box;
+        var top = Scene!.Interface.WidgetAt(target.Box.Center);
+        var reachable = target.Widget is { } widget
+            ? top is null || top.IsWithin(widget) || widget.IsWithin(top)
+            : top is null || top.Canvas!.Order < CanvasOrder.Dialog;
+        if (reachable)
+            return target;
+        return top!.Canvas is { } cover && cover != target.Widget?.Canvas ? Aim.At(Aim.ButtonOn(cover, "Close")) : null;
+    }
+
+    /// <summary>Sets everything around a box, given in units from the middle of the window.</summary>
+    private void Arrange(Vector2 center, Vector2 size)
+    {
+        var half = Screen.Units / 2;
+        var isLow = center.Y < HandRoom + 40 - half.Y;
+        shade.Offset = ripple.Offset = hand.Offset = center;
+        shade.LocalScale = (Vector2.Max(new Vector2(220), (size * 1.35f) + new Vector2(50)) / ShadeHole).WithZ(1);
+        hand.LocalEuler = new Vector3(0, 0, isLow ? 165 : center.X > half.X - HandRoom ? -35 : 20);
+
+        var spread = (float)(Clock.UnscaledTime * 4 / Math.PI % 1);
+        (ripple.LocalScale, ripple.Opacity) = (new Vector3(0.3f + (0.7f * spread)), 1 - spread);
+
+        var goesBelow = center.Y > half.Y / 3;
+        var clearance = MathF.Max((size.Y / 2) + 40, goesBelow || isLow ? HandRoom + 60 : 0) + (PlaqueSize.Y / 2);
+        var room = half - (PlaqueSize / 2) - new Vector2(30, 60);
+        plaque.Offset = Vector2.Clamp(center + new Vector2(0, goesBelow ? -clearance : clearance), -room, room);
+    }
+
+    private sealed class Following(Hint hint) : Script
+    {
+        protected override void OnEnable() => hint.blocker.Opacity = 0;
+
+        protected override void OnLateUpdate() => hint.Follow();
+    }
+}

@@ -15,11 +15,12 @@ public static class CropFields
     private const float RowGap = 2.3f;
     private const float PlantGap = 2.1f;
 
-    public static Mesh Field(WorldLook look, Crop crop, float width, float length) => MeshBuilder.Build(m =>
+    public static Mesh Field(WorldLook look, Crop crop, float width, float length, bool fenced = true) => MeshBuilder.Build(m =>
     {
         var soil = look.Land == Land.Snow ? look.Path : Color.Lerp(Paints.Soil, look.Path, 0.25f);
         m.Slab(default, 0.12f, soil, Outlines.Rounded(width, length, 1.5f));
-        m.Fence(look.Wood, new(-width / 2, 0, length / 2), new(width / 2, 0, length / 2), new(width / 2, 0, -length / 2));
+        if (fenced)
+            m.Fence(look.Wood, new(-width / 2, 0, length / 2), new(width / 2, 0, length / 2), new(width / 2, 0, -length / 2));
         m.Repeat((int)((length - 1) / RowGap), new(0, 0, RowGap), row =>
         {
             Ridge(m, width - 2, 0.32f, soil.Darker(0.12f));

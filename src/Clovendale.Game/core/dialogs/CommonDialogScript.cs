@@ -27,6 +27,10 @@ public class CommonDialogScript : Script
 
     public Widget MainCanvasGroup => Parts.MainCanvasGroup;
 
+    /// <summary>Whether any dialog is open, registered or not. Walks the whole scene.</summary>
+    public static bool AnyDialogOpen() =>
+        Scenes.Current.Root.FindAll<CommonDialogScript>().Any(dialog => dialog.PanelOpenCheck);
+
     public virtual void PanelOpen(bool buttonclicksound, bool allpanelclose, bool camerastatus)
     {
         PanelOpenCheck = false;
@@ -58,8 +62,6 @@ public class CommonDialogScript : Script
     }
 
     public void PanelClose(bool buttonclicksound) => PanelClose(buttonclicksound, camerastatus: true);
-
-    private static bool AnyDialogOpen() => Scenes.Current.Root.FindAll<CommonDialogScript>().Any(dialog => dialog.PanelOpenCheck);
 
     /// <summary>Replaces any fade under way. A closing dialog takes no more clicks, so nothing is claimed twice.</summary>
     private Tween Fade(bool open)

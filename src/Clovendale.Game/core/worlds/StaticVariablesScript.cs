@@ -8,4 +8,6 @@ public static class StaticVariablesScript
 
     /// <summary>The world that the running scene was started for.</summary>
     public static int PreviousFarmIndex { get; set; }
+
+    public static bool IsSwitchingWorld => FarmIndex != PreviousFarmIndex;
 }

@@ -1,0 +1,83 @@
+namespace Clovendale.Game;
+
+/// <summary>The credit chain: shows each payment where it happens, then credits its coins and experience.</summary>
+public sealed class CurrencyEffectSpawnScript : Script
+{
+    private const float PickupRise = 15;
+
+    public static CurrencyEffectSpawnScript Instance { get; private set; } = null!;
+
+    public void SpawnSingleCashParticle(
+        Node location, float startMoveUp, float coin, int exp, bool playsound,
+        Node? lookatcamera, float moveup, float currencyscale, float coinparticlescale) =>
+        SpawnSingleCashParticleWithoutMultiplier(
+            location, startMoveUp, coin * EarningMultiplierControllerScript.Current, exp, playsound,
+            lookatcamera, moveup, currencyscale, coinparticlescale);
+
+    public void SpawnSingleCashParticleWithoutMultiplier(
+        Node location, float startMoveUp, float coin, int exp, bool playsound,
+        Node? lookatcamera, float moveup, float currencyscale, float coinparticlescale)
+    {
+        var place = Above(location, startMoveUp);
+        ShowPayment(place, lookatcamera, coin, moveup, currencyscale);
+        Restart(ObjectPoolingScript.Instance.GetCoinEffectF(), place, coinparticlescale);
+
+        SaveDataManagerScript.AddCoins(coin);
+        EXPManagerScript.Instance.AddEXPPoint(exp);
+        if (playsound)
+            SoundManagerScript.Instance.PlaySound(SoundManagerScript.Instance.GetCoinEffectAudioClip());
+    }
+
+    public void SpawnCashParticle(Node location, float startMoveUp, string reward)
+    {
+        var place = Above(location, startMoveUp);
+        ShowPickup(place, reward);
+        Restart(ObjectPoolingScript.Instance.GetCurrencyParticleEffect(), place, 1);
+        SaveDataManagerScript.AddCoins(reward);
+    }
+
+    public void SpawnGemsParticle(Node location, float startMoveUp, string reward)
+    {
+        ShowPickup(Above(location, startMoveUp), reward);
+        SaveDataManagerScript.AddDiamonds(reward);
+    }
+
+    public CurrencySpawnScript AmountShowEffect(
+        Vector3 position, Node? lookatcamera, string startsign, string amount, float moveup, float currencyscale)
+    {
+        var text = ObjectPoolingScript.Instance.GetCurrencyShowEffect();
+        text.Rise(position, moveup, currencyscale);
+        text.AmountShowFunction(startsign, amount, lookatcamera);
+        return text;
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    private static Vector3 Above(Node location, float height) => location.Position + (Vector3.UnitY * height);
+
+    private static void Restart(Node effect, Vector3 place, float scale)
+    {
+        effect.Active = false;
+        (effect.Position, effect.LocalScale) = (place, new Vector3(scale));
+        effect.Active = true;
+    }
+
+    private void ShowPickup(Vector3 place, string reward) =>
+        AmountShowEffect(place, CameraScript.getCameraPosition?.Invoke(), "+", reward, PickupRise, 1);
+
+    /// <summary>A payment whose text would lie on top of a fresh one is added to that instead.</summary>
+    private void ShowPayment(Vector3 place, Node? camera, float coin, float moveup, float scale)
+    {
+        foreach (var text in ObjectPoolingScript.Instance.CurrencyShowEffectStore.Entries)
+        {
+            if (text.Coins is { } earlier && text.IsInTheWayOf(place))
+            {
+                text.Coins = earlier + coin;
+                text.AmountShowFunction("+", CurrencyData.ShowFraction(earlier + coin), camera);
+                return;
+            }
+        }
+
+        AmountShowEffect(place, camera, "+", CurrencyData.ShowFraction(coin), moveup, scale).Coins = coin;
+    }
+}

@@ -94,7 +94,7 @@ public sealed class SaveDataManagerScript : Script
     public void DeleteAllData()
     {
         Services.Store.DeleteAll();
-        Log.Diagnostic("Delete All Data");
+        Log.Info("Delete All Data");
     }
 
     protected override void OnCreate() => Instance = this;

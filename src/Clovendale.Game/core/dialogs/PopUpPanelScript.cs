@@ -9,6 +9,10 @@ public sealed class PopUpPanelScript : Script
     public required DailyRewardPanelScript dailyRewardPanelScript { get; init; }
     public required SettingPanelScript settingPanelScript { get; init; }
 
+    public required WaringPanelScript WarningPanel { get; init; }
+
+    public required RewardClaimPanelScript rewardClaimPanelScript { get; init; }
+
     public required UpgradePanelScript upgradePanelScript { get; init; }
 
     public required CommonUpgradePanelScript commonUpgradePanelScript { get; init; }
@@ -24,6 +28,8 @@ public sealed class PopUpPanelScript : Script
     private CommonDialogScript[] Dialogs => field ??=
     [
         dailyRewardPanelScript,
+        WarningPanel,
+        rewardClaimPanelScript,
         settingPanelScript,
         upgradePanelScript,
         commonUpgradePanelScript,

@@ -14,12 +14,14 @@ public static class WorldScene
         yield return 0.2f;
 
         Landscape.Build(stage);
-        Pasture.Build(stage);
+        var camera = IdleCamera.Build(stage);
+        var dairy = DairyFarm.Build(stage);
         yield return 0.8f;
 
         stage.Managers.Attach(new PopUpPanelScript
         {
             settingPanelScript = settings,
+            buildingBuildPanelScript = ConstructionSite.BuildDialog(stage),
         });
         stage.Farm.Add(stage.Scenery.Bake());
     }

@@ -25,12 +25,15 @@ public sealed class PopUpPanelScript : Script
 
     public required StatsControllerScript statsControllerScript { get; init; }
 
+    public required BuildingBuildPanelScript buildingBuildPanelScript { get; init; }
+
     private CommonDialogScript[] Dialogs => field ??=
     [
         dailyRewardPanelScript,
         WarningPanel,
         rewardClaimPanelScript,
         settingPanelScript,
+        buildingBuildPanelScript,
         upgradePanelScript,
         commonUpgradePanelScript,
         modePanelScript,

@@ -5,7 +5,7 @@ namespace Clovendale.Game;
 /// <summary>A level that an upgrade must have reached before a building can go up.</summary>
 public sealed record BuildingBuildData(int AreaID, int UpgradeID, int UpgradeLevel, int AmountRequired)
 {
-    public int Reached => UpgradeDataScript.Instance.GetCurrentUpgradeValue(AreaID, UpgradeID, UpgradeLevel);
+    public int Reached => UpgradeDataScript.GetCurrentUpgradeValue(AreaID, UpgradeID, UpgradeLevel);
 
     public bool IsMet => Reached >= AmountRequired;
 }
@@ -70,7 +70,7 @@ public sealed class BuildingBuildScript : Script
         if (IsBuilt)
             return;
         boxCollider.Enabled = TutorialHandObject.Active = false;
-        SaveDataManagerScript.Instance.SubCoins($"{CoinRequired}");
+        SaveDataManagerScript.SubCoins($"{CoinRequired}");
         EXPManagerScript.Instance.AddEXPPoint(EXPReward);
         Areas.SetBuildingUnlockCheck?.Invoke(AreaID, true);
         if (AreaID == Areas.MilkArea)

@@ -85,7 +85,7 @@ public sealed class CowStandContainerScript : BuyAndSpawnAreaBase
             PlaceStand(CowStand[SpawnCounter]);
         SpawnFunction(
             CowStand.ElementAtOrDefault(SpawnCounter)?.Node,
-            UpgradeDataScript.Instance.GetCurrentUpgradeValue(AreaId, UpgradeId, 0) >= LevelRequired);
+            UpgradeDataScript.GetCurrentUpgradeValue(AreaId, UpgradeId, 0) >= LevelRequired);
     }
 
     protected override void OnCreate() => TotalBuyItemLength = CowStand.Length;

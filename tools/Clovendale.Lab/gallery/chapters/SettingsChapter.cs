@@ -6,7 +6,6 @@ internal sealed class SettingsChapter : IGalleryChapter
     {
         var game = gallery.Start(PreparedSaves.Early);
         game.Wait(3);
-        gallery.Shoot("meadow");
         game.Press("Settings");
         gallery.Shoot("settings");
     }

@@ -69,7 +69,7 @@ public static class Plots
 
     /// <summary>Makes a node spring up whenever it is switched on. Keep waypoints out of it, as it is scaled.</summary>
     public static T PopsIn<T>(this T node)
-        where T : Node => node.With(own => own.Attach(new PoppingIn()));
+        where T : Node => node.With(own => own.Attach(new PopInScript()));
 
     /// <summary>Hides another node for as long as this one is there.</summary>
     public static T Replaces<T>(this T node, Node other)
@@ -80,20 +80,6 @@ public static class Plots
         protected override void OnEnable() => other.Active = false;
 
         protected override void OnDisable() => other.Active = true;
-    }
-
-    private sealed class PoppingIn : Component
-    {
-        private static readonly Vector3 Squashed = new(0.8f, 0.05f, 0.8f);
-        private Vector3 fullSize;
-
-        protected override void OnCreate() => fullSize = Node.LocalScale;
-
-        protected override void OnEnable()
-        {
-            Node.LocalScale = fullSize * Squashed;
-            Node.ScaleTo(fullSize, 0.45f).Eased(Ease.OutBack);
-        }
     }
 
     /// <summary>Keeps a sign facing the player, however its slot is turned, and gently bouncing.</summary>

@@ -1,0 +1,22 @@
+namespace Clovendale.Engine;
+
+/// <summary>Something that is sold for money. A permanent product is bought once and can be restored.</summary>
+public sealed record Product(string Id, string Title, decimal Price, bool IsPermanent);
+
+/// <summary>How a restore ended: with the identifiers of the permanent products owned, or with a reason.</summary>
+public sealed record RestoreResult(bool Succeeded, string Message, IReadOnlyList<string> Owned);
+
+/// <summary>Sells products. Its answers arrive at the start of a later step, never within a call.</summary>
+public interface IPurchaseService
+{
+    /// <summary>Puts a product on sale.</summary>
+    void Offer(Product product);
+
+    /// <summary>The price as the player's store writes it; null for a product that is not on sale.</summary>
+    string? LocalizedPrice(string productId);
+
+    /// <summary>Asks the player, then answers whether the product was bought.</summary>
+    void Buy(string productId, Action<bool> done);
+
+    void Restore(Action<RestoreResult> done);
+}

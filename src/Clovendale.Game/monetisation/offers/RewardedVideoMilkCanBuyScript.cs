@@ -1,0 +1,49 @@
+namespace Clovendale.Game;
+
+/// <summary>Offers milk cans, which fly one by one into the can stock.</summary>
+public sealed class RewardedVideoMilkCanBuyScript : DeliveryOfferBase
+{
+    private const float FlightSeconds = 1;
+
+    private readonly List<Node> MilkCaneObjectStore = [];
+
+    public required Func<Node> MilkCane { get; init; }
+    public required Node MilkCanParent { get; init; }
+    public required Node StartPoint { get; init; }
+    public required Node EndPoint { get; init; }
+
+    /// <summary>The effect of a can landing.</summary>
+    public required Node ParticleObject { get; init; }
+
+    /// <summary>How high the cans are thrown, to clear what stands between.</summary>
+    public float FlightHeight { get; init; } = 1;
+
+    protected override Node Source => StartPoint;
+
+    protected override void OnStart() => ParticleObject.Active = false;
+
+    protected override void Deliver()
+    {
+        var can = MilkCaneObjectStore.Find(spare => !spare.Active) ?? MilkCaneSpawn();
+        (can.Active, can.Position) = (true, StartPoint.Position);
+        can.JumpTo(EndPoint.Position, FlightHeight, jumps: 1, FlightSeconds).Eased(Ease.InOutSine).Then(() =>
+        {
+            DairyFarmAreaManagerScript.Instance.milkcollectthemanager.MilkCanAdd(1);
+            ParticlePlay();
+            can.Active = false;
+        });
+    }
+
+    private Node MilkCaneSpawn()
+    {
+        var can = MilkCanParent.Add(MilkCane());
+        MilkCaneObjectStore.Add(can);
+        return can;
+    }
+
+    private void ParticlePlay()
+    {
+        ParticleObject.Active = false;
+        ParticleObject.Active = true;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Clovendale.Game;
+
+/// <summary>Pays a reward or a purchase, with a blast and icons that fly to the balance.</summary>
+internal static class Payout
+{
+    public static CurrencyIconData CoinIcons => SaveDataManagerScript.Instance.CurrencyIcon;
+
+    public static void Coins(string amount)
+    {
+        ParticleManagerScript.Instance.CoinBlastParticleActive();
+        CurrencyAnimationScript.Instance.CurrencyAnimationStart(
+            CoinIcons.GetCurrencyIcon(), null, SaveDataManagerScript.GetCoinIconPosition!(), true, amount);
+    }
+
+    public static void Diamonds(string amount)
+    {
+        ParticleManagerScript.Instance.DiamondBlastParticleActive();
+        CurrencyAnimationScript.Instance.CurrencyAnimationStart(
+            SaveDataManagerScript.Instance.DiamondIocn, null, SaveDataManagerScript.GetDiamondIconPosition!(), false, amount);
+    }
+}

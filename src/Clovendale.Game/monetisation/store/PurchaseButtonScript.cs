@@ -1,0 +1,19 @@
+namespace Clovendale.Game;
+
+/// <summary>Sells one product through the purchase service, and passes on how that went.</summary>
+public sealed class PurchaseButtonScript : Script
+{
+    public required Product Product { get; init; }
+
+    public required Action Completed { get; init; }
+
+    public required Action Failed { get; init; }
+
+    public void Buy()
+    {
+        SoundManagerScript.Click();
+        Services.Get<IPurchaseService>().Buy(Product.Id, bought => (bought ? Completed : Failed)());
+    }
+
+    protected override void OnCreate() => Services.Get<IPurchaseService>().Offer(Product);
+}

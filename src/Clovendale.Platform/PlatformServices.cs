@@ -14,6 +14,7 @@ public static class PlatformServices
         var log = new GameLog(new CappedFile(Path.Combine(folder, "clovendale.log")), time);
         var notices = new Notices();
         var settings = SettingsFile.Load(folder, log, notices);
+        var views = new ServiceViews();
         return new ServiceSet()
             .Add(claim)
             .Add(time)
@@ -22,6 +23,9 @@ public static class PlatformServices
             .Add<ILogger>(log)
             .Add<IDevice>(device)
             .Add<IReminders>(new ReminderFile(folder, time, log, device.Notifier))
+            .Add(views)
+            .Add<IAdService>(new HouseAds(views))
+            .Add<IPurchaseService>(new PracticeStore(new PurchaseLedger(folder, time, log), views, settings.StoreLocale))
             .Add<IWebClient>(new WebDownloads(log))
             .Add<IAnalytics>(new AnalyticsFile(new CappedFile(Path.Combine(folder, "analytics.jsonl")), time))
             .Add<IKeyValueStore>(new SaveStore(folder, time, log, notices));

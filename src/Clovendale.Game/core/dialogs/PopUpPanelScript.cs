@@ -9,6 +9,10 @@ public sealed class PopUpPanelScript : Script
     public required DailyRewardPanelScript dailyRewardPanelScript { get; init; }
     public required SettingPanelScript settingPanelScript { get; init; }
 
+    public required ShopPanelScript ShopPanel { get; init; }
+    public required RewardedVideoPanelScript rewardedVideoPanelScript { get; init; }
+    public required DoubleEarningPanelScript doubleEarningPanelScript { get; init; }
+
     public required WaringPanelScript WarningPanel { get; init; }
 
     public required RewardClaimPanelScript rewardClaimPanelScript { get; init; }
@@ -30,6 +34,9 @@ public sealed class PopUpPanelScript : Script
     private CommonDialogScript[] Dialogs => field ??=
     [
         dailyRewardPanelScript,
+        ShopPanel,
+        rewardedVideoPanelScript,
+        doubleEarningPanelScript,
         WarningPanel,
         rewardClaimPanelScript,
         settingPanelScript,

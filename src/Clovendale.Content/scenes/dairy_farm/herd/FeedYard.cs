@@ -25,7 +25,7 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         Spin = 300,
     };
 
-    private static readonly Rig Carrier = Person.Build(
+    public static readonly Rig Carrier = Person.Build(
         new Outfit(Paints.Red, Paints.Blue, Garment.Dungarees) { Hat = Hat.Straw, Skin = Outfit.Skins[1] }, PersonMoves.Pushing);
 
     private readonly Mesh heap = StandModels.FeedHeap(stage.Look);

@@ -29,7 +29,7 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         Size = 0.3f,
     };
 
-    private static readonly Rig Collector = Person.Build(
+    public static readonly Rig Collector = Person.Build(
         new Outfit(Paints.Blue, Paints.Milk, Garment.Apron) { Hat = Hat.Dairy, HatColor = Paints.Blue, Hairdo = Hairdo.Pigtails, Hair = Outfit.Hairs[3] },
         PersonMoves.Pushing);
 

@@ -11,6 +11,9 @@ public static class WorldScene
         stage.Managers.Attach(new CustomAnaltyics());
         SoundSetup.Build(stage.Managers);
         var settings = SettingsDialog.Build(stage);
+        var treasury = Treasury.Build(stage);
+        stage.Managers.Attach(new GetClosestScript());
+        stage.Managers.Attach(new MultiTouchInputManagerScript());
         yield return 0.2f;
 
         Landscape.Build(stage);
@@ -20,6 +23,8 @@ public static class WorldScene
 
         stage.Managers.Attach(new PopUpPanelScript
         {
+            WarningPanel = treasury.Warning,
+            rewardClaimPanelScript = treasury.RewardDialog,
             settingPanelScript = settings,
             buildingBuildPanelScript = ConstructionSite.BuildDialog(stage),
         });

@@ -9,6 +9,7 @@ public sealed class WorldStage
         Managers = Root.Add(new Node("Managers"));
         Farm = Root.Add(new Node("Farm"));
         Hud = Root.Add(new Hud());
+        MainPanel = Hud.Attach(new MainPanelScript());
         Plants = new Plants(Look);
     }
 
@@ -33,4 +34,7 @@ public sealed class WorldStage
     public Scenery Scenery { get; } = new();
 
     public Hud Hud { get; }
+
+    /// <summary>Is given the controls of the HUD that other features reach for.</summary>
+    public MainPanelScript MainPanel { get; }
 }

@@ -34,14 +34,15 @@ public sealed class EarningMultiplierControllerScript : Script
     /// <summary>The multiplier now; 1 in a scene that has none.</summary>
     public static float Current => GetCurrencyMultiplier?.Invoke() ?? 1;
 
-    public required Label MainSpeedText { get; init; }
-
     public required Label MainMenuMutiplierText { get; init; }
 
     public required Label MainMenuStatusText { get; init; }
 
     /// <summary>The same number in the dialog of the common upgrades, whose builder sets it.</summary>
     public Label? CommonPanelMutiplierText { get; set; }
+
+    /// <summary>The work speed, in that dialog too.</summary>
+    public Label? MainSpeedText { get; set; }
 
     private static float UpgradeValue => UpgradeDataScript.Instance.GetCommonUpgradeValue(EarningUpgrade);
 
@@ -107,7 +108,7 @@ public sealed class EarningMultiplierControllerScript : Script
 
     private void SetRemoveAdsMultiplierFunction(float bonus) => SetTerm(out RemoveAdsMultiplier, bonus);
 
-    private void SpeedMainTextUpdate(string text) => MainSpeedText.Text = text;
+    private void SpeedMainTextUpdate(string text) => MainSpeedText?.Text = text;
 
     private void SetTerm(out float term, float bonus)
     {

@@ -14,6 +14,7 @@ public sealed class RewardControllerManager : Script
 
     private readonly Queue<ShowReward> waiting = new();
     private bool RewardCollect;
+    private bool sceneIsEnding;
 
     public static Action<ShowReward[]>? RewardShow { get; set; }
 
@@ -24,7 +25,9 @@ public sealed class RewardControllerManager : Script
     {
         foreach (var reward in rewards.Where(reward => reward.rewardType is ShowReward.Coins or ShowReward.Diamonds))
             waiting.Enqueue(reward);
-        if (!RewardCollect)
+        if (sceneIsEnding)
+            SettleWaiting();
+        else if (!RewardCollect)
             RewardClaimFunction();
     }
 
@@ -33,6 +36,12 @@ public sealed class RewardControllerManager : Script
     protected override void OnDisable() => RewardShow -= RewardShowFunction;
 
     protected override void OnSceneEnd()
+    {
+        sceneIsEnding = true;
+        SettleWaiting();
+    }
+
+    private void SettleWaiting()
     {
         while (waiting.TryDequeue(out var reward))
         {

@@ -63,9 +63,11 @@ public sealed partial class CowManagerScript : SpwanObjectScript
     /// <summary>Takes away one cow of a level and raises another. Waits while all of them are at stands.</summary>
     public void AfterMergeRemoveCow(int mergelevel)
     {
+        // One of the pair may itself come of a merge that is still waiting for its cows to leave their stands.
+        var hasPair = AllCowStore.Count(cow => cow.CowUpgradeValue == mergelevel) >= 2;
         foreach (var list in FreeCowStore.Concat([GoToMilkAreaStore, MilkFreeCowStore, FreeForFeeedArea]))
         {
-            if (FirstOfLevel(list, mergelevel) is not { } cow)
+            if (!hasPair || FirstOfLevel(list, mergelevel) is not { } cow)
                 continue;
             list.Remove(cow);
             AllCowStore.Remove(cow);

@@ -31,13 +31,13 @@ public sealed class MergeAreaObjectScript : Script
 
     public void Previous1Disable()
     {
-        Previous1?.PopOut(RemoveSeconds);
+        Previous1?.ShrinkOut(RemoveSeconds);
         Previous1 = null;
     }
 
     public void Previous2Disable()
     {
-        Previous2?.PopOut(RemoveSeconds);
+        Previous2?.ShrinkOut(RemoveSeconds);
         Previous2 = null;
     }
 
@@ -81,9 +81,9 @@ public sealed class MergeAreaObjectScript : Script
     private static Node Replace(Node? shown, Node next)
     {
         if (shown is null)
-            next.PopIn();
+            next.GrowIn();
         else
-            shown.PopOut().Then(() => next.PopIn());
+            shown.ShrinkOut().Then(() => next.GrowIn());
         return next;
     }
 
@@ -97,11 +97,11 @@ public sealed class MergeAreaObjectScript : Script
         Previous1Disable();
         Previous2Disable();
         FinalItemAppearParticle.Active = true;
-        result.PopIn();
+        result.GrowIn();
         yield return Wait.Seconds(MergePops.Seconds + ResultSeconds);
 
         ReturnHolders();
-        result.PopOut();
+        result.ShrinkOut();
         yield return Wait.Seconds(MergePops.Seconds);
 
         PanelCloseDataSet();

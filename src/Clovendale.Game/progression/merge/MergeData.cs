@@ -38,7 +38,7 @@ public sealed record MergeData
     /// <summary>Whether there is a next level, and the farm has room for one more unit of it.</summary>
     public bool HasRoomAbove(int level) =>
         level + 1 < MergeItemData.Length
-        && Owned(level + 1) < UpgradeDataScript.Instance.upgrades[AreaID].subUpgrade[UpgradeID].upgradeData[level + 1].UpgradeMaxValue;
+        && Owned(level + 1) < UpgradeDataScript.Instance.Record(AreaID, UpgradeID, level + 1).UpgradeMaxValue;
 
     public bool CanMerge(int level) => Owned(level) >= 2 && HasRoomAbove(level);
 }

@@ -34,5 +34,5 @@ public sealed class MergeDataShowScript : Script
         Chosen?.Invoke(MergeShowID);
     }
 
-    protected override void OnEnable() => InnerObject.PopIn();
+    protected override void OnEnable() => InnerObject.GrowIn();
 }

@@ -67,7 +67,6 @@ public sealed class MergeManagerScript : Script
     {
         var (area, upgrade, model) = (recipe.AreaID, recipe.UpgradeID, UpgradeDataScript.Instance);
         UpgradeDataScript.SetCurrentUpgradeValue(area, upgrade, level, recipe.Owned(level) + by);
-        model.upgrades[area].subUpgrade[upgrade].upgradeData[level].CurrentUpgradePriceStore =
-            model.CalculateCurrentUpgradePrice(area, upgrade, level);
+        model.Record(area, upgrade, level).CurrentUpgradePriceStore = model.CalculateCurrentUpgradePrice(area, upgrade, level);
     }
 }

@@ -115,7 +115,7 @@ public sealed partial class MergePanelScript
             return (false, "Select the same item for merging.");
         if (!MergeManagerScript.Instance.mergeData[TempMergeShowID].HasRoomAbove(first.MergeItemID))
             return (false, "The next level is full.");
-        return free || CurrencyData.GreateNumberCheck(SaveDataManagerScript.Instance.Coins, MergeBuyPrice)
+        return free || UpgradeDataScript.CanAfford(MergeBuyPrice)
             ? (true, "Merge the item.")
             : (false, StoreManagerScript.Instance.WarningMessage);
     }

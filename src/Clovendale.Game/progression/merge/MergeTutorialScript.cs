@@ -3,7 +3,6 @@ namespace Clovendale.Game;
 /// <summary>Leads the player to a world's first merge, once the guided start is over and there is a pair to merge.</summary>
 public sealed class MergeTutorialScript : Script
 {
-    private const int IntroductionDialog = 9;
     private const float SecondsBetweenChecks = 3;
 
     private readonly GameDataSave gameDataSave = new();
@@ -50,7 +49,7 @@ public sealed class MergeTutorialScript : Script
     {
         do
             yield return Wait.Seconds(SecondsBetweenChecks);
-        while (!TutorialScript.DailyRewardTutorialStatus() || !MergeManagerScript.Instance.mergeData[0].CanMerge(0));
+        while (!Tutorial.DailyRewardTutorialStatus() || !MergeManagerScript.Instance.mergeData[0].CanMerge(0));
         MergeTutorialStart();
     }
 
@@ -67,13 +66,13 @@ public sealed class MergeTutorialScript : Script
 
         Tutorial.TutorialisRunning = Tutorial.HeaderPanelBlock.Active = true;
         Panel.MergeShown += MergeTutorialComplete;
-        DialogManagerScript.Instance.DialogStart(IntroductionDialog, ShowHint);
+        DialogManagerScript.Instance.DialogStart(GuideDialog.Merge, ShowHint);
     }
 
     private void ShowHint()
     {
         var hints = PopUpPanelScript.Instance.TutorialPanel;
-        mergeTutorialPanelScript.MainMenuButton.PopIn();
+        mergeTutorialPanelScript.MainMenuButton.GrowIn();
         hints.MergePanel.Active = true;
         Tutorial.typingTextScript.DialogPlay(hints.MergeTutorialPanelText, 0.15f, null);
     }

@@ -27,8 +27,6 @@ public sealed class TaskDataShowScript : Script
 
     private static TaskManagerScript Manager => TaskManagerScript.Instance;
 
-    private static Sprite Coin => SaveDataManagerScript.Instance.CurrencyIcon.GetCurrencyIcon();
-
     public void SetData(Sprite icon, string name, int areaid, int taskid, int subtaskid)
     {
         (Icon.Sprite, NameText.Text) = (icon, name);
@@ -66,8 +64,7 @@ public sealed class TaskDataShowScript : Script
         ClaimRewardCheck = true;
         Manager.SetTaskRewardCounter(AreaID, TaskID, SubTaskID, Manager.GetTaskRewardCounter(AreaID, TaskID, SubTaskID) + 1);
         ParticleManagerScript.Instance.CoinBlastParticleActive();
-        CurrencyAnimationScript.Instance.CurrencyAnimationStart(
-            Coin, null, SaveDataManagerScript.GetCoinIconPosition!.Invoke(), true, Reward);
+        CurrencyAnimationScript.Instance.FlyCoins(Reward);
 
         InnerObject.StopTweens();
         InnerObject.ScaleTo(0, PopSeconds).Eased(Ease.InBack).Delayed(0.25f).Then(ShowNextStep);
@@ -76,7 +73,7 @@ public sealed class TaskDataShowScript : Script
 
     public void UpgradePanelOpen() => UpgradeDataScript.Instance.UpgradePanelOpen(AreaID);
 
-    protected override void OnStart() => CurrencyIcon.Sprite = Coin;
+    protected override void OnStart() => CurrencyIcon.Sprite = SaveDataManagerScript.Instance.CurrencyIcon.GetCurrencyIcon();
 
     private void ShowNextStep()
     {

@@ -82,7 +82,7 @@ public sealed class TaskManagerScript : Script
     /// <summary>The step that a row is to show; null once its chain is done, or while its upgrade is not on offer.</summary>
     private TaskClass? DueStep(int area, int upgrade, int level)
     {
-        var unlock = UpgradeDataScript.Instance.upgrades[area].subUpgrade[upgrade].upgradeData[level].UpgradeUnlock;
+        var unlock = UpgradeDataScript.Instance.Record(area, upgrade, level).UpgradeUnlock;
         var unlockLevel = UpgradeDataScript.GetCurrentUpgradeValue(unlock.AreaId, unlock.UpgradeId, unlock.UpgradeMergeLevel);
         return unlockLevel >= unlock.LevelRequired && AreaUnlockAccordingToLevelManagerScript.Instance.GetBuildingUnlockCheck(area)
             ? Chain(area, upgrade, level).task.ElementAtOrDefault(GetTaskRewardCounter(area, upgrade, level))

@@ -48,16 +48,13 @@ public sealed class TaskPanelScript : CommonDialogScript
     {
         foreach (var (areaid, area) in UpgradeDataScript.Instance.upgrades.Index())
         {
-            foreach (var (taskid, upgrade) in area.subUpgrade.Index())
+            foreach (var (taskid, subtaskid, slot) in area.Records)
             {
-                foreach (var (subtaskid, slot) in upgrade.upgradeData.Index())
-                {
-                    var row = taskDataShowScript();
-                    row.SetData(slot.UpgradeIcon, slot.UpgradeName[StaticVariablesScript.FarmIndex], areaid, taskid, subtaskid);
-                    row.Node.Active = false;
-                    TaskDataSpawnParent.Add(row.Node);
-                    rows.Add(row);
-                }
+                var row = taskDataShowScript();
+                row.SetData(slot.UpgradeIcon, slot.UpgradeName[StaticVariablesScript.FarmIndex], areaid, taskid, subtaskid);
+                row.Node.Active = false;
+                TaskDataSpawnParent.Add(row.Node);
+                rows.Add(row);
             }
         }
     }

@@ -43,6 +43,9 @@ public sealed class SpinWheelController : Script
 
     public bool IsSpinning => nextSector is not null;
 
+    /// <summary>Holds the drawn sector while the wheel turns, so that not even a crash takes a paid prize away.</summary>
+    private static string OwedSectorKey => $"{StaticVariablesScript.FarmIndex}SpinWheelOwedSector";
+
     private float sectorAngleDeg => 360f / spinWheelItem.Length;
 
     private int rotDirF => spinDir == SpinDir.ClockWise ? -1 : 1;
@@ -56,15 +59,8 @@ public sealed class SpinWheelController : Script
         if (IsSpinning)
             return;
         AllspinWheelItemHighlightDisable();
-        var price = $"{SpinWheelManager.GetRequiredCurrency()}";
-        if (!CurrencyData.GreateNumberCheck(SaveDataManagerScript.GetDiamonds(), price))
-        {
-            PopUpPanelScript.Instance.WarningPanel.WarningPanelOpen(
-                "CURRENCY", StoreManagerScript.Instance.WarningMessage, storebuttoncheck: false, allpanelclose: false);
-            return;
-        }
-        StartSpin(completeCallBack: null);
-        SaveDataManagerScript.SubDiamonds(price);
+        if (StoreManagerScript.TrySpendDiamonds($"{SpinWheelManager.GetRequiredCurrency()}", "CURRENCY"))
+            StartSpin(completeCallBack: null);
     }
 
     public void WatchAdStartSpin()
@@ -79,6 +75,7 @@ public sealed class SpinWheelController : Script
             return;
         var sector = Chance.Range(0, spinWheelItem.Length);
         nextSector = sector;
+        Services.Store.SetInt(OwedSectorKey, sector);
         SpinWheelButtonStatus(false);
         spinSound = SoundManagerScript.Instance.PlaySoundLoop(SoundManagerScript.Instance.SpinWheelAudioClip);
 
@@ -102,6 +99,13 @@ public sealed class SpinWheelController : Script
     protected override void OnEnable() => SpinWheelManager.SpinWheelItemDataSet += SpinWheelItemDataSet;
 
     protected override void OnDisable() => SpinWheelManager.SpinWheelItemDataSet -= SpinWheelItemDataSet;
+
+    // The sectors are filled in this first step, so a prize that is still owed waits for the next.
+    protected override void OnStart() => After(0, () =>
+    {
+        if (Services.Store.HasKey(OwedSectorKey))
+            Pay(Math.Clamp(Services.Store.GetInt(OwedSectorKey), 0, spinWheelItem.Length - 1));
+    });
 
     // A spin that is cut short has been paid for all the same.
     protected override void OnSceneEnd()
@@ -134,10 +138,16 @@ public sealed class SpinWheelController : Script
     {
         (currSector, nextSector) = (sector, null);
         ShowAngle(angle % 360);
-        spinWheelItem[sector].PlayHit();
+        Pay(sector);
         SpinWheelButtonStatus(true);
         spinSound?.Stop();
         resultEvent?.Invoke();
+    }
+
+    private void Pay(int sector)
+    {
+        Services.Store.DeleteKey(OwedSectorKey);
+        spinWheelItem[sector].PlayHit();
     }
 
     private void SpinWheelButtonStatus(bool status) =>

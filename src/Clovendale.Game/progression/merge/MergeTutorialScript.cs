@@ -14,6 +14,8 @@ public sealed class MergeTutorialScript : Script
 
     private static MergePanelScript Panel => MergeManagerScript.Instance.mergePanelScript;
 
+    private static bool GuidedStartIsOver => TutorialScript.GetCommonUpgradeTutorialStatus() && Tutorial.DailyRewardTutorialStatus();
+
     /// <summary>Whether the merge button would be on screen with nothing over it.</summary>
     private static bool IsQuiet =>
         !Tutorial.TutorialisRunning
@@ -49,7 +51,7 @@ public sealed class MergeTutorialScript : Script
     {
         do
             yield return Wait.Seconds(SecondsBetweenChecks);
-        while (!Tutorial.DailyRewardTutorialStatus() || !MergeManagerScript.Instance.mergeData[0].CanMerge(0));
+        while (!GuidedStartIsOver || !MergeManagerScript.Instance.mergeData[0].CanMerge(0));
         MergeTutorialStart();
     }
 

@@ -1,0 +1,149 @@
+namespace Clovendale.Game;
+
+/// <summary>Makes the field's drops, their models, their launchers and the hit effects once, and lends them out.</summary>
+public sealed class PoolingScript : SpwanObjectScript
+{
+    public const int GrassLauncher = 0;
+    public const int ToolLauncher = 1;
+
+    private readonly Queue<ResourceParticleObjectScript> TempResourceParticleObjectStore = new();
+    private readonly List<Queue<ResourcesParticleSpawnerScript>> TempParticleSpawnerScript = [];
+    private readonly List<SpawnEffectDataStore> spawnEffectDataStore = [];
+
+    public delegate ResourceParticleObjectScript getresourceparticleobject();
+
+    public delegate void returnresourceparticleobject(int resourceindex, ResourceParticleObjectScript resourceobject);
+
+    public delegate ResourceInfoScript getresourceobject(int resourceindex);
+
+    public delegate void getresourcesparticlespawner(int spawnerindex, int Index, Node position);
+
+    public delegate void HitParticleSpawn(int Index, Node position);
+
+    public static getresourceparticleobject? GetResourceParticleObject { get; set; }
+
+    public static returnresourceparticleobject? ReturnResourceParticleObject { get; set; }
+
+    public static getresourceobject? GetResourceObject { get; set; }
+
+    public static getresourcesparticlespawner? GetResourcesParticleSpawner { get; set; }
+
+    public static HitParticleSpawn? HitParticleSpawnFunction { get; set; }
+
+    public required ResourcesDataScript resourceDataScript { get; init; }
+
+    /// <summary>The launcher of grass, then that of trees and stones.</summary>
+    public required Func<ResourcesParticleSpawnerScript>[] ResourceParticleSpawner { get; init; }
+
+    public int TotalResourceParticleSpawn { get; init; } = 10;
+
+    public required Func<ResourceParticleObjectScript> ResourceParticleObject { get; init; }
+
+    public int TotalResourceParticleObjectSpawn { get; init; } = 300;
+
+    public ResourceParticleObjectScript GetResourceParticleObjectFunction()
+    {
+        if (TempResourceParticleObjectStore.Count == 0)
+            ResourceParticleObjectFunction();
+        return TempResourceParticleObjectStore.Dequeue();
+    }
+
+    public ResourceInfoScript GetResourceObjectFunction(int resourceindex)
+    {
+        var free = spawnEffectDataStore[resourceindex].ParticleStoreObject;
+        if (free.Count == 0)
+            ResourceObjectSpawnFunction(resourceindex);
+        return free.Dequeue();
+    }
+
+    public void ReturnResourceParticleObjectFunction(int resourceindex, ResourceParticleObjectScript resourceobject)
+    {
+        resourceobject.Node.StopTweens();
+        TempResourceParticleObjectStore.Enqueue(Shelve(resourceobject));
+        spawnEffectDataStore[resourceindex].ParticleStoreObject.Enqueue(Shelve(resourceobject.ResourceObject));
+    }
+
+    public void GetResourcesParticleSpawnerFunction(int spawnerindex, int resourceIndex, Node spawnposition) =>
+        NextInTurn(TempParticleSpawnerScript[spawnerindex]).SetData(resourceIndex, spawnposition);
+
+    public void HitParticleSpawnF(int Index, Node position) =>
+        NextInTurn(spawnEffectDataStore[Index].HitEffectParticleStoreObject).SetResourcePosition(position);
+
+    protected override void OnEnable()
+    {
+        GetResourceParticleObject += GetResourceParticleObjectFunction;
+        ReturnResourceParticleObject += ReturnResourceParticleObjectFunction;
+        GetResourceObject += GetResourceObjectFunction;
+        GetResourcesParticleSpawner += GetResourcesParticleSpawnerFunction;
+        HitParticleSpawnFunction += HitParticleSpawnF;
+    }
+
+    protected override void OnDisable()
+    {
+        GetResourceParticleObject -= GetResourceParticleObjectFunction;
+        ReturnResourceParticleObject -= ReturnResourceParticleObjectFunction;
+        GetResourceObject -= GetResourceObjectFunction;
+        GetResourcesParticleSpawner -= GetResourcesParticleSpawnerFunction;
+        HitParticleSpawnFunction -= HitParticleSpawnF;
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var (kind, data) in resourceDataScript.resourceData.Index())
+        {
+            var store = new SpawnEffectDataStore([], []);
+            spawnEffectDataStore.Add(store);
+            ResourceObjectSpawnFunction(kind);
+            Stock(store.HitEffectParticleStoreObject, data.TotalHitEffectParticle, data.ParticleEffect);
+            var colors = ModeMaterialAndTextureChangeManager.GetResourceParticleColor!(kind);
+            foreach (var effect in store.HitEffectParticleStoreObject)
+                effect.SetData(colors);
+        }
+
+        foreach (var template in ResourceParticleSpawner)
+        {
+            TempParticleSpawnerScript.Add([]);
+            Stock(TempParticleSpawnerScript[^1], TotalResourceParticleSpawn, template);
+        }
+
+        ResourceParticleObjectFunction();
+    }
+
+    private static T NextInTurn<T>(Queue<T> ring)
+    {
+        var next = ring.Dequeue();
+        ring.Enqueue(next);
+        return next;
+    }
+
+    private void ResourceParticleObjectFunction() =>
+        Stock(TempResourceParticleObjectStore, TotalResourceParticleObjectSpawn, ResourceParticleObject);
+
+    private void ResourceObjectSpawnFunction(int kind)
+    {
+        var (data, free) = (resourceDataScript.resourceData[kind], spawnEffectDataStore[kind].ParticleStoreObject);
+        var color = ModeMaterialAndTextureChangeManager.GetResourceColor!(kind);
+        Stock(free, data.TotalSpawn, data.ResourceObject);
+        foreach (var model in free)
+            model.SetData(color);
+    }
+
+    private void Stock<T>(Queue<T> store, int count, Func<T> template)
+        where T : Component
+    {
+        for (var i = 0; i < count; i++)
+            store.Enqueue(Shelve(template()));
+    }
+
+    private T Shelve<T>(T item)
+        where T : Component
+    {
+        item.Node.Active = false;
+        Node.Add(item.Node).LocalPosition = Vector3.Zero;
+        return item;
+    }
+
+    /// <summary>The free models and the hit effects of one kind of resource.</summary>
+    private sealed record SpawnEffectDataStore(
+        Queue<ResourceInfoScript> ParticleStoreObject, Queue<ResourcesParticleEffectScript> HitEffectParticleStoreObject);
+}

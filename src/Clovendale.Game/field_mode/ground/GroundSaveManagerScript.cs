@@ -118,7 +118,7 @@ public sealed class GroundSaveManagerScript : Script
     {
         if (GetLockedGroundIndex() < GrassTiles.Length)
             return;
-        UpgradeDataScript.Instance.SetCurrentUpgradeValue(FieldUpgrades.Area, FieldUpgrades.Land, 0, GrassTiles.Length);
+        UpgradeDataScript.SetCurrentUpgradeValue(FieldUpgrades.Area, FieldUpgrades.Land, 0, GrassTiles.Length);
         UpgradeDataScript.UpgradeButtonUpdate?.Invoke();
     }
 }

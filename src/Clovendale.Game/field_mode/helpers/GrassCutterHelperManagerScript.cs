@@ -24,12 +24,12 @@ public sealed class GrassCutterHelperManagerScript : SpwanObjectScript
 
     public float TempRotationSpeed => RotateSpeed + (2.5f * speedBonus);
 
-    public void SpawnValueAdd() => SpawnValue.Add(new SpawnValue());
+    public void SpawnValueAdd() => SpawnValue.Add(new SpawnValue(0, 0));
 
     /// <summary>Places the saved helpers of the next level.</summary>
     public void StartGrassCutterHelperCharacterSpawn(int currentvalue)
     {
-        SpawnValue.Add(new SpawnValue { StartValue = currentvalue });
+        SpawnValue.Add(new SpawnValue(currentvalue, 0));
         GrassCutterHelperCharacterSpawnFunction(SpawnValue.Count - 1);
     }
 

@@ -163,7 +163,7 @@ public sealed partial class GameModeSwitchScript : Script
         PlayerStandPositionSet();
         MainPanelScript.ModeSwitchButtonStatus?.Invoke(ModeTutorialSwitchStart);
         yield return Wait.Seconds(4);
-        if (UpgradeDataScript.Instance.GetCurrentUpgradeValue(FieldUpgrades.Area, FieldUpgrades.Helpers, 0) > 0)
+        if (UpgradeDataScript.GetCurrentUpgradeValue(FieldUpgrades.Area, FieldUpgrades.Helpers, 0) > 0)
             GrassCutTutorialComplete();
         MainAreaUnlock(GrassCutTutorial);
     }

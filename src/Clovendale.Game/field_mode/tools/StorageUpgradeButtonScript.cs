@@ -35,7 +35,7 @@ public sealed class StorageUpgradeButtonScript : Script
     public void BuyButtonFunction()
     {
         SoundManagerScript.Click();
-        SaveDataManagerScript.Instance.SubCoins($"{BuyPrice}");
+        SaveDataManagerScript.SubCoins($"{BuyPrice}");
         Storage.StorageCapacityBuyFunction();
         GameModeSwitchScript.Instance.CharacterBackStorageUpgradeCompleteFunction();
         SetData();

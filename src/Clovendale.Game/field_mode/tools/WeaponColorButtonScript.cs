@@ -38,7 +38,7 @@ public sealed class WeaponColorButtonScript : Script
     public void BuyButtonFunction()
     {
         SoundManagerScript.Instance.PlaySound(SoundManagerScript.Instance.BuyProduct);
-        SaveDataManagerScript.Instance.SubCoins($"{BuyPrice}");
+        SaveDataManagerScript.SubCoins($"{BuyPrice}");
         WeaponImage.Pop();
         WeaponManagerScript.WeaponColorBuy?.Invoke(WeaponColorIndex);
     }

@@ -71,7 +71,7 @@ public sealed partial class WeaponManagerScript : Script
         var next = Tool.TotalWeaponTypeIndex;
         var level = Tool.weaponType[next];
         CustomAnaltyics.CustomAnaltyicsFunction($"{Tool.WeaponAnalyticsString}{next}");
-        SaveDataManagerScript.Instance.SubCoins($"{level.BuyPrice}");
+        SaveDataManagerScript.SubCoins($"{level.BuyPrice}");
         SoundManagerScript.Instance.PlaySound(SoundManagerScript.Instance.WeaponUpgradeSoundEffect);
         gameDataSave.SetGameDataSaveBool(LevelOwnedKey(WeaponIndex, next), value: true);
         gameDataSave.SetGameDataSaveBool(ColorOwnedKey(WeaponIndex, next, 0), value: true);

@@ -1,7 +1,7 @@
 namespace Clovendale.Game;
 
 /// <summary>Sends the tractors, one at a time, to carry bales from the hay stack to the feed store.</summary>
-public sealed partial class FeedDeliverManagerScript : SpwanObjectScript
+public sealed class FeedDeliverManagerScript : FeedStockScript
 {
     private const int LevelOfFastestPaddle = 49;
 
@@ -56,12 +56,12 @@ public sealed partial class FeedDeliverManagerScript : SpwanObjectScript
     public IEnumerable<FeedDeliverVehicleScript> Tractors =>
         TempFeedDeliverVehicleStore.Concat(TempBusyFeedDeliverVehicleStore).Concat(TempReturnBackFeedDeliverVehicleStore);
 
-    public void SpawnValueAdd() => SpawnValue.Add(new SpawnValue());
+    public void SpawnValueAdd() => SpawnValue.Add(new SpawnValue(0, 0));
 
     /// <summary>Makes the saved tractors of the next level.</summary>
     public void StartFeedDeliverVehicleSpawnFunction(int currentvalue)
     {
-        SpawnValue.Add(new SpawnValue { StartValue = currentvalue });
+        SpawnValue.Add(new SpawnValue(currentvalue, 0));
         FeedDeliverVehicleSpawnFunction(SpawnValue.Count - 1);
     }
 
@@ -134,6 +134,7 @@ public sealed partial class FeedDeliverManagerScript : SpwanObjectScript
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         FeedDeliverVehicleReturnBack += FeedDeliverReturnBack;
         FeedDeliverVehicleAgainFree += FeedDeliverVehicleAgainFreeFunction;
         StorageSlotAgainFree += StorageSlotIsEmpty;
@@ -142,6 +143,7 @@ public sealed partial class FeedDeliverManagerScript : SpwanObjectScript
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         FeedDeliverVehicleReturnBack -= FeedDeliverReturnBack;
         FeedDeliverVehicleAgainFree -= FeedDeliverVehicleAgainFreeFunction;
         StorageSlotAgainFree -= StorageSlotIsEmpty;

@@ -31,6 +31,10 @@ public sealed class PopUpPanelScript : Script
 
     public required BuildingBuildPanelScript buildingBuildPanelScript { get; init; }
 
+    public required WeaponPanelScript weapnPanelScript { get; init; }
+
+    public required FadePanelScript fadePanelScript { get; init; }
+
     private CommonDialogScript[] Dialogs => field ??=
     [
         dailyRewardPanelScript,
@@ -40,6 +44,9 @@ public sealed class PopUpPanelScript : Script
         WarningPanel,
         rewardClaimPanelScript,
         settingPanelScript,
+        weapnPanelScript,
+        weapnPanelScript.weaponUpgradePanelScript,
+        weapnPanelScript.weaponUpgradePanelScript.weaponUpgradeInfoPanel,
         buildingBuildPanelScript,
         upgradePanelScript,
         commonUpgradePanelScript,

@@ -1,13 +1,13 @@
 namespace Clovendale.Game;
 
 /// <summary>Makes the field's drops, their models, their launchers and the hit effects once, and lends them out.</summary>
-public sealed class PoolingScript : SpwanObjectScript
+public sealed class PoolingScript : Script
 {
     public const int GrassLauncher = 0;
     public const int ToolLauncher = 1;
 
     private readonly Queue<ResourceParticleObjectScript> TempResourceParticleObjectStore = new();
-    private readonly List<Queue<ResourcesParticleSpawnerScript>> TempParticleSpawnerScript = [];
+    private readonly List<RingPool<ResourcesParticleSpawnerScript>> TempParticleSpawnerScript = [];
     private readonly List<SpawnEffectDataStore> spawnEffectDataStore = [];
 
     public delegate ResourceParticleObjectScript getresourceparticleobject();
@@ -64,10 +64,10 @@ public sealed class PoolingScript : SpwanObjectScript
     }
 
     public void GetResourcesParticleSpawnerFunction(int spawnerindex, int resourceIndex, Node spawnposition) =>
-        NextInTurn(TempParticleSpawnerScript[spawnerindex]).SetData(resourceIndex, spawnposition);
+        TempParticleSpawnerScript[spawnerindex].Next().SetData(resourceIndex, spawnposition);
 
     public void HitParticleSpawnF(int Index, Node position) =>
-        NextInTurn(spawnEffectDataStore[Index].HitEffectParticleStoreObject).SetResourcePosition(position);
+        spawnEffectDataStore[Index].HitEffectParticleStoreObject.Next().SetResourcePosition(position);
 
     protected override void OnEnable()
     {
@@ -91,29 +91,17 @@ public sealed class PoolingScript : SpwanObjectScript
     {
         foreach (var (kind, data) in resourceDataScript.resourceData.Index())
         {
-            var store = new SpawnEffectDataStore([], []);
+            var store = new SpawnEffectDataStore([], RingPool.Of(data.ParticleEffect, Node, data.TotalHitEffectParticle));
             spawnEffectDataStore.Add(store);
             ResourceObjectSpawnFunction(kind);
-            Stock(store.HitEffectParticleStoreObject, data.TotalHitEffectParticle, data.ParticleEffect);
             var colors = ModeMaterialAndTextureChangeManager.GetResourceParticleColor!(kind);
-            foreach (var effect in store.HitEffectParticleStoreObject)
+            foreach (var effect in store.HitEffectParticleStoreObject.Entries)
                 effect.SetData(colors);
         }
 
         foreach (var template in ResourceParticleSpawner)
-        {
-            TempParticleSpawnerScript.Add([]);
-            Stock(TempParticleSpawnerScript[^1], TotalResourceParticleSpawn, template);
-        }
-
+            TempParticleSpawnerScript.Add(RingPool.Of(template, Node, TotalResourceParticleSpawn));
         ResourceParticleObjectFunction();
-    }
-
-    private static T NextInTurn<T>(Queue<T> ring)
-    {
-        var next = ring.Dequeue();
-        ring.Enqueue(next);
-        return next;
     }
 
     private void ResourceParticleObjectFunction() =>
@@ -138,12 +126,12 @@ public sealed class PoolingScript : SpwanObjectScript
     private T Shelve<T>(T item)
         where T : Component
     {
-        item.Node.Active = false;
-        Node.Add(item.Node).LocalPosition = Vector3.Zero;
+        RingPool.Return(item.Node, Node);
+        item.Node.LocalPosition = Vector3.Zero;
         return item;
     }
 
     /// <summary>The free models and the hit effects of one kind of resource.</summary>
     private sealed record SpawnEffectDataStore(
-        Queue<ResourceInfoScript> ParticleStoreObject, Queue<ResourcesParticleEffectScript> HitEffectParticleStoreObject);
+        Queue<ResourceInfoScript> ParticleStoreObject, RingPool<ResourcesParticleEffectScript> HitEffectParticleStoreObject);
 }

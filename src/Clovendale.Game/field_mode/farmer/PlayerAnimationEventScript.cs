@@ -1,15 +1,15 @@
 namespace Clovendale.Game;
 
 /// <summary>Turns the moments of an animation into footsteps and blows.</summary>
-public sealed class PlayerAnimationEventScript : Script
+public sealed class PlayerAnimationEventScript : CharacterFootStep
 {
     public required PlayerWeaponScript playerWeaponScript { get; init; }
 
     public bool IamPlayer { get; init; }
 
-    public void LeftFootStepAnimation() => FootStep();
+    public override void LeftFootStepAnimation() => FootStep();
 
-    public void RightFootStepAnimation() => FootStep();
+    public override void RightFootStepAnimation() => FootStep();
 
     public void HitObject() => playerWeaponScript.HitObject();
 

@@ -3,7 +3,7 @@ namespace Clovendale.Game;
 /// <summary>Puts the bought grass-cutter helpers to work, merges them and sets their pace.</summary>
 public sealed class GrassCutterHelperManagerScript : SpwanObjectScript
 {
-    private float speedBonus;
+    private float workSpeed = 1;
 
     public float MoveSpeed { get; init; } = 2;
 
@@ -20,9 +20,9 @@ public sealed class GrassCutterHelperManagerScript : SpwanObjectScript
     /// <summary>How many have been bought and placed, by level.</summary>
     public List<SpawnValue> SpawnValue { get; } = [];
 
-    public float TempMoveSpeed => MoveSpeed + speedBonus;
+    public float TempMoveSpeed => WorkSpeed.Move(MoveSpeed, workSpeed);
 
-    public float TempRotationSpeed => RotateSpeed + (2.5f * speedBonus);
+    public float TempRotationSpeed => WorkSpeed.Turn(RotateSpeed, workSpeed);
 
     public void SpawnValueAdd() => SpawnValue.Add(new SpawnValue(0, 0));
 
@@ -56,7 +56,7 @@ public sealed class GrassCutterHelperManagerScript : SpwanObjectScript
 
     public void UpdateSpeed(float currentupgradevalue, int upgradelevel)
     {
-        speedBonus = currentupgradevalue - 1;
+        workSpeed = currentupgradevalue;
         foreach (var helper in TempGrassCutterHelperStore)
             helper.SetData(TempMoveSpeed, TempRotationSpeed);
     }

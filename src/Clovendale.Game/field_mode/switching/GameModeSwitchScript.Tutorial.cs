@@ -247,7 +247,7 @@ public sealed partial class GameModeSwitchScript
 
     private static IEnumerable<Wait> BuyGrassCutHelperTimeDelay()
     {
-        while (Tutorial.TutorialisRunning || !TutorialScript.DailyRewardTutorialStatus())
+        while (Tutorial.TutorialisRunning || !Tutorial.DailyRewardTutorialStatus())
             yield return Wait.Seconds(PollSeconds);
         Tutorial.BuyUpgradeTutorialWithDialog(FieldUpgrades.Area, FieldUpgrades.Helpers);
     }

@@ -8,7 +8,7 @@ internal static class ToolShopParts
 
     public static Sprite Coin => SaveDataManagerScript.Instance.CurrencyIcon.GetCurrencyIcon();
 
-    public static bool CanAfford(int price) => CurrencyData.GreateNumberCheck(SaveDataManagerScript.Instance.Coins, $"{price}");
+    public static bool CanAfford(int price) => UpgradeDataScript.CanAfford($"{price}");
 
     /// <summary>Shrinks the picture away and brings it back with another sprite. Out of sight it just changes.</summary>
     public static void SwapTo(this Picture picture, Sprite sprite)

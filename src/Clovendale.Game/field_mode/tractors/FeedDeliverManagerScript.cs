@@ -3,9 +3,7 @@ namespace Clovendale.Game;
 /// <summary>Sends the tractors, one at a time, to carry bales from the hay stack to the feed store.</summary>
 public sealed class FeedDeliverManagerScript : FeedStockScript
 {
-    private const int LevelOfFastestPaddle = 49;
-
-    private float speedBonus;
+    private float workSpeed = 1;
     private int speedLevel;
 
     public static Action<FeedDeliverVehicleScript, int>? FeedDeliverVehicleReturnBack { get; set; }
@@ -45,12 +43,11 @@ public sealed class FeedDeliverManagerScript : FeedStockScript
     /// <summary>Whether a tractor is on its way to the stack or being loaded.</summary>
     public bool MovementStartCheck { get; private set; }
 
-    public float TempMoveSpeed => FeedDeliverMoveSpeed + speedBonus;
+    public float TempMoveSpeed => WorkSpeed.Move(FeedDeliverMoveSpeed, workSpeed);
 
-    public float TempRotationSpeed => FeedDeliverRotateSpeed + (2.5f * speedBonus);
+    public float TempRotationSpeed => WorkSpeed.Turn(FeedDeliverRotateSpeed, workSpeed);
 
-    public float TempAnimationSpeed =>
-        float.Lerp(FeedDeliverPaddleStartSpeed, FeedDeliverPaddleMaxSpeed, (float)speedLevel / LevelOfFastestPaddle);
+    public float TempAnimationSpeed => WorkSpeed.Animation(FeedDeliverPaddleStartSpeed, FeedDeliverPaddleMaxSpeed, speedLevel);
 
     /// <summary>Those at home, then those that are out, then those on their way back.</summary>
     public IEnumerable<FeedDeliverVehicleScript> Tractors =>
@@ -127,7 +124,7 @@ public sealed class FeedDeliverManagerScript : FeedStockScript
 
     public void UpdateSpeed(float currentupgradevalue, int upgradelevel)
     {
-        (speedBonus, speedLevel) = (currentupgradevalue - 1, upgradelevel);
+        (workSpeed, speedLevel) = (currentupgradevalue, upgradelevel);
         foreach (var tractor in Tractors)
             SetPace(tractor);
     }

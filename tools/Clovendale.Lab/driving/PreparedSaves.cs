@@ -1,17 +1,88 @@
 namespace Clovendale.Lab;
 
-/// <summary>Saves at several points of the game, for the gallery, the bench and tests to start from.</summary>
+/// <summary>Saves of the current world at several points of the game, for the gallery, the bench and tests to start from.</summary>
 public static class PreparedSaves
 {
+    // What is owned, by area and then by upgrade, at the lowest merge level.
+    private static readonly int[][] EarlyUnits = [[1, 0, 1], [5, 1, 1, 2]];
+    private static readonly int[][] MiddleUnits =
+        [[2, 10, 2], [16, 5, 2, 6, 3], [5, 2, 6, 2], [3, 4, 3, 2], [3, 3, 2, 1, 0, 0, 0, 2, 5]];
+
     public static IReadOnlyDictionary<string, Action<GameDataSave>> Named { get; } = new Dictionary<string, Action<GameDataSave>>
     {
         ["early"] = Early,
+        ["middle"] = Middle,
+        ["late"] = Late,
     };
 
-    /// <summary>Just past the guided start.</summary>
+    private static int World => StaticVariablesScript.FarmIndex;
+
+    /// <summary>Just past the guided start: a few cows, two stands, a carrier, a tractor and a grass cutter.</summary>
     public static void Early(GameDataSave save)
     {
-        save.SetWorldIndex(StaticVariablesScript.FarmIndex);
+        Begin(save, areasBuilt: 2, level: 2, coins: "150", diamonds: "10");
+        Own(save, (area, upgrade, mergeLevel, _) => mergeLevel > 0 ? 0 : Count(EarlyUnits, area, upgrade));
+    }
+
+    /// <summary>Every building stands and half of what there is has been bought.</summary>
+    public static void Middle(GameDataSave save)
+    {
+        Begin(save, areasBuilt: 5, level: 8, coins: "24000", diamonds: "86");
+        Own(save, (area, upgrade, mergeLevel, _) => Count(MiddleUnits, area, upgrade) >> (mergeLevel == 0 ? 0 : (2 * mergeLevel) - 1));
+        Boost(earning: 12, speed: 10);
+    }
+
+    /// <summary>Everything bought, at top speed, with coins to spare.</summary>
+    public static void Late(GameDataSave save)
+    {
+        Begin(save, areasBuilt: 5, level: 25, coins: "750000000", diamonds: "2400");
+        Own(save, (_, _, _, data) => data.UpgradeMaxValue);
+        Boost(earning: 50, speed: 50);
+    }
+
+    private static int Count(int[][] units, int area, int upgrade) => units.ElementAtOrDefault(area)?.ElementAtOrDefault(upgrade) ?? 0;
+
+    private static void Begin(GameDataSave save, int areasBuilt, int level, string coins, string diamonds)
+    {
+        save.SetWorldIndex(World);
+        ThemeControllerScript.SetEnvironmentTheme(ThemeControllerScript.HyperCasual);
+        for (var world = 0; world <= World; world++)
+            ModePanelScript.SetModeUnlockStatus(world, status: true);
         save.SetGameDataSaveBool("0DailyRewardTutorialComplete", value: true);
+        foreach (var step in (string[])["Start", "LevelUp", "CommonUpgrade", "FreeCoinGet", "TapTap", "Merge"])
+            save.SetGameDataSaveBool($"{World}{step}TutorialComplete", value: true);
+        for (var area = 0; area < areasBuilt; area++)
+            save.SetGameDataSaveBool($"{World}BuildingUnlockCheckSaveString{area}", value: true);
+
+        save.SetGameDataSaveInt($"{World}EXPLevelSaveString", level);
+        save.SetGameDataSaveString($"{World}CoinSaveString", coins);
+        save.SetGameDataSaveString("0DiamondSaveString", diamonds);
+        save.SetGameDataSaveInt($"{World}FeedStoreValue", 10 * level * level);
+        Boost(earning: 2, speed: 1);
+    }
+
+    /// <summary>Writes every level. The guide has introduced whatever is owned, and has yet to introduce the rest.</summary>
+    private static void Own(GameDataSave save, Func<int, int, int, UpgradeData, int> count)
+    {
+        foreach (var (area, upgrades) in UpgradeCatalogue.Areas(World).Index())
+        {
+            foreach (var (upgrade, mergeLevel, data) in upgrades.Records)
+            {
+                var owned = Math.Clamp(count(area, upgrade, mergeLevel, data), data.UpgradeStartValue, data.UpgradeMaxValue);
+                UpgradeDataScript.SetCurrentUpgradeValue(area, upgrade, mergeLevel, owned);
+                save.SetGameDataSaveBool(
+                    $"{UpgradeDataScript.UpgradeTutorialStatusSaveString}{area}{upgrade}{mergeLevel}", data.UpgradeTutorialStatus && owned == 0);
+                if (mergeLevel > 0)
+                    continue;
+                TutorialScript.SetUpgradeBuyTutorialComplete(area, upgrade, owned > 0);
+                TutorialScript.SetUpgradeBuyTutorialCompleteAfter(area, upgrade, owned > 0);
+            }
+        }
+    }
+
+    private static void Boost(int earning, int speed)
+    {
+        UpgradeDataScript.SetCurrentCommonUpgradeLevel(CommonUpgrades.Earning, earning);
+        UpgradeDataScript.SetCurrentCommonUpgradeLevel(CommonUpgrades.Speed, speed);
     }
 }

@@ -4,12 +4,24 @@ namespace Clovendale.Game;
 public sealed class LoadingScript : Script
 {
     public const string SceneName = "LoadingScene";
-    public const float StaySeconds = 2;
+
+    private const float StaySeconds = 2;
 
     public required WorldFarmData worldFarmData { get; init; }
+
+    public required Slider progressBar { get; init; }
+
+    /// <summary>The picture of the world ahead, which pops up.</summary>
+    public required Node WorldPicture { get; init; }
 
     // The world changes only here, with the old scene gone, so that none of its scripts can save under the new keys.
     protected override void OnCreate() => StaticVariablesScript.FarmIndex = worldFarmData.SelectedWorld;
 
-    protected override void OnStart() => After(StaySeconds, () => Scenes.Load(worldFarmData.Current.GetSceneName()));
+    protected override void OnStart()
+    {
+        WorldPicture.LocalScale = new Vector3(0.6f);
+        WorldPicture.ScaleTo(1, StaySeconds / 4).Eased(Ease.OutBack);
+        progressBar.TweenValue(() => 0, 1, StaySeconds, value => progressBar.Value = value);
+        After(StaySeconds, () => Scenes.Load(worldFarmData.Current.GetSceneName()));
+    }
 }

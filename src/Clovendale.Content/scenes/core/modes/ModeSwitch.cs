@@ -1,0 +1,49 @@
+namespace Clovendale.Content;
+
+/// <summary>The switch between the modes: its buttons, its padlocks, and the fade that it shares with the worlds.</summary>
+public static class ModeSwitch
+{
+    public static void Build(WorldStage stage)
+    {
+        var modes = stage.SideModes;
+        var controller = stage.Managers.Attach(new ModeSwitchControllerScript
+        {
+            IdleModeButtons = stage.Hud.Idle,
+            ModeMainUI = modes.AnimalFarmCanvas,
+            FarmOtherButtons = modes.AnimalFarmButtons,
+            OrderArea = modes.OrderArea,
+            AnimalFarmCameraController = modes.AnimalFarmCameraRig,
+            FarmCameraMainStartPosition = modes.AnimalFarmCameraStart,
+            CowIoModeCamera = modes.CowIoCameraRig,
+            CowIoMainCanvasObject = modes.CowIoCanvas,
+        });
+
+        var farm = stage.Hud.Bottom.Place(6, Locked("Animal farm", "Animals", WorldIcons.AnimalFarm, controller.FarmExpLevelRequired));
+        var hint = farm.Add(Badge().With(badge => badge.Active = false));
+        farm.Clicked = stage.Managers.Attach(new FarmModeMainButton { HintObject = hint }).FarmMainButtonPress;
+        var cowIo = stage.Hud.Bottom.Place(7, Locked("CowIO", "CowIO", WorldIcons.CowIo, controller.CowIoModeExpLevelRequired));
+        cowIo.Clicked = () => ModeSwitchControllerScript.CowIOButtonClick?.Invoke();
+        modes.AnimalFarmButtons.Place(0, WayBack());
+        modes.CowIoButtons.Place(0, WayBack());
+
+        var cover = new Picture(LoadingScene.Sky) { Stretch = Axes.Both, BlocksPointer = true, Children = [Icon(Logo.Clover, 240)] };
+        var canvas = stage.Root.Add(new Canvas("Fade") { Order = CanvasOrder.Fade, CoversInset = true, Active = false, Children = [cover] });
+        stage.Managers.Attach(new FadeInAndFadeOutScript { CanvasObject = canvas, FadePanel = cover });
+    }
+
+    private static HudButton Locked(string name, string caption, Sprite icon, int level)
+    {
+        var button = new HudButton(name, caption, icon);
+        var tag = Row(Icon(Icons.Lock, 30), Line($"Lv {level}", Theme.Heading(21))).With(row => row.Spacing = 0);
+        var pill = new Picture(Panels.Pill) { Size = new Vector2(106, 46), Padding = new Edges(11, 0), Children = [tag] };
+        button.Add(pill.Pinned(Anchors.Top, y: 22)).Attach(new LevelLockScript { LevelRequired = level });
+        return button;
+    }
+
+    private static HudButton WayBack()
+    {
+        var button = new HudButton("Dairy", "Dairy", icon: null);
+        button.Clicked = button.Attach(new IdleModeMainButton { ModeIcon = button.Icon }).IdleModeButtonClick;
+        return button;
+    }
+}

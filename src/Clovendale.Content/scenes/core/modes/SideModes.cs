@@ -1,0 +1,34 @@
+namespace Clovendale.Content;
+
+/// <summary>The roots that the two side modes are built into. The mode switch shows each only in its mode.</summary>
+public sealed class SideModes
+{
+    public SideModes(Node root)
+    {
+        foreach (var node in (Node[])[AnimalFarmCameraRig, OrderArea, AnimalFarmCanvas, CowIoCameraRig, CowIoCanvas])
+            root.Add(node).Active = false;
+        root.Add(AnimalFarmCameraStart);
+        AnimalFarmCanvas.Add(AnimalFarmButtons);
+    }
+
+    public Node AnimalFarmCameraRig { get; } = new("Animal farm camera");
+
+    /// <summary>Where the rig is put on each entry.</summary>
+    public Node AnimalFarmCameraStart { get; } = new("Animal farm start") { LocalPosition = FarmMap.AnimalFarmOrigin };
+
+    public Node OrderArea { get; } = new("Orders") { LocalPosition = FarmMap.AnimalFarmOrigin };
+
+    public Canvas AnimalFarmCanvas { get; } = new("Animal farm") { Order = CanvasOrder.Hud };
+
+    /// <summary>The animal farm's bottom bar, which begins with the way back.</summary>
+    public HudStrip AnimalFarmButtons { get; } = BottomBar();
+
+    public Node CowIoCameraRig { get; } = new("CowIO camera") { LocalPosition = FarmMap.CowIoOrigin };
+
+    public Canvas CowIoCanvas => field ??= new("CowIO") { Order = CanvasOrder.Hud, Children = [CowIoButtons] };
+
+    /// <summary>The building mode's bottom bar, which begins with the way back.</summary>
+    public HudStrip CowIoButtons { get; } = BottomBar();
+
+    private static HudStrip BottomBar() => new() { Horizontal = true, Anchor = Anchors.Bottom, Margin = new Edges(22, 30) };
+}

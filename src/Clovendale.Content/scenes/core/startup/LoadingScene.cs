@@ -1,0 +1,46 @@
+namespace Clovendale.Content;
+
+/// <summary>The stop between two worlds, which shows the one ahead.</summary>
+public static class LoadingScene
+{
+    public static readonly Color SkyTop = Color.Hex(0x4FB2F4);
+
+    public static Sprite Sky { get; } = Sprite.Panel((s, size) =>
+    {
+        s.Box(0, 0, size.X, size.Y, 0, new Brush(SkyTop, Color.Hex(0xD5F1FC)));
+        s.Glow(size.X / 2, size.Y * 0.45f, 620, Color.White.WithAlpha(0.55f));
+        foreach (var (x, y, scale) in ((float, float, float)[])[(0.12f, 0.24f, 1.2f), (0.86f, 0.17f, 0.9f), (0.2f, 0.74f, 0.8f), (0.85f, 0.66f, 1.35f)])
+        {
+            using (s.Moved(size.X * x, size.Y * y, scale: scale))
+                s.Shape("M-100 40 A40 40 0 0 1 -84 -36 A62 62 0 0 1 32 -50 A46 46 0 0 1 98 -20 A31 31 0 0 1 104 40Z", new Brush(Color.White, Color.Hex(0xE6F5FE)));
+        }
+    });
+
+    public static IEnumerable<float> Build(Scene scene)
+    {
+        var world = WorldList.Data.modeData[WorldList.Data.SelectedWorld];
+        var bar = ProgressBar();
+        var island = Icon(world.ModeIcon, 640);
+        var page = Column(Line(world.ModeName, Theme.Heading(100, Hue.Blue.Lip)), island, Line(world.ModeDescription, Theme.Title(30)));
+        page.Offset = new Vector2(0, 60);
+        scene.Root.Add(new Canvas("Loading") { CoversInset = true, Children = [page, bar] }.On(Sky));
+        scene.Root.Attach(new LoadingScript { worldFarmData = WorldList.Data, progressBar = bar, WorldPicture = island });
+        yield break;
+    }
+
+    public static Slider ProgressBar()
+    {
+        var fill = new Picture(Panels.BarFill(Hue.Gold)) { Stretch = Axes.Both, Margin = new Edges(10), Fill = 0 };
+        var clover = Icon(Logo.Clover, 104);
+        return new Slider("Progress")
+        {
+            Size = new Vector2(760, 64),
+            Anchor = Anchors.Bottom,
+            Margin = new Edges(0, 64),
+            IgnoresPointer = true,
+            Children = [fill, Caption("Loading...", Theme.Heading(32)), clover],
+            FillBar = fill,
+            Handle = clover,
+        }.On(Panels.Pill);
+    }
+}

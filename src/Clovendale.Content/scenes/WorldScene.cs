@@ -11,7 +11,10 @@ public static class WorldScene
         stage.Managers.Attach(new CustomAnaltyics());
         SoundSetup.Build(stage.Managers);
         var settings = SettingsDialog.Build(stage);
+        var worlds = WorldsDialog.Build(stage);
         var treasury = Treasury.Build(stage);
+        var boosts = new CommonUpgradeDialog(stage, treasury.Multiplier);
+        var upgrades = UpgradeDialog.Build(stage, boosts.Upgrades);
         stage.Managers.Attach(new GetClosestScript());
         stage.Managers.Attach(new MultiTouchInputManagerScript());
         yield return 0.2f;
@@ -21,11 +24,16 @@ public static class WorldScene
         var dairy = DairyFarm.Build(stage);
         yield return 0.8f;
 
+        ModeSwitch.Build(stage);
+        stage.Managers.Attach(new ModeMaterialAndTextureChangeManager { ModeMaterialAndTexture = stage.Theme });
         stage.Managers.Attach(new PopUpPanelScript
         {
             WarningPanel = treasury.Warning,
             rewardClaimPanelScript = treasury.RewardDialog,
             settingPanelScript = settings,
+            upgradePanelScript = upgrades,
+            commonUpgradePanelScript = boosts.Panel,
+            modePanelScript = worlds,
             buildingBuildPanelScript = ConstructionSite.BuildDialog(stage),
         });
         stage.Farm.Add(stage.Scenery.Bake());

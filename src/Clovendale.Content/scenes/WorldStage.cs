@@ -11,6 +11,8 @@ public sealed class WorldStage
         Hud = Root.Add(new Hud());
         MainPanel = Hud.Attach(new MainPanelScript());
         Plants = new Plants(Look);
+        Upgrades = UpgradeCatalogue.Areas(World);
+        SideModes = new SideModes(Root);
     }
 
     public Scene Scene { get; }
@@ -34,6 +36,14 @@ public sealed class WorldStage
     public Scenery Scenery { get; } = new();
 
     public Hud Hud { get; }
+
+    /// <summary>The records of the area upgrades, which the guide adds its lines and hands to.</summary>
+    public Upgrades[] Upgrades { get; }
+
+    /// <summary>Is given what scripts ask the world's theme for.</summary>
+    public ModeMaterialAndTextureChangeData Theme { get; } = new();
+
+    public SideModes SideModes { get; }
 
     /// <summary>Is given the controls of the HUD that other features reach for.</summary>
     public MainPanelScript MainPanel { get; }

@@ -42,7 +42,7 @@ public static class Homestead
                 Stand(m, plants.Flowers[1], new(3, 0, 5.6f), 1.5f);
             },
             shadeHeight: 0);
-        var animal = new Figure(Cow.Levels[0]) { LocalPosition = new(-4, 0, 5), LocalEuler = new(0, 35, 0), LocalScale = new(1.6f) };
+        var animal = new Figure(Herd.Animal(world)[0]) { LocalPosition = new(-4, 0, 5), LocalEuler = new(0, 35, 0), LocalScale = new(1.6f) };
         return new Model(land) { Children = [animal] };
     }
 

@@ -53,6 +53,12 @@ public sealed class SettingPanelScript : CommonDialogScript
         SetShadows(!ShadowCheck);
     }
 
+    public void ThemeButton()
+    {
+        SoundManagerScript.Click();
+        ThemeControllerScript.ThemePanelOpen?.Invoke();
+    }
+
     public void PrivicyPolicy() => MoreGamesScript.Open(PrivicyPolicyLink);
 
     public void TermAndCondition() => MoreGamesScript.Open(TermAndConditionLink);

@@ -33,7 +33,7 @@ public sealed partial class UpgradeDataScript
 
         if (free && level + 1 >= data.HowMuchFreeGet)
             TutorialScript.Instance.BuyUpgradeTutorialComplete();
-        SaveDataManagerScript.Instance.SubCoins(price);
+        SaveDataManagerScript.SubCoins(price);
         if (!free)
             GrantExperience((float)CurrencyData.Parse(price) / (ProfitFactor * 100) * ExperienceRate(price));
 
@@ -71,7 +71,7 @@ public sealed partial class UpgradeDataScript
         if (listed.Length == 0 || level >= common.commonUpgradeData.UpgradeMaxValue || !CanAfford(price))
             return;
 
-        SaveDataManagerScript.Instance.SubCoins(price);
+        SaveDataManagerScript.SubCoins(price);
         TutorialScript.Instance.CommonUpgradeTutorialComplete();
         GrantExperience((double)(CurrencyData.Parse(listed) / 100 * ExperienceRate(listed)));
         SetCurrentCommonUpgradeLevel(id, level + 1);

@@ -44,9 +44,15 @@ public static class SettingsDialog
                 "Shadows",
                 panel.ShadowStatusText,
                 new Button("Shadows", panel.ShadowButton) { Size = SwitchSize, Children = [panel.OnImage, panel.OffImage] }),
+            Setting(
+                Icon(WorldIcons.CasualTheme),
+                "Theme",
+                new Widget { Stretch = Axes.X },
+                new LipButton("Theme", "Change", Hue.Gold, panel.ThemeButton) { Size = SwitchSize }),
             Row(linkButtons).With(row => row.Active = Array.Exists(linkButtons, button => button.Active)),
             Line($"Clovendale {Services.Get<IDevice>().GameVersion}", Theme.Note()));
 
+        ThemeDialog.Build(stage.Root, closable: true);
         var button = stage.Hud.Corner.Place(9, new HudButton("Settings", "Settings", SettingsIcons.Gear));
         button.Clicked = button.Attach(new SettingButtonScript()).SettingPanelOpen;
         return panel;

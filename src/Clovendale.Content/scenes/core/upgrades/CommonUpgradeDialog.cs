@@ -4,26 +4,22 @@ namespace Clovendale.Content;
 public sealed class CommonUpgradeDialog
 {
     private readonly Dialog dialog = new("BOOSTS", width: Dialog.WidestSize);
+    private readonly HudButton button;
 
-    public CommonUpgradeDialog(WorldStage stage)
+    public CommonUpgradeDialog(WorldStage stage, EarningMultiplierControllerScript multiplier)
     {
         Panel = stage.Root.Add(dialog).Run(new CommonUpgradePanelScript { Parts = dialog.Parts });
-        Button = stage.Hud.Bottom.Place(2, new HudButton("Boosts", "Boosts", UpgradeIcons.Bolt, Panel.OpenButtonPress) { Active = false });
-        var pack = Icon(null, 84);
-        dialog.Fill(Row(Figure(pack, "Earning", MultiplierText), Figure(Icon(UpgradeIcons.Speed, 84), "Speed", SpeedText)));
+        button = stage.Hud.Bottom.Place(2, new HudButton("Boosts", "Boosts", UpgradeIcons.Bolt, Panel.OpenButtonPress) { Active = false });
+        stage.MainPanel.CommonUpgradeBtn = button;
+        var (pack, earning, speed) = (Icon(null, 84), Line("", Theme.Heading(46), Anchors.Left), Line("", Theme.Heading(46), Anchors.Left));
+        (multiplier.CommonPanelMutiplierText, multiplier.MainSpeedText) = (earning, speed);
+        dialog.Fill(Row(Figure(pack, "Earning", earning), Figure(Icon(UpgradeIcons.Speed, 84), "Speed", speed)));
         Upgrades = [.. UpgradeCatalogue.Common().Select((data, id) => new CommonUpgrades(data, AddOffer(id, data, pack)))];
     }
 
     public CommonUpgradePanelScript Panel { get; }
 
-    public HudButton Button { get; }
-
     public CommonUpgrades[] Upgrades { get; }
-
-    /// <summary>Shows the earning multiplier, with every bonus in it.</summary>
-    public Label MultiplierText { get; } = Line("", Theme.Heading(46), Anchors.Left);
-
-    public Label SpeedText { get; } = Line("", Theme.Heading(46), Anchors.Left);
 
     private static Stack Figure(Picture icon, string name, Label value) =>
         Row(icon, Column(Line($"{name} now", Theme.Body(26), Anchors.Left), value).With(column => column.Spacing = -4))
@@ -53,7 +49,7 @@ public sealed class CommonUpgradeDialog
             UpgradeLevelBar = bar.Fill,
             CurrentUpgradeValue = values,
             UpgradeButton = buy,
-            ArrowObject = Button.Add(Badge().With(arrow => (arrow.Sprite, arrow.Active) = (UpgradeIcons.Arrow, false))),
+            ArrowObject = button.Add(Badge().With(arrow => (arrow.Sprite, arrow.Active) = (UpgradeIcons.Arrow, false))),
         });
         buy.Clicked = script.BuyUpgradeFunction;
         return script;

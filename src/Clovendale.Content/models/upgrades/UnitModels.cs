@@ -1,0 +1,28 @@
+namespace Clovendale.Content;
+
+/// <summary>The model that stands for each upgrade on its icon.</summary>
+public static class UnitModels
+{
+    public static Node Of(int world, int area, int upgrade, int mergeLevel)
+    {
+        var look = WorldLook.All[world];
+        return (area, upgrade) switch
+        {
+            (1, 0) => new Figure(Herd.Animal(world)[mergeLevel]),
+            (1, 1) => new Figure(FeedYard.Carrier),
+            (1, 2) => Pen(look, look.Ground, YardProps.Haystack(look)),
+            (1, _) => new Model(StandModels.FeedStand(look)),
+            (2, 0) => new Figure(MilkYard.Collector),
+            (2, 1) => new Model(FarmBuildings.Dairy(look)),
+            (2, _) => new Model(StandModels.MilkStand(look)),
+            _ => new Model(StandModels.Bale(look)),
+        };
+    }
+
+    private static Model Pen(WorldLook look, Color floor, Mesh inside) => new(MeshBuilder.Build(m =>
+    {
+        m.Box(new(0, -0.3f, 0), new(6.2f, 0.6f, 6.2f), floor, 0.2f);
+        m.Fence(look.Trim, new(2.7f, 0, 2.7f), new(2.7f, 0, -2.7f), new(-2.7f, 0, -2.7f), new(-2.7f, 0, 2.7f), new(0, 0, 2.7f));
+        m.Add(inside);
+    }));
+}

@@ -53,7 +53,7 @@ public sealed class SettingPanelScript : CommonDialogScript
         SetShadows(!ShadowCheck);
     }
 
-    public void ThemeButton()
+    public void ThemeSwitchPanelOpen()
     {
         SoundManagerScript.Click();
         ThemeControllerScript.ThemePanelOpen?.Invoke();

@@ -48,7 +48,7 @@ public static class SettingsDialog
                 Icon(WorldIcons.CasualTheme),
                 "Theme",
                 new Widget { Stretch = Axes.X },
-                new LipButton("Theme", "Change", Hue.Gold, panel.ThemeButton) { Size = SwitchSize }),
+                new LipButton("Theme", "Change", Hue.Gold, panel.ThemeSwitchPanelOpen) { Size = SwitchSize }),
             Row(linkButtons).With(row => row.Active = Array.Exists(linkButtons, button => button.Active)),
             Line($"Clovendale {Services.Get<IDevice>().GameVersion}", Theme.Note()));
 

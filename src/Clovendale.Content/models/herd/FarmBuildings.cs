@@ -60,29 +60,43 @@ public static class FarmBuildings
     {
         const float Half = DairyLength / 2;
         m.Box(new(0, 0.45f, 0), new(5.4f, 0.9f, DairyLength + 0.3f), look.Stone, 0.15f);
-        m.Box(new(0, 2.2f, 0), new(5.1f, 3.6f, DairyLength), look.Trim.Darker(0.02f), 0.15f);
-        m.Roof(new(0, 3.9f, 0), new(5.1f, 2.1f, DairyLength), Blue, look.Trim, Milk);
+        m.Box(new(0, 1.8f, 0), new(5.1f, 3, DairyLength), look.Trim.Darker(0.02f), 0.15f);
+        m.Roof(new(0, 3.2f, 0), new(5.1f, 2.1f, DairyLength), Blue, look.Wall, Milk, overhang: 0.3f);
         m.Mirrored(_ => m.Repeat(3, new(0, 0, 3), _ =>
         {
-            m.Window(new(2.55f, 2.3f, 0), 1.1f, 1.2f, Blue, yaw: 90);
-            m.Blob(new(2.85f, 1.55f, 0), new(0.5f, 0.5f, 1.6f), look.Foliage.Lighter(0.1f), 0.5f, sides: 4);
+            m.Window(new(2.55f, 1.95f, 0), 1.1f, 1.1f, Blue, yaw: 90);
+            m.Blob(new(2.85f, 1.2f, 0), new(0.5f, 0.5f, 1.6f), look.Foliage.Lighter(0.1f), 0.5f, sides: 4);
         }));
         using (m.At(new(0, 0, Half)))
         {
             m.Box(new(-0.7f, 1.55f, 0.05f), new(2.6f, 3.1f, 0.34f), Blue);
             m.Pane(new(-0.7f, 1.42f, 0.24f), 2.1f, 2.84f, Doorway);
-            m.Window(new(1.55f, 2.3f, 0), 0.7f, 1, Blue);
-            Roundel(m, new(0, 4.55f, 0.05f), 0.55f, Blue, Glass);
+            m.Window(new(1.55f, 1.95f, 0), 0.7f, 1, Blue);
+            Roundel(m, new(0, 3.95f, 0.02f), 0.42f, Milk, Glass);
         }
-        m.Drum(new(0, 5.6f, 1.5f), 1.2f, 0.75f, Milk, sides: 8);
-        using (m.At(new(0, 6.3f, 1.5f), scale: 2.5f))
+        m.Drum(new(0, 4.9f, -2), 1.2f, 0.75f, Milk, sides: 8);
+        using (m.At(new(0, 5.6f, -2), scale: 2.5f))
             m.Add(StandModels.Can);
 
         using var tank = m.At(new(0, 0, -Half - 2.5f));
         m.Drum(default, 2, 0.5f, look.Stone, sides: 12);
         m.Lathe(default, Steel.Lighter(0.3f), 12, (1.75f, 0.5f), (1.75f, 5.4f), (1.2f, 6.3f), (0, 6.7f));
         m.Lathe(default, Blue, 12, (1.8f, 3.9f), (1.8f, 4.8f));
-        m.Tube(Steel, 6, (new(0, 6.4f, 0), 0.24f), (new(0, 7.1f, 0.6f), 0.24f), (new(0, 7.1f, 2.6f), 0.24f), (new(0, 5.8f, 3.2f), 0.24f));
+        m.Tube(Steel, 6, (new(0, 6.4f, 0), 0.24f), (new(0, 7.1f, 0.6f), 0.24f), (new(0, 7.1f, 2.2f), 0.24f), (new(0, 5.2f, 3), 0.24f));
+    });
+
+    /// <summary>An open-fronted shelter with a rack of hay.</summary>
+    public static Mesh Shelter(WorldLook look) => MeshBuilder.Build(m =>
+    {
+        m.Repeat(7, new(1.1f, 0, 0), i => m.Plank(new(0, 1.7f, -1), new(1.06f, 3.4f, 0.2f), look.Wall.Darker(i % 2 * 0.07f)));
+        m.Repeat(3, new(3.75f, 0, 0), _ => m.Repeat(2, new(0, 0, 2), _ => m.Box(new(0, 1.7f, 0), new(0.4f, 3.4f, 0.4f), look.Trim)));
+        m.Repeat(2, new(3.75f, 0, 0), _ =>
+        {
+            m.Box(new(0, 0.35f, 0.3f), new(3.2f, 0.7f, 1.4f), look.Wood);
+            m.Blob(new(0, 0.8f, 0.3f), new(3, 1.1f, 1.3f), look.Feed, 0.3f, sides: 6);
+        });
+        using (m.At(new(0, 3.4f, 0), yaw: 90))
+            m.Roof(default, new(2.3f, 1, 7.8f), look.Roof, look.Wall, look.Trim, overhang: 0.3f);
     });
 
     /// <summary>A planked platform with a pale rim and a step.</summary>

@@ -28,14 +28,16 @@ public static class FourLeggedMoves
 
     public static AnimationState Eat { get; } = new(AnimationScript.Eat, 1.6f, (pose, t) =>
     {
-        pose.Turn("Head", pitch: 34 + (10 * Wave(t)));
-        pose.Turn("Body", pitch: 4);
-        Chew(pose, t, chews: 4);
+        // A bite from the trough, and then the head comes up to chew it.
+        pose.Turn("Head", pitch: 14 + (26 * Wave(t)), roll: 5 * Wave(t, 2));
+        pose.Turn("Body", pitch: 3 + (3 * Wave(t)));
+        pose.Shift("Jaw", y: -0.05f - (0.05f * Wave(t, 5)));
+        Chew(pose, t, chews: 5);
         Swish(pose, t, swings: 2);
     });
 
     private static void Chew(Pose pose, float t, int chews) =>
-        pose.Turn("Jaw", pitch: 4 * Wave(t, chews), yaw: 5 * Wave(t, chews, 0.25f));
+        pose.Turn("Jaw", pitch: 6 * Wave(t, chews), yaw: 10 * Wave(t, chews, 0.25f));
 
     private static void Swish(Pose pose, float t, int swings)
     {

@@ -52,14 +52,15 @@ public static class StandModels
         Stalls(m, look.Wood);
         using var trough = m.At(Manger.WithY(0));
         m.Box(new(0, 0.34f, 0), new(Width - 0.5f, 0.56f, 1.15f), look.Accent, 0.14f);
-        m.Patch(new(0, 0.63f, 0), look.Wood.Darker(0.35f), Outlines.Rounded(Width - 0.7f, 0.95f, 0.1f, steps: 1));
-        m.Repeat(2, new(0, 0, 1.06f), _ => m.Plank(new(0, 0.64f, 0), new(Width - 0.4f, 0.18f, 0.2f), look.Trim));
-        m.Repeat(Places + 1, PlaceStep, _ => m.Plank(new(0, 0.38f, 0), new(0.2f, 0.76f, 1.32f), look.Trim));
+        m.Patch(new(0, 0.63f, 0), look.Wood.Darker(0.08f), Outlines.Rounded(Width - 0.7f, 0.95f, 0.1f, steps: 1));
+        m.Repeat(2, new(0, 0, 1.06f), _ => m.Plank(new(0, 0.64f, 0), new(Width - 0.4f, 0.2f, 0.24f), look.Accent.Lighter(0.12f)));
+        m.Repeat(Places - 1, PlaceStep, _ => m.Plank(new(0, 0.64f, 0), new(0.14f, 0.14f, 1), look.Accent));
+        m.Mirrored(_ => m.Box(new((Width / 2) - 0.25f, 0.48f, 0), new(0.3f, 0.96f, 1.45f), look.Trim, 0.13f));
     });
 
     public static Mesh MilkStand(WorldLook look) => MeshBuilder.Build(m =>
     {
-        m.Patch(new(0, 0.09f, -0.1f), Dairy.Lighter(0.45f), Outlines.Rounded(Width - 0.3f, 3.3f, 0.4f, steps: 2));
+        m.Patch(new(0, 0.09f, -0.1f), Dairy.Darker(0.08f), Outlines.Rounded(Width - 0.3f, 3.3f, 0.4f, steps: 2));
         Stalls(m, Steel.Lighter(0.2f));
         m.Plank(new(0, 0.2f, Front), new(Width - 0.3f, 0.4f, 0.7f), Dairy);
         m.Box(new(0, 0.44f, Front), new(Width - 0.1f, 0.16f, 0.9f), look.Trim, 0.06f);
@@ -75,9 +76,9 @@ public static class StandModels
         m =>
         {
             using var oval = m.Scaled(1.55f, 1, 0.95f);
-            m.Lathe(default, look.Feed, 6, (0.55f, 0), (0.36f, 0.32f), (0, 0.46f));
-            m.Cone(new(0.2f, 0.2f, 0), 0.2f, 0.42f, look.Feed.Lighter(0.3f), sides: 3);
-            m.Cone(new(-0.22f, 0.2f, 0.1f), 0.18f, 0.36f, Color.Lerp(look.Feed, Green, 0.5f), sides: 3);
+            m.Lathe(default, look.Feed, 6, (0.56f, 0), (0.42f, 0.36f), (0, 0.55f));
+            m.Cone(new(0.2f, 0.3f, 0), 0.2f, 0.42f, look.Feed.Lighter(0.3f), sides: 3);
+            m.Cone(new(-0.22f, 0.3f, 0.1f), 0.18f, 0.36f, Color.Lerp(look.Feed, Green, 0.5f), sides: 3);
         },
         shadeHeight: 0);
 

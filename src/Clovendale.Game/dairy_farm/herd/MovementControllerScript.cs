@@ -39,6 +39,13 @@ public sealed class MovementControllerScript : Script, InteractWithMainClass
     /// <summary>The feed area in which it wanders when idle.</summary>
     public int randomAreaID { get; private set; }
 
+    /// <summary>The share of its speed at which it follows a path.</summary>
+    public float Pace
+    {
+        get;
+        set => WayPointMovement.MoveSpeed = RandomMovement.MoveSpeed * (field = value);
+    } = 1;
+
     public float AnimatorSpeed
     {
         get => Anim.Anim.Speed;
@@ -67,7 +74,7 @@ public sealed class MovementControllerScript : Script, InteractWithMainClass
     public void SetData(float movespeed, float rotatespeed)
     {
         RandomMovement.SetData(movespeed, rotatespeed);
-        WayPointMovement.SetData(movespeed, rotatespeed);
+        WayPointMovement.SetData(movespeed * Pace, rotatespeed);
     }
 
     public void RandomMovementStart(BoxCollider boxcollider)

@@ -8,7 +8,7 @@ public sealed record DairyFarm(Label FeedStorageText)
         var data = DairyData.Read();
         var (feed, milk) = (new FeedYard(stage, data.Feed), new MilkYard(stage, data.Milk));
         stage.Managers.Attach(new AreaUnlockAccordingToLevelManagerScript { MilkingAreaBuildingBuildScript = milk.BuildSite() });
-        stage.Managers.Attach(new DairyFarmAreaManagerScript
+        var hub = stage.Managers.Attach(new DairyFarmAreaManagerScript
         {
             CowFeedManager = feed.BuildStands(),
             DropPickManager = feed.BuildCarriers(),
@@ -24,6 +24,7 @@ public sealed record DairyFarm(Label FeedStorageText)
                 MilkColliderForPosition = milk.WaitingRange,
             }),
         });
+        stage.Managers.Attach(new HerdSpacingScript { Herd = hub.CowManager });
         MoodBubbles.Build(stage);
         return new DairyFarm(feed.StockText);
     }

@@ -85,10 +85,17 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         var mesh = MeshBuilder.Build(m =>
         {
             SideLanes(m, pen);
-            m.Patch(new(0, 0.05f, 0), Look.Ground.Lighter(0.14f), Outlines.Rounded(2 * x, 2 * z, 0.3f, steps: 1));
+            Pasture(m, new Plot(-x, x, -z, z), height: 0.04f);
             m.Patch(new(0, 0.06f, 1.2f - z), Look.Path, Outlines.Oval(4.6f, 4, wobble: 0.1f));
             m.Fence(Look.Trim, new(-x, 0, z), new(x, 0, z));
-            m.Mirrored(_ => m.Fence(Look.Trim, new(x, 0, -z), new(YardProps.GateReach + 0.4f, 0, -z)));
+            m.Mirrored(_ =>
+            {
+                m.Fence(Look.Trim, new(x, 0, -z), new(YardProps.GateReach + 0.4f, 0, -z));
+                YardProps.Post(m, new(x, 0, -z), Look.Trim, Look.Accent);
+                YardProps.Post(m, new(x, 0, z), Look.Trim, Look.Accent, height: 3.2f);
+                YardProps.Bunting(m, new(x, 3.1f, z), new(0, 3.1f, z), Look.Accent, Paints.Gold, Paints.Blue);
+            });
+            YardProps.Post(m, new(0, 0, z), Look.Trim, Look.Accent, height: 3.2f);
             Strew(m, new Plot(-pen.Aisle, pen.Aisle, 3 - z, z - 1), 30);
         });
         return new Model(mesh) { Children = [Gates.Swinging(pen.Gate - pen.Center, yaw: 0)] };
@@ -113,7 +120,7 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         var bankZ = Paddocks[0].Outside.Z;
         scenery.Add(m => m.Lane(Look, new(DroveX, 0, 6), new(DroveX, 0, 49.4f), DroveWidth));
         scenery.Add(m => m.Lane(Look, new(15.6f, 0, CrossLaneZ), new(60.4f, 0, CrossLaneZ), 3.4f));
-        scenery.Add(m => m.Lane(Look, new(24, 0, bankZ), new(60.4f, 0, bankZ), 3.4f));
+        scenery.Add(m => m.Lane(Look, new(24, 0, bankZ), new(52, 0, bankZ), 3.4f));
         scenery.Add(m => m.Lane(Look, Barn with { Z = 31 }, Barn with { Z = 33 }, 5));
         scenery.Add(m => m.Lane(Look, new(23.4f, 0, 30), new(23.4f, 0, 42), 2));
 

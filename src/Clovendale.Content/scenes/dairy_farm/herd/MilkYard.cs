@@ -17,7 +17,7 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     /// <summary>Where the dairy stands, and its building site before it.</summary>
     public static readonly Plot DairyPlot = new(13.6f, 20, -26.5f, -10.5f);
 
-    private static readonly Vector3 Dairy = new(16.8f, 0, -20.6f);
+    private static readonly Vector3 Dairy = new(16.5f, 0, -20.6f);
     private static readonly Vector3 InsideWestGate = WestGate + new Vector3(3.4f, 0, 0);
 
     private static readonly ParticleStyle Pouring = new()
@@ -43,7 +43,7 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     public static Vector3[] WayIntoMeadow => [WestGate with { X = DroveX }, InsideWestGate];
 
     public BoxCollider WaitingRange => field ??= Range(new Plot(
-        WaitingMeadow.West + Gates.Notice + 0.6f, WaitingMeadow.East - 1.8f, WaitingMeadow.South + Gates.Notice + 0.6f, WaitingMeadow.North - 1.8f));
+        WaitingMeadow.West + Gates.Notice + 0.6f, WaitingMeadow.East - 5, WaitingMeadow.South + Gates.Notice + 0.6f, WaitingMeadow.North - 1.8f));
 
     protected override (int Area, int Id) AreaUpgrade => (AreaUnlockAccordingToLevelManagerScript.MilkArea, 1);
 
@@ -95,7 +95,7 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         var stock = Root.Add(new Node("Can stock")
         {
             LocalPosition = FarmMap.CanStock + new Vector3(-0.3f, 0, -1.2f),
-            Children = [cans, Plots.Banner(new Vector3(0, 4.2f, 0), Icon(Sprite.Of(StandModels.Can), 72), StockText)],
+            Children = [cans, Plots.Banner(new Vector3(-2, 0, -3.6f), Icon(Sprite.Of(StandModels.Can), 72), StockText)],
         });
         Stage.Scenery.Add(MeshBuilder.Build(m => FarmBuildings.Deck(m, Look, 5, 5.9f)), stock.Position, yaw: 180);
         return ConstructionSite.Build(
@@ -115,7 +115,7 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     {
         var (x, z) = (pen.HalfWidth, Pen.HalfLength);
         SideLanes(m, pen);
-        m.Patch(new(0, 0.06f, 0), Look.Trim.Darker(0.1f), Outlines.Rounded((2 * x) + 0.5f, (2 * z) + 0.5f, 0.4f, steps: 1));
+        m.Patch(new(0, 0.06f, 0), Look.Path.Lighter(0.5f), Outlines.Rounded((2 * x) + 0.5f, (2 * z) + 0.5f, 0.4f, steps: 1));
         m.Repeat(12, new(0, 0, 1.45f), row => m.Repeat(3, new(1.45f, 0, 0), column => m.Patch(
             new(0, 0.07f, 0), (row + column) % 2 == 0 ? Look.Trim : Paints.Glass, new(-0.68f, -0.68f), new(0.68f, -0.68f), new(0.68f, 0.68f), new(-0.68f, 0.68f))));
         LowWall(m, Look, new(0, 0, -z), 2 * x);
@@ -127,8 +127,10 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
             YardProps.Bunting(m, new(x, 2.9f, z), new(pen.Aisle + 0.3f, 3.1f, z), Paints.Blue, Paints.Milk, Look.Accent);
             m.Box(new(pen.Aisle + 0.25f, 1.6f, z), new(0.6f, 3.2f, 0.9f), Look.Trim);
         });
-        m.Roof(new(0, 3.1f, z), new((2 * pen.Aisle) + 1.1f, 1.6f, 1), Paints.Blue, Look.Wall, Look.Trim, overhang: 0.4f);
-        FarmBuildings.Roundel(m, new(0, 3.7f, z - 0.72f), 0.36f, Look.Trim, Look.Trim);
+        m.Box(new(0, 3.1f, z), new((2 * pen.Aisle) + 1.3f, 0.36f, 1.5f), Look.Trim);
+        m.Roof(new(0, 3.25f, z), new((2 * pen.Aisle) + 1.1f, 2, 1.4f), Paints.Blue, Look.Wall, Look.Trim, overhang: 0.1f);
+        using (m.At(new(0, 4, z - 0.7f), yaw: 180))
+            FarmBuildings.Roundel(m, default, 0.36f, Look.Trim, Paints.Glass);
     }));
 
     protected override Node Furnish(Node place, Node whileServing)
@@ -177,7 +179,7 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         const float Opening = YardProps.GateReach + 0.4f;
         scenery.Add(m =>
         {
-            m.Patch(meadow.Center.WithY(0.02f), Look.Ground.Lighter(0.14f), Outlines.Rounded(meadow.Width, meadow.Length, 0.3f, steps: 1));
+            Pasture(m, meadow, height: 0.015f);
             m.Fence(Look.Trim, WestGate with { Z = WestGate.Z - Opening }, new(meadow.West, 0, meadow.South), SouthGate with { X = SouthGate.X - Opening });
             m.Fence(
                 Look.Trim,
@@ -191,7 +193,11 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         Root.Add(Gates.Sliding(WestGate, yaw: -90));
         Root.Add(Gates.Sliding(SouthGate, yaw: 180));
         scenery.Add(YardProps.WaterTrough(Look), new Vector3(meadow.West + 0.95f, 0, -22), yaw: 90);
-        scenery.Add(YardProps.WaterTrough(Look), new Vector3(56, 0, meadow.South + 0.95f));
+        scenery.Add(YardProps.WaterTrough(Look), new Vector3(54.5f, 0, meadow.South + 0.95f));
+        scenery.Add(FarmBuildings.Shelter(Look), new Vector3(meadow.East - 1.8f, 0, -17), yaw: -90);
+        scenery.Add(YardProps.Haystack(Look), new Vector3(meadow.East - 1.9f, 0, -24));
+        scenery.Add(YardProps.Haystack(Look), new Vector3(meadow.East - 2.2f, 0, -26.7f), scale: 0.75f);
+        scenery.Add(plants.Trees[1], new Vector3(meadow.East - 1.8f, 0, -9.6f));
 
         scenery.Add(YardProps.Cart(Look, StandModels.Can), new Vector3(17, 0, -38), yaw: 200);
         foreach (var (x, z, kind) in ((float, float, int)[])[(60, -36, 0), (60.5f, -42.5f, 1), (59.6f, -48.5f, 0), (16, -46.5f, 1)])

@@ -6,7 +6,7 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
     /// <summary>The middle of the lane that leads the cows through both yards and over the bridge.</summary>
     protected static readonly float DroveX = FarmMap.Bridge.X;
 
-    protected const float DroveWidth = 4.2f;
+    protected const float DroveWidth = 3.8f;
 
     /// <summary>How far behind its place a cow turns in, and backs out to.</summary>
     private const float Approach = 3;
@@ -82,13 +82,30 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
         },
     };
 
-    /// <summary>The workers' lanes along both rows of an area, about its middle.</summary>
+    /// <summary>The workers' flagstones along both rows of an area, about its middle.</summary>
     protected void SideLanes(MeshBuilder m, Pen pen)
     {
+        const int Flagstones = 13;
+        var flagstone = Outlines.Rounded(1.3f, 1.15f, 0.35f, steps: 1);
         foreach (var side in (int[])[-1, 1])
         {
             var x = pen.LaneX(side) - pen.Center.X;
-            m.Lane(Look, new(x, 0, CrossLaneZ - pen.Center.Z), new(x, 0, -pen.WorkerEnd * (Pen.HalfLength - 1.4f)), width: 1.6f);
+            m.Repeat(Flagstones, new(0, 0, 2 * Pen.HalfLength / Flagstones), i => m.Patch(
+                new(x + (i % 2 * 0.14f) - 0.07f, 0.06f, 0), Look.Path.Lighter(0.35f + (i % 3 * 0.12f)), flagstone));
+        }
+    }
+
+    /// <summary>A lawn with drifts of darker clover.</summary>
+    protected void Pasture(MeshBuilder m, Plot plot, float height)
+    {
+        var dice = new Dice((int)plot.Width);
+        m.Patch(plot.Center.WithY(height), Look.Ground.Lighter(0.14f), Outlines.Rounded(plot.Width, plot.Length, 0.3f, steps: 1));
+        for (var i = 0; i < 9; i++)
+        {
+            var cell = new Vector3((i % 3) - 1 + dice.Range(-0.2f, 0.2f), 0, (i / 3) - 1 + dice.Range(-0.2f, 0.2f));
+            var place = plot.Center + (cell * new Vector3(plot.Width, 0, plot.Length) * 0.29f);
+            var drift = Outlines.Oval(dice.Range(2.4f, 4.4f), dice.Range(2.4f, 4.4f), sides: 10, wobble: 0.2f, seed: i);
+            m.Patch(place.WithY(height + 0.01f), Color.Lerp(Look.Ground, Look.Foliage, 0.15f), drift);
         }
     }
 

@@ -60,7 +60,7 @@ public sealed class NewOfflineEarningScript : Script
         tutorial.AnyPanelOpen = true;
         yield return Wait.Seconds(StartDelay);
 
-        if (!TutorialScript.DailyRewardTutorialStatus() || !TutorialScript.GetCommonUpgradeTutorialStatus())
+        if (!TutorialScript.Instance.DailyRewardTutorialStatus() || !TutorialScript.GetCommonUpgradeTutorialStatus())
         {
             CloseAccount();
             yield break;

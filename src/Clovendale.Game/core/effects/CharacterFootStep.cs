@@ -3,10 +3,6 @@ namespace Clovendale.Game;
 /// <summary>The base of scripts that answer the footfalls of a walk.</summary>
 public abstract class CharacterFootStep : Script
 {
-    public required Node LeftFootPosition { get; init; }
-
-    public required Node RightFootPosition { get; init; }
-
     public abstract void LeftFootStepAnimation();
 
     public abstract void RightFootStepAnimation();

@@ -13,6 +13,8 @@ public sealed class Upgrades
 
     public string[] BeforeAreaBuildDialog { get; set; } = [];
 
+    public string[] AfterAreaBuildDialog { get; set; } = [];
+
     /// <summary>Every record, in the order of the dialog's rows.</summary>
     public IEnumerable<(int Upgrade, int MergeLevel, UpgradeData Data)> Records =>
         subUpgrade.SelectMany((sub, upgrade) => sub.upgradeData.Select((data, mergeLevel) => (upgrade, mergeLevel, data)));

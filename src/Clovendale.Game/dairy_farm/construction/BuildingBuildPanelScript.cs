@@ -39,7 +39,7 @@ public sealed class BuildingBuildPanelScript : CommonDialogScript
             var (coins, price) = (SaveDataManagerScript.Instance.Coins, $"{coinrequired}");
             AddRow(
                 $"{CurrencyData.ConvertedCurrency(coins)}/{CurrencyData.ConvertedCurrency(price)}",
-                CurrencyIconData.GetCurrencyIcon?.Invoke(),
+                SaveDataManagerScript.Instance.CurrencyIcon.GetCurrencyIcon(),
                 CurrencyData.GreateNumberCheck(coins, price));
         }
         foreach (var row in buildingbuilddata)

@@ -3,11 +3,6 @@ namespace Clovendale.Game;
 // The lessons that lead a new player into the field and once round its work.
 public sealed partial class GameModeSwitchScript
 {
-    private const int ModeButtonDialog = 4;
-    private const int MovementDialog = 5;
-    private const int HayDialog = 6;
-    private const int FullPackDialog = 7;
-    private const int ToolShopDialog = 8;
     private const float PollSeconds = 3;
 
     private bool ModeSwitchDialogRunOneTime;
@@ -97,7 +92,7 @@ public sealed partial class GameModeSwitchScript
         Tutorial.TutorialisRunning = true;
         MainPanelScript.ModeSwitchButtonStatus?.Invoke(true);
         GrassRequiredHintShowFunction();
-        After(3, () => DialogManagerScript.Instance.DialogStart(ModeButtonDialog, ModeSwitchTutorialStartDialogEnd));
+        After(3, () => DialogManagerScript.Instance.DialogStart(GuideDialog.FieldSwitch, ModeSwitchTutorialStartDialogEnd));
     }
 
     public void ModeSwitchTutorialStartDialogEnd()
@@ -111,7 +106,7 @@ public sealed partial class GameModeSwitchScript
     public void InfinityMovementHintFunction()
     {
         if (!ModeTutorialSwitchStart)
-            After(0.5f, () => FieldDialog(MovementDialog, AfterDialogInfinityMovementHint));
+            After(0.5f, () => FieldDialog(GuideDialog.FieldMovement, AfterDialogInfinityMovementHint));
     }
 
     public void AfterDialogInfinityMovementHint() => InfinityMovementHint.Active = !ModeTutorialSwitchStart;
@@ -164,7 +159,7 @@ public sealed partial class GameModeSwitchScript
         if (!iamplayer || GrassHayConvertTutorial || ++TotalGrassHayMakeCounter < GrassDropInMachineForTutorial)
             return;
         GrassHayConvertTutorial = true;
-        FieldDialog(HayDialog, GrassCutTutorialDialogCompleteFunction);
+        FieldDialog(GuideDialog.FieldHayMade, GrassCutTutorialDialogCompleteFunction);
     }
 
     public void GrassCutTutorialDialogCompleteFunction()
@@ -206,7 +201,7 @@ public sealed partial class GameModeSwitchScript
         if (CharacterBackStorageUpgradeTutorial)
             return;
         TutorialRunCheck = true;
-        FieldDialog(FullPackDialog, CharacterBackStorageAfterDialogFunctionRun);
+        FieldDialog(GuideDialog.BackStorageFull, CharacterBackStorageAfterDialogFunctionRun);
     }
 
     public void CharacterBackStorageAfterDialogFunctionRun()
@@ -228,7 +223,7 @@ public sealed partial class GameModeSwitchScript
         CharacterBackStorageTutorialStartCheck = false;
         TutorialRunCheck = true;
         TutorialPanel.BackStorageTutorialPanel.Active = false;
-        After(1, () => FieldDialog(ToolShopDialog, AfterDialogCharacterBackStorageUpgradeComplete));
+        After(1, () => FieldDialog(GuideDialog.BackStorageBought, AfterDialogCharacterBackStorageUpgradeComplete));
     }
 
     public void AfterDialogCharacterBackStorageUpgradeComplete()

@@ -21,7 +21,8 @@ public sealed class ADBreakManagerScript : Script
     /// <summary>The seconds between breaks.</summary>
     public float AdShowTime { get; init; } = 150;
 
-    private static bool IsPlayerGuided => !TutorialScript.DailyRewardTutorialStatus || TutorialScript.Instance.TutorialisRunning;
+    private static bool IsPlayerGuided =>
+        !TutorialScript.Instance.DailyRewardTutorialStatus() || TutorialScript.Instance.TutorialisRunning;
 
     public void ADBreak(bool camerastatus)
     {

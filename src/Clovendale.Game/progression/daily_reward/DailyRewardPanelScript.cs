@@ -39,7 +39,7 @@ public sealed class DailyRewardPanelScript : CommonDialogScript
     public void WatchAdRewardClaim()
     {
         if (ADManager.Instance is { } ads)
-            ads.RewardedVideoAD.ShowRewardedAd(AfterWatchAdsRewardClaim);
+            ads.rewardedVideoAD.ShowRewardedAd(AfterWatchAdsRewardClaim);
         else
             ClaimReward();
     }
@@ -60,5 +60,5 @@ public sealed class DailyRewardPanelScript : CommonDialogScript
         DailyRewardScript.Instance.ClaimReward(multiplier);
     }
 
-    private void ShowAdReadiness() => WatchAdButtonStatus(ADManager.Instance?.RewardedVideoAD.ADReadyStatus() ?? false);
+    private void ShowAdReadiness() => WatchAdButtonStatus(ADManager.IsRewardedAdReady);
 }

@@ -41,7 +41,7 @@ public sealed class DailyRewardScript : Script
             return;
         var day = Today;
         gameDataSave.SetGameDataSaveBool(DailyRewardCollect(day), value: true);
-        SpinWheelManager.Instance.ResetWatchAdValue();
+        SpinWheelManager.ResetWatchAdValue();
         Panel.dailyRewardButton[day].SetData(particlecheck: false, effectimage: false, TickCheck: true);
         MainRewardButton.UpdateButton(particleobject: false);
         CustomAnaltyics.CustomAnaltyicsFunction($"daily_reward_claim_{day}");

@@ -164,7 +164,7 @@ public sealed partial class TutorialScript
         CustomAnaltyics.CustomAnaltyicsFunction("tap_tap_T_C");
     }
 
-    private static void ShowCommonUpgradeButton() => MainPanelScript.CommonUpgradeButton?.Invoke().Item1.Active = true;
+    private static void ShowCommonUpgradeButton() => MainPanelScript.CommonUpgradeButton?.Invoke().Active = true;
 
     private static void ShowDailyRewardButton() => MainPanelScript.DailyRewardButton?.Invoke().Active = true;
 

@@ -162,7 +162,7 @@ public sealed partial class TutorialScript
     private void BuyUpgradeTutorialCompleteNextDataCheck(ForcedBuy step)
     {
         if (step == ForcedBuy.Land)
-            GameModeSwitchScript.Instance.TutorialRunCheck = false;
+            GameModeSwitchScript.TutorialRunCheck = false;
         else if (step == ForcedBuy.PackingArea)
             MainPackingAreaManager.Instance.PackingAreaUnlock.PackingBuildingUnlock();
         else if (step == ForcedBuy.FeedCarrier)

@@ -54,7 +54,7 @@ public sealed partial class TutorialScript : Script
     public void StartCameraMovement(Node target, Action? callback)
     {
         HoldCamera(true);
-        CameraScript.SetTarget?.Invoke(target, callback);
+        CameraScript.SetTarget?.Invoke(target, () => callback?.Invoke());
     }
 
     /// <summary>Runs a step now if the screen is free, and otherwise at the first look that finds it so.</summary>

@@ -1,0 +1,70 @@
+namespace Clovendale.Tests;
+
+public sealed class WorldTests : GameTest
+{
+    [Fact]
+    public void AWorldIsPaidForOnceAndNothingCrossesBetweenTheTwo()
+    {
+        StartWorld(PreparedSaves.Late).Wait(20);
+        Game.Press("Worlds", thenWait: 1);
+        Game.Press("Next", thenWait: 1);
+        var coins = CurrencyData.Parse(SaveDataManagerScript.Instance.Coins);
+        Game.Scene.Find<ModePanelScript>().WorldUnlockFunction(1, Game.Scene.Root);
+        Game.Scene.Find<ModePanelScript>().WorldUnlockFunction(1, Game.Scene.Root);
+        var paid = coins - CurrencyData.Parse(SaveDataManagerScript.Instance.Coins);
+        Assert.Equal(WorldList.Data.modeData[1].UnlockPrice, CurrencyData.ToAmount(paid));
+
+        var ahead = EntriesOf(1);
+        Game.Press("Enter");
+        Assert.True(Game.WaitUntil(() => Game.Scene.Name == LoadingScript.SceneName, 2));
+        Assert.Equal(ahead, EntriesOf(1));
+
+        var behind = EntriesOf(0);
+        Game.Wait(10);
+        Assert.Equal(("AmberHeightsHyperCasualTheme", 1), (Game.Scene.Name, StaticVariablesScript.FarmIndex));
+        Assert.Equal(0, UpgradeDataScript.GetCurrentUpgradeValue(1, 0, 0));
+        Assert.All(behind, entry => Assert.Equal(entry.Value, Game.Get(entry.Key)));
+
+        Game.Restart();
+        Assert.Equal(1, StaticVariablesScript.FarmIndex);
+    }
+
+    [Fact]
+    public void ALockedWorldCannotBeEnteredOrBoughtWithTooFewCoins()
+    {
+        StartWorld(world: 1).Wait(2);
+        Game.Press("Worlds", thenWait: 1);
+        Game.Press("Next", thenWait: 1);
+        Game.Press("Unlock");
+        Assert.True(Game.See().Shows(WorldList.Data.modeData[2].LessCurrencyDescription));
+        Assert.False(ModePanelScript.GetModeUnlockStatus(2));
+
+        // A card that is sliding away still stands for its own world.
+        var panel = Game.Scene.Find<ModePanelScript>();
+        panel.ModeDataShow(0);
+        Game.Wait(1);
+        panel.ModeDataShow(3);
+        panel.CurrentModeArea.ModeSelectFunction();
+        Assert.Equal(0, Save.GetWorldIndex());
+    }
+
+    [Fact]
+    public void AThemeChosenInTheSettingsReloadsTheSameWorld()
+    {
+        StartWorld(world: 2).Wait(2);
+        Game.Press("Settings");
+        Game.Press("Theme");
+        Game.Press("Realistic", thenWait: 4);
+        Assert.Equal(("PalmWellsHyperCasualTheme", 2), (Game.Scene.Name, StaticVariablesScript.FarmIndex));
+    }
+
+    [Theory]
+    [InlineData(449, 0)]
+    [InlineData(450, 15)]
+    [InlineData(1350, 30)]
+    public void PlayTimeIsReportedInQuartersOfAnHour(int seconds, int minutes) =>
+        Assert.Equal(minutes, ModeTimeCalculateScript.CalculateNearestInterval(seconds));
+
+    private Dictionary<string, object> EntriesOf(int world) =>
+        Game.Store.Entries.Where(entry => entry.Key[0] == '0' + world).ToDictionary();
+}

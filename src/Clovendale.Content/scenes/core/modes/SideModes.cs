@@ -5,10 +5,11 @@ public sealed class SideModes
 {
     public SideModes(Node root)
     {
+        AnimalFarmCanvas.Add(AnimalFarmButtons);
+        CowIoCanvas.Add(CowIoButtons);
         foreach (var node in (Node[])[AnimalFarmCameraRig, OrderArea, AnimalFarmCanvas, CowIoCameraRig, CowIoCanvas])
             root.Add(node).Active = false;
         root.Add(AnimalFarmCameraStart);
-        AnimalFarmCanvas.Add(AnimalFarmButtons);
     }
 
     public Node AnimalFarmCameraRig { get; } = new("Animal farm camera");
@@ -25,7 +26,7 @@ public sealed class SideModes
 
     public Node CowIoCameraRig { get; } = new("CowIO camera") { LocalPosition = FarmMap.CowIoOrigin };
 
-    public Canvas CowIoCanvas => field ??= new("CowIO") { Order = CanvasOrder.Hud, Children = [CowIoButtons] };
+    public Canvas CowIoCanvas { get; } = new("CowIO") { Order = CanvasOrder.Hud };
 
     /// <summary>The building mode's bottom bar, which begins with the way back.</summary>
     public HudStrip CowIoButtons { get; } = BottomBar();

@@ -22,9 +22,6 @@ public sealed class WaringPanelScript : CommonDialogScript
         OpenInTurn(this);
     }
 
-    public void WarnOfTooFewDiamonds() =>
-        WarningPanelOpen("DIAMOND", StoreManagerScript.Instance.WarningMessage, storebutton: true, allpanelclose: true);
-
     public void StoreOpen()
     {
         PanelClose(buttonclicksound: true);

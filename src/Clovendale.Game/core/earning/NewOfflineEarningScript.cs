@@ -30,7 +30,10 @@ public sealed class NewOfflineEarningScript : Script
     public void savedate()
     {
         if (unpaidSeconds is { } unpaid)
-            gameDataSave.SetGameDataSaveDateTime(OfflineTimeSaveString(), Clock.Now.AddSeconds(-unpaid));
+        {
+            var leftAt = Clock.Now.ToUniversalTime().AddSeconds(-unpaid);
+            gameDataSave.SetGameDataSaveDateTime(OfflineTimeSaveString(), leftAt.ToLocalTime());
+        }
     }
 
     public long checkdate() => (long)Clock.SecondsSince(gameDataSave.GetGameDataSaveDateTime(OfflineTimeSaveString()));

@@ -1,7 +1,7 @@
 namespace Clovendale.Game;
 
 /// <summary>The dialog of the level-up and welcome-back rewards.</summary>
-public sealed class RewardClaimPanelScript : CommonDialogScript
+public sealed class RewardClaimPanelScript : WatchAdPanelBase
 {
     private const float AdRewardDelay = 0.5f;
     private const int PackShown = 3;
@@ -36,13 +36,6 @@ public sealed class RewardClaimPanelScript : CommonDialogScript
 
     public required Node CloseButton { get; init; }
 
-    /// <summary>The button that plays an ad, which shows one of the two objects below.</summary>
-    public required Button MultiplierButton { get; init; }
-
-    public required Node MultiplierObject { get; init; }
-
-    public required Node LoadingObject { get; init; }
-
     public void RewardPanelOpen(RewardOffer reward)
     {
         offer = reward;
@@ -61,7 +54,6 @@ public sealed class RewardClaimPanelScript : CommonDialogScript
         MultiplierData.Active = !hasNote && reward.ShowsOptionGroup;
 
         PanelOpen(buttonclicksound: true, allpanelclose: true, camerastatus: false);
-        ShowAdOption();
     }
 
     public void RewardClaim() => Pay(static _ => 1);
@@ -84,18 +76,8 @@ public sealed class RewardClaimPanelScript : CommonDialogScript
 
     public void BuyThroughGems()
     {
-        if (offer is null)
-            return;
-
-        var price = $"{offer.GemsPrice}";
-        if (!CurrencyData.GreateNumberCheck(SaveDataManagerScript.GetDiamonds(), price))
-        {
-            PopUpPanelScript.Instance.WarningPanel.WarnOfTooFewDiamonds();
-            return;
-        }
-
-        SaveDataManagerScript.SubDiamonds(price);
-        Pay(static reward => reward.GemsMultiplier);
+        if (offer is not null && StoreManagerScript.TrySpendDiamonds($"{offer.GemsPrice}", "DIAMOND", offerStore: true))
+            Pay(static reward => reward.GemsMultiplier);
     }
 
     protected override void OnStart()
@@ -109,7 +91,7 @@ public sealed class RewardClaimPanelScript : CommonDialogScript
     protected override void OnUpdate()
     {
         if (PanelOpenCheck)
-            ShowAdOption();
+            WatchAdButtonStatus(ADManager.IsRewardedAdReady);
     }
 
     private void RewardReceive() => Pay(static reward => reward.AdMultiplier);
@@ -123,12 +105,5 @@ public sealed class RewardClaimPanelScript : CommonDialogScript
         PanelClose(buttonclicksound: true);
         taken.Claim(multiplier(taken));
         TutorialScript.Instance?.LevelUpTutorialComplete();
-    }
-
-    private void ShowAdOption()
-    {
-        var ready = ADManager.Instance?.rewardedVideoAD.ADReadyStatus() ?? false;
-        MultiplierButton.Active = ADManager.Instance is not null;
-        (MultiplierButton.Interactable, MultiplierObject.Active, LoadingObject.Active) = (ready, ready, !ready);
     }
 }

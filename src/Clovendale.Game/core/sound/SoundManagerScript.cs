@@ -36,7 +36,7 @@ public sealed class SoundManagerScript : Script
     public required AudioClip SpinWheelAudioClip { get; init; }
     public required AudioClip SpinWheelPointer { get; init; }
     public required AudioSource MusicAudioSource { get; init; }
-    public required AudioClip[] MusicAudioClip { get; init; }
+    public required AudioClip[] MusicAudioClip { get; set; }
 
     /// <summary>Plays the button click, in any scene that has sound.</summary>
     public static void Click() => Instance?.PlaySound(Instance.ButtonClick);

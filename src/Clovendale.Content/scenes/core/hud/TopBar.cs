@@ -45,7 +45,7 @@ public static class TopBar
             CoinText = Caption("", Theme.Heading(37)),
             PerMintEarningText = Line("", Theme.Heading(25)),
         };
-        var pill = Pill(script.CurrencyIcon, script.CoinText, Plus("More coins"));
+        var pill = Pill(script.CurrencyIcon, script.CoinText, Plus("More coins", ShopLink.Coins));
         return Display(340, pill, script.PerMintEarningText).With(display => display.Attach(script));
     }
 
@@ -53,7 +53,7 @@ public static class TopBar
     {
         var (icon, text) = (Icon(Icons.Diamond, IconSize), Caption("", Theme.Heading(37)));
         var script = new DiamondUpdateScript { DiamondIconPosition = icon, DiamondText = text };
-        return Display(276, Pill(icon, text, Plus("More diamonds"))).With(display => display.Attach(script));
+        return Display(276, Pill(icon, text, Plus("More diamonds", ShopLink.Diamonds))).With(display => display.Attach(script));
     }
 
     private static Widget Multiplier(EarningMultiplierControllerScript script)
@@ -124,5 +124,6 @@ public static class TopBar
         return new Widget { Children = [pill, icon.Pinned(Anchors.Left)] };
     }
 
-    private static Button Plus(string name) => RoundButton(name, Icons.Plus, Hue.Green, ShopLink.Open, size: 54);
+    private static Button Plus(string name, int section) =>
+        RoundButton(name, Icons.Plus, Hue.Green, size: 54).OpensShop(section);
 }

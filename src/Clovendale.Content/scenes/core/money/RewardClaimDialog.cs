@@ -76,5 +76,5 @@ public static class RewardClaimDialog
     private static Stack ShopTip(string name, Sprite icon, string text) => Card(
         Icon(icon, 68),
         Paragraph(text, Theme.Body(26), Anchors.Left),
-        new LipButton(name, "SHOP", Hue.Gold, ShopLink.Open) { Size = new Vector2(170, 74) });
+        new LipButton(name, "SHOP", Hue.Gold) { Size = new Vector2(170, 74) }.OpensShop(ShopLink.Specials));
 }

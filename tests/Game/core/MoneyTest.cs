@@ -1,0 +1,35 @@
+namespace Clovendale.Tests;
+
+/// <summary>The base of tests that count coins, on a farm that earns none by itself.</summary>
+public abstract class MoneyTest : GameTest
+{
+    protected static string Coins => SaveDataManagerScript.GetCoins();
+
+    protected static string Diamonds => SaveDataManagerScript.GetDiamonds();
+
+    /// <summary>Past the guided start, with no cows and empty purses.</summary>
+    protected static void QuietFarm(GameDataSave save)
+    {
+        PreparedSaves.Early(save);
+        UpgradeDataScript.SetCurrentUpgradeValue(1, 0, 0, 0);
+        save.SetGameDataSaveString("0CoinSaveString", "0");
+        save.SetGameDataSaveString("0DiamondSaveString", "0");
+    }
+
+    /// <summary>Starts on the quiet farm, takes the welcome and empties the purse again.</summary>
+    protected Driver StartQuietFarm()
+    {
+        StartWorld(QuietFarm).TakeWelcome();
+        SaveDataManagerScript.SubCoins(Coins);
+        return Game;
+    }
+
+    /// <summary>Plays from a restart until the farm is there again.</summary>
+    protected void AwaitFarm()
+    {
+        Assert.True(Game.WaitUntil(() => Game.Scene.Name == WorldScene.FirstName, 15));
+        Game.Step();
+    }
+
+    protected void AssertShows(string text) => Assert.Contains(text, Game.See().Texts.Select(seen => seen.Text));
+}

@@ -1,0 +1,90 @@
+namespace Clovendale.Tests;
+
+public sealed class BalanceTests : MoneyTest
+{
+    [Fact]
+    public void FractionsAreCarriedToTwoDecimals()
+    {
+        StartQuietFarm();
+        foreach (var (payment, shown) in ((float, string)[])[(2.75f, "2.75"), (0.5f, "3.25"), (0.456f, "3.7"), (0.3f, "4.0")])
+        {
+            SaveDataManagerScript.AddCoins(payment);
+            AssertShows(shown);
+        }
+
+        for (var i = 0; i < 100; i++)
+            SaveDataManagerScript.AddCoins(0.01f);
+        AssertShows("5.0");
+    }
+
+    [Fact]
+    public void BalancesAreShownWholeAndThenShort()
+    {
+        StartQuietFarm();
+        foreach (var (more, shown) in ((string, string)[])[("999", "999"), ("998999", "999998"), ("1", "999.9K")])
+        {
+            SaveDataManagerScript.AddCoins(more);
+            AssertShows(shown);
+        }
+
+        SaveDataManagerScript.AddDiamonds("1000000");
+        AssertShows("1.0M");
+    }
+
+    [Fact]
+    public void LargePaymentsKeepTheirSizeAndNoBalanceWraps()
+    {
+        StartQuietFarm();
+        SaveDataManagerScript.AddCoins(MathF.Pow(2, 70));
+        Assert.Equal("1180591620717411303424", Coins);
+
+        SaveDataManagerScript.SubCoins(Coins + "0");
+        SaveDataManagerScript.SubDiamonds("7");
+        Assert.Equal(("0", "0"), (Coins, Diamonds));
+    }
+
+    [Fact]
+    public void APaymentIsMultipliedShownAndCredited()
+    {
+        StartQuietFarm();
+        var points = EXPManagerScript.Instance.EXPPoints;
+        AssertShows("INACTIVE");
+        EarningMultiplierControllerScript.SetDoubleEarningMultiplier!(1);
+        AssertShows("2.0X");
+        AssertShows("ACTIVE");
+
+        Pay(2.5f);
+        AssertShows("+ 5.00");
+        Pay(750);
+        AssertShows("+ 1.5K");
+        Assert.False(Game.See().Shows("+ 5.00"), "Payments at one place and time share a text.");
+        Assert.Equal(("1505", points + 6), (Coins, EXPManagerScript.Instance.EXPPoints));
+
+        Game.Wait(1.1);
+        Assert.False(Game.See().Shows("+ 1.5K"));
+
+        static void Pay(float coins) => CurrencyEffectSpawnScript.Instance.SpawnSingleCashParticle(
+            new Node { LocalPosition = IdleCamera.HomePlace }, 1, coins, 3, playsound: true, lookatcamera: null, 3, 1, 1);
+    }
+
+    [Fact]
+    public void TheEstimateWeighsUnitsAndIgnoresTheMarket()
+    {
+        StartQuietFarm();
+        var rates = EarningRates.Read();
+
+        Assert.Equal(3 * rates.FeedUnit, GainOf(area: 1, upgrade: 0, mergeLevel: 2), 3);
+        Assert.Equal(4 * rates.FeedUnit, GainOf(area: 0, upgrade: 0, mergeLevel: 2), 3);
+        Assert.Equal(rates.MilkUnit, GainOf(area: 2, upgrade: 3), 3);
+        Assert.Equal(rates.PackingUnits[2] + rates.MarketPerPackingUnit, GainOf(area: 3, upgrade: 2), 3);
+        Assert.Equal((0, 0), (GainOf(area: 1, upgrade: 2), GainOf(area: 4, upgrade: 0)));
+
+        static float GainOf(int area, int upgrade, int mergeLevel = 0)
+        {
+            var before = HourBaseEarningCalculateScript.GetPerMintEarning();
+            var owned = UpgradeDataScript.GetCurrentUpgradeValue(area, upgrade, mergeLevel);
+            UpgradeDataScript.SetCurrentUpgradeValue(area, upgrade, mergeLevel, owned + 1);
+            return HourBaseEarningCalculateScript.GetPerMintEarning() - before;
+        }
+    }
+}

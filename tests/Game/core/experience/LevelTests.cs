@@ -1,0 +1,77 @@
+namespace Clovendale.Tests;
+
+public sealed class LevelTests : MoneyTest
+{
+    private static EXPManagerScript Experience => EXPManagerScript.Instance;
+
+    [Theory]
+    [InlineData("Claim", 1, 120, 20, "25")]
+    [InlineData("Diamond reward", 3, 400, 75, "5")]
+    [InlineData("Ad reward", 2, 100, 0, "25")]
+    public void ALevelUpPaysOnceAndCarriesSomeSurplus(string button, int multiplier, int points, int carried, string diamondsLeft)
+    {
+        StartAt(level: 1, points);
+        SaveDataManagerScript.AddDiamonds("25");
+        var reward = (int)MathF.Round((HourBaseEarningCalculateScript.GetPerMintEarning() * 3) + 25);
+
+        Game.Press("LevelUp");
+        var point = Game.See().Buttons.Single(seen => seen.Name == button).Point;
+        Game.Tap(point);
+        Game.Tap(point);
+        if (button == "Ad reward")
+        {
+            Game.Wait(6);
+            Game.Press("CloseAd");
+        }
+
+        Game.Wait(2);
+        Assert.Equal(($"{reward * multiplier}", diamondsLeft), (Coins, Diamonds));
+        Assert.Equal((2, carried), (Experience.EXPLevel, Experience.EXPPoints));
+        AssertShows($"{carried} / 150");
+    }
+
+    [Fact]
+    public void TooFewDiamondsLeaveTheLevelUpWaiting()
+    {
+        StartAt(level: 1, points: 100);
+        Game.Press("LevelUp");
+        Game.Press("Diamond reward", thenWait: 1);
+        AssertShows("DIAMOND");
+        Game.Press("OK");
+
+        Assert.Equal((1, "0"), (Experience.EXPLevel, Coins));
+        Game.Press("LevelUp");
+    }
+
+    [Fact]
+    public void PointsAndRequirementsSaturate()
+    {
+        StartAt(level: 6, points: 0);
+        Assert.Equal(757, Experience.GetNextEXPRequired());
+
+        Experience.EXPLevel = 500;
+        Experience.AddEXPPoint(long.MaxValue);
+        Experience.AddEXPPoint(5);
+        Assert.Equal((long.MaxValue, long.MaxValue), (Experience.EXPPoints, Experience.GetNextEXPRequired()));
+    }
+
+    [Fact]
+    public void AWorldStartsAfreshUntilItsGuidedStartIsDone()
+    {
+        StartWorld(save =>
+        {
+            save.SetGameDataSaveInt("0EXPLevelSaveString", 4);
+            save.SetGameDataSaveLong("0EXPPointsSaveString", 40);
+            save.SetGameDataSaveString("0CoinSaveString", "900");
+        });
+
+        Assert.Equal((1, 0, "0"), (Experience.EXPLevel, Experience.EXPPoints, Coins));
+    }
+
+    private void StartAt(int level, long points)
+    {
+        StartQuietFarm();
+        (Experience.EXPLevel, Experience.EXPPoints) = (level, points);
+        EXPManagerScript.UpdateEXP!(level, points, Experience.GetNextEXPRequired());
+    }
+}

@@ -1,0 +1,36 @@
+namespace Clovendale.Lab;
+
+internal sealed class MoneyChapter : IGalleryChapter
+{
+    public void Shoot(Gallery gallery)
+    {
+        var game = gallery.Start(save =>
+        {
+            PreparedSaves.Middle(save);
+            save.SetGameDataSaveDateTime(NewOfflineEarningScript.OfflineTimeSaveString(), Clock.Now.AddHours(-3));
+        });
+        game.Wait(3);
+        gallery.Shoot("welcome");
+        game.Press("Claim", thenWait: 0.3);
+        gallery.Shoot("flying-coins");
+
+        game.Wait(20);
+        EXPManagerScript.Instance.AddEXPPoint(EXPManagerScript.Instance.GetNextEXPRequired());
+        game.Wait(0.3);
+        gallery.Shoot("level-reached");
+        game.Press("LevelUp");
+        gallery.Shoot("level-up");
+        SaveDataManagerScript.SubDiamonds(SaveDataManagerScript.GetDiamonds());
+        game.Press("Diamond reward", thenWait: 1);
+        gallery.Shoot("warning");
+        game.Press("OK");
+
+        RewardControllerManager.RewardShow!([new ShowReward(ShowReward.Diamonds, MoneyIcons.Data.GetGemsPackIcon(4), 60)]);
+        game.Wait(0.5);
+        gallery.Shoot("reward-toast");
+        game.Wait(4);
+        ParticleManagerScript.Instance.UnlockBlastParticleActive();
+        game.Wait(0.3);
+        gallery.Shoot("confetti");
+    }
+}

@@ -5,6 +5,7 @@ var options = new LabOptions();
 var lab = new RootCommand("Plays, pictures and times Clovendale with no window.")
 {
     DriveCommand.Create(options),
+    PlaytestCommand.Create(options),
     GalleryCommand.Create(options),
 };
 options.AddTo(lab);

@@ -16,6 +16,7 @@ public static class WorldScene
         var boosts = new CommonUpgradeDialog(stage, treasury.Multiplier);
         var upgrades = UpgradeDialog.Build(stage, boosts.Upgrades);
         stage.Managers.Attach(new GetClosestScript());
+        stage.Managers.Attach(new TimeScaleControllerScript { DefaultTimeScale = 1 });
         stage.Managers.Attach(new MultiTouchInputManagerScript());
         yield return 0.2f;
 
@@ -31,6 +32,8 @@ public static class WorldScene
             WarningPanel = treasury.Warning,
             rewardClaimPanelScript = treasury.RewardDialog,
             settingPanelScript = settings,
+            dailyRewardPanelScript = DailyRewardDialog.Build(stage),
+            TutorialPanel = GuidedStart.Build(stage),
             upgradePanelScript = upgrades,
             commonUpgradePanelScript = boosts.Panel,
             modePanelScript = worlds,

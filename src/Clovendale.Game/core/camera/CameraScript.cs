@@ -7,7 +7,7 @@ public sealed class CameraScript : Script
 
     public delegate Camera getcamera();
 
-    public delegate void settarget(Node target, Action targetcallback);
+    public delegate void settarget(Node target, Action? targetcallback);
 
     public delegate void cameramovementstop(bool cameramovementstop);
 

@@ -1,7 +1,7 @@
 namespace Clovendale.Game;
 
 /// <summary>The daily reward's dialog: a tile for each day, and under them the claim buttons or the cooldown.</summary>
-public sealed class DailyRewardPanelScript : CommonDialogScript
+public sealed class DailyRewardPanelScript : WatchAdPanelBase
 {
     private string multipliervalue = "1";
 
@@ -13,22 +13,6 @@ public sealed class DailyRewardPanelScript : CommonDialogScript
     public required Node TimerParent { get; init; }
 
     public required Label MultiplierText { get; init; }
-    public required Node MultiplierObject { get; init; }
-    public required Button MultiplierButton { get; init; }
-    public required Node LoadingObject { get; init; }
-
-    public override void PanelOpen(bool buttonclicksound, bool allpanelclose, bool camerastatus)
-    {
-        MultiplierButton.Active = ADManager.Instance is not null;
-        ShowAdReadiness();
-        base.PanelOpen(buttonclicksound, allpanelclose, camerastatus);
-    }
-
-    public void WatchAdButtonStatus(bool status)
-    {
-        LoadingObject.Active = !status;
-        MultiplierObject.Active = MultiplierButton.Interactable = status;
-    }
 
     public void ButtonStatus(bool status) => (ButtonParent.Active, TimerParent.Active) = (status, !status);
 
@@ -48,17 +32,14 @@ public sealed class DailyRewardPanelScript : CommonDialogScript
 
     public void ClaimReward() => Claim(multipliervalue);
 
-    protected override void OnUpdate()
-    {
-        if (PanelOpenCheck)
-            ShowAdReadiness();
-    }
-
     private static void Claim(string multiplier)
     {
         TutorialScript.Instance.DailyRewardSecondTutorialComplete();
         DailyRewardScript.Instance.ClaimReward(multiplier);
     }
+<<<<<<< Updated upstream
 
     private void ShowAdReadiness() => WatchAdButtonStatus(ADManager.IsRewardedAdReady);
+=======
+>>>>>>> Stashed changes
 }

@@ -6,8 +6,8 @@ public sealed class CameraMovementPositionScript : Script
     public required CameraMovementData[] cameraMovementData { get; init; }
 }
 
-/// <summary>A place for the camera, and the hand that points at what is there.</summary>
-public sealed record CameraMovementData(Node CameraPosition, Node TutorialHand);
+/// <summary>A place for the camera, and the hand that points there, unless what is there has its own.</summary>
+public sealed record CameraMovementData(Node CameraPosition, Node? TutorialHand = null);
 
 public enum CameraPoint
 {

@@ -34,7 +34,7 @@ public sealed class FreeCoinGetTutorialScript : Script
         if (!FreeCoinGetEnterFirst || gameDataSave.GetGameDataSaveBool(Key))
             return;
         gameDataSave.SetGameDataSaveBool(Key, value: true);
-        Pickup.TutorialHand.Active = false;
+        Pickup.TutorialHand?.Active = false;
         CustomAnaltyics.CustomAnaltyicsFunction("free_coin_collect_T_C");
         After(2, () => Guide.DialogStart(GuideDialog.FreeCoinsCollected, () =>
         {
@@ -47,6 +47,6 @@ public sealed class FreeCoinGetTutorialScript : Script
     private static void ShowPickup()
     {
         Tutorial.FreeCoinObject.Active = Tutorial.HeaderPanelBlock.Active = true;
-        Tutorial.StartCameraMovement(Pickup.CameraPosition, () => Pickup.TutorialHand.Active = true);
+        Tutorial.StartCameraMovement(Pickup.CameraPosition, () => Pickup.TutorialHand?.Active = true);
     }
 }

@@ -1,7 +1,7 @@
 namespace Clovendale.Game;
 
-// The four buildings. Each step owns the screen until its building stands, since a second flight of the camera would
-// drop the arrival that the first is waiting for.
+// The four buildings. Each step owns the screen until its building stands, or another would fly the camera away
+// from the site that the player is to tap.
 public sealed partial class TutorialScript
 {
     private const int FarmArea = 0;
@@ -36,12 +36,8 @@ public sealed partial class TutorialScript
             return;
         MilkingBuildingBuildEnterFirst = true;
         MainPanelScript.ModeSwitchButtonStatus?.Invoke(false);
-        var site = Guide.CameraPoint(CameraPoint.MilkingSite);
-        Introduce(MilkingArea, site.CameraPosition, () =>
-        {
-            site.TutorialHand.Active = true;
-            FarmBuildingTutorialDelegate?.Invoke(MilkingBuildingBuilt, MilkingArea);
-        });
+        Introduce(MilkingArea, Guide.CameraPoint(CameraPoint.MilkingSite).CameraPosition, () =>
+            FarmBuildingTutorialDelegate?.Invoke(MilkingBuildingBuilt, MilkingArea));
     }
 
     /// <summary>The can stock is large enough. The very first time, the guide shows it off beforehand.</summary>
@@ -107,7 +103,6 @@ public sealed partial class TutorialScript
     private void MilkingBuildingBuilt()
     {
         Areas.MilkAreaUnlockSet();
-        Guide.CameraPoint(CameraPoint.MilkingSite).TutorialHand.Active = false;
         CustomAnaltyics.CustomAnaltyicsFunction("milking_building_build_T_C");
 
         // The site gave the screen up a moment ago, and another step may have taken it since.

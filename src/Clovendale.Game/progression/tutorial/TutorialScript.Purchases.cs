@@ -5,6 +5,9 @@ public sealed partial class TutorialScript
 {
     private const int None = -1;
 
+    /// <summary>The seconds for which the first cows are left to themselves before the double tap is taught.</summary>
+    private const float TapTapDelay = 5;
+
     private bool BackTutorialOneTimeRun;
     private bool MilkAreaTutorialStartCheck;
     private bool JustOneTimeEnterFeedAreaEmptyCount;
@@ -172,6 +175,7 @@ public sealed partial class TutorialScript
     private Action? FollowUpOf(ForcedBuy step) =>
         step == ForcedBuy.FeedArea ? () => TeachSoon(ForcedBuy.FeedStand)
         : step == ForcedBuy.FeedStand ? () => TeachSoon(ForcedBuy.Cow)
+        : step == ForcedBuy.Cow ? () => After(TapTapDelay, () => WhenFree(1, TapTapTutorialStartFunction))
         : step == ForcedBuy.MilkArea ? MilkStandBuyTutorialStart
         : step == ForcedBuy.GrassCutter ? GameModeSwitchScript.Instance.ModeSwitchTutorialStartFunction
         : step == ForcedBuy.PackingMachine ? MarketAreaBuildFunction

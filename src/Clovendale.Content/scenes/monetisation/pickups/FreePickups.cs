@@ -1,0 +1,85 @@
+namespace Clovendale.Content;
+
+/// <summary>The free coins and free diamonds, on the river bank beside the feed yard.</summary>
+public static class FreePickups
+{
+    public static readonly Vector3 CashPlace = new(9.5f, 0, 6.8f);
+    public static readonly Vector3 GemPlace = new(10.5f, 0, 14.5f);
+
+    private const float Facing = 195;
+
+    private static readonly Material Glow = new() { Unlit = true };
+
+    private static readonly ParticleStyle Twinkle = new()
+    {
+        Rate = 6,
+        Lifetime = 1.2f,
+        Area = new Vector3(1.4f, 0.6f, 1.4f),
+        Velocity = new Vector3(0, 1.3f, 0),
+        Size = 0.55f,
+        Spin = 90,
+    };
+
+    private static readonly ParticleStyle Burst = new()
+    {
+        Burst = 14,
+        Lifetime = 0.8f,
+        Velocity = new Vector3(0, 7, 0),
+        Scatter = new Vector3(5, 3, 5),
+        Gravity = 18,
+        Size = 0.7f,
+        Spin = 300,
+    };
+
+    /// <summary>Returns the free cash, which the guide reveals.</summary>
+    public static Node Build(WorldStage stage)
+    {
+        stage.Managers.Attach(new FreeCoinManagerScript());
+        stage.Farm.Add(Gems(stage.Look, GemPlace));
+
+        stage.Scenery.Add(PickupModels.HonestyBox(stage.Look), CashPlace, Facing);
+        var cash = stage.Farm.Add(Tappable("FreeCash", CashPlace).With(node => node.Active = false));
+        var pile = cash.Add(new Model(PickupModels.Coins) { Active = false, CastsShadow = false, Children = [Hovering(PickupModels.Coin, 4.4f)] });
+        cash.Attach(new FreeCashScript { CoinObject = pile, ParticleObject = cash.Add(Sparks(Twinkle, Hue.Gold.Top)) });
+        return cash;
+    }
+
+    /// <summary>A diamond rock for any mode whose camera collects from it.</summary>
+    public static Node Gems(WorldLook look, Vector3 place, int layer = Layers.Tappable)
+    {
+        var rock = Tappable("FreeGems", place, layer);
+        var timer = new Label("", Theme.Heading(30)) { Size = new Vector2(220, 44), Active = false };
+        rock.Add(new Model(PickupModels.GemRock(look)));
+        rock.Add(new WorldCanvas { LocalPosition = new Vector3(0, 0, 2.4f), Fit = Axes.Both, Children = [timer] });
+        rock.Attach(new FreeGemsScript
+        {
+            GemsObject = rock.Add(Hovering(PickupModels.Gem, 3.2f).With(gem => gem.Active = false)),
+            ParticleObject = rock.Add(Sparks(Twinkle, Hue.Blue.Top)),
+            GemsCollectParticle = rock.Add(Sparks(Burst, Hue.Blue.Top)),
+            TimerText = timer,
+        });
+        return rock;
+    }
+
+    private static Node Tappable(string name, Vector3 place, int layer = Layers.Tappable) => new(name)
+    {
+        LocalPosition = place,
+        LocalEuler = new Vector3(0, Facing, 0),
+        Components = [new BoxCollider { Center = new Vector3(0, 2.5f, 0), Size = new Vector3(4.2f, 5, 4.2f), Layer = layer }],
+    };
+
+    private static Model Hovering(Mesh mesh, float height) =>
+        new(mesh, Glow) { LocalPosition = new Vector3(0, height, 0), Components = [new Hover(height)] };
+
+    private static ParticleEmitter Sparks(ParticleStyle style, Color color) =>
+        new(style) { Mesh = PickupModels.Sparkle, Colors = [Color.White, color], LocalPosition = new Vector3(0, 2.2f, 0), Active = false };
+
+    private sealed class Hover(float height) : Script
+    {
+        protected override void OnUpdate()
+        {
+            Node.LocalPosition = new Vector3(0, height + (0.2f * (float)Math.Sin(Clock.Time * 2.5)), 0);
+            Node.Rotate(new Vector3(0, 90 * Clock.DeltaTime, 0));
+        }
+    }
+}

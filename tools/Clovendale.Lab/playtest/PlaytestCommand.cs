@@ -1,0 +1,49 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Clovendale.Lab;
+
+/// <summary>Lets a bot play, and reports its milestones and stalls.</summary>
+internal static class PlaytestCommand
+{
+    private const int MinutesBetweenNotes = 5;
+
+    public static Command Create(LabOptions lab)
+    {
+        var minutes = new Option<double>("--minutes") { Description = "How long to play.", Required = true };
+        var style = new Option<PlayStyle>("--style") { Description = "How to play." };
+        var restart = new Option<double?>("--restart-every") { Description = "Quits and starts again after so many seconds." };
+        var crash = new Option<double?>("--crash-every") { Description = "Crashes and starts again after so many seconds." };
+        var shot = new Option<string?>("--shot") { Description = "Writes a picture of where the bot ended up." };
+        var command = new Command("playtest", "Lets a bot play through pointer and keys.") { minutes, style, restart, crash, shot };
+        return lab.Doing(command, (parsed, options) =>
+        {
+            var stopwatch = Stopwatch.StartNew();
+            using var game = new Driver(options);
+            var test = new Playtest(game, options.Seed)
+            {
+                RestartEvery = parsed.GetValue(restart) ?? double.PositiveInfinity,
+                CrashEvery = parsed.GetValue(crash) ?? double.PositiveInfinity,
+            };
+            for (var end = parsed.GetValue(minutes) * 60; game.Seconds < end;)
+            {
+                test.Play(Math.Min(MinutesBetweenNotes * 60, end - game.Seconds), parsed.GetValue(style));
+                Console.Error.WriteLine($"{game.Seconds / 60:F0} min: level {EXPManagerScript.Instance?.EXPLevel}, "
+                    + $"{SaveDataManagerScript.Instance?.Coins} coins, {FeedStockScript.GetStoreFeed?.Invoke()} feed");
+            }
+            if (parsed.GetValue(shot) is { } file)
+                game.Shot(file);
+            LabOptions.Print(new
+            {
+                game.Errors,
+                test.Stalls,
+                test.LongestWaitSeconds,
+                test.SaveHash,
+                GameSeconds = (int)game.Seconds,
+                RealSeconds = (int)stopwatch.Elapsed.TotalSeconds,
+                test.Milestones,
+            });
+            return game.Errors == 0;
+        });
+    }
+}

@@ -37,9 +37,4 @@ public sealed class DailyRewardPanelScript : WatchAdPanelBase
         TutorialScript.Instance.DailyRewardSecondTutorialComplete();
         DailyRewardScript.Instance.ClaimReward(multiplier);
     }
-<<<<<<< Updated upstream
-
-    private void ShowAdReadiness() => WatchAdButtonStatus(ADManager.IsRewardedAdReady);
-=======
->>>>>>> Stashed changes
 }

@@ -25,6 +25,8 @@ public static class WorldScene
         var dairy = DairyFarm.Build(stage);
         yield return 0.8f;
 
+        MergeDialog.Build(stage);
+        ReminderSetup.Build(stage);
         ModeSwitch.Build(stage);
         stage.Managers.Attach(new ModeMaterialAndTextureChangeManager { ModeMaterialAndTexture = stage.Theme });
         stage.Managers.Attach(new PopUpPanelScript
@@ -37,6 +39,9 @@ public static class WorldScene
             upgradePanelScript = upgrades,
             commonUpgradePanelScript = boosts.Panel,
             modePanelScript = worlds,
+            taskPanelScript = TaskDialog.Build(stage),
+            spinWheelPanel = WheelDialog.Build(stage),
+            statsControllerScript = StatisticsDialog.Build(stage),
             buildingBuildPanelScript = ConstructionSite.BuildDialog(stage),
         });
         stage.Farm.Add(stage.Scenery.Bake());

@@ -52,6 +52,9 @@ public sealed partial class UpgradeDataScript : Script
     public static void SetCurrentCommonUpgradeLevel(int id, int level) =>
         gameDataSave.SetGameDataSaveInt($"{CurrentCommonUpgradeLevelSaveString}{id}", level);
 
+    /// <summary>A price or reward of the first world, times the current world's profit factor.</summary>
+    public static string InThisWorld(string amount) => CurrencyData.multiply(amount, CurrencyData.Truncate(ProfitFactor));
+
     public UpgradeData Record(int area, int upgrade, int mergeLevel) => upgrades[area].subUpgrade[upgrade].upgradeData[mergeLevel];
 
     public Sprite GetUpgradeIcon(int area, int upgrade, int mergeLevel) => Record(area, upgrade, mergeLevel).UpgradeIcon;
@@ -144,8 +147,6 @@ public sealed partial class UpgradeDataScript : Script
 
     private static string HiddenKey(int area, int upgrade, int mergeLevel) =>
         $"{UpgradeTutorialStatusSaveString}{area}{upgrade}{mergeLevel}";
-
-    private static string InThisWorld(string price) => CurrencyData.multiply(price, CurrencyData.Truncate(ProfitFactor));
 
     private IEnumerable<(int Area, int Upgrade, int MergeLevel, UpgradeData Data)> AllRecords() =>
         upgrades.SelectMany((own, area) => own.Records.Select(record => (area, record.Upgrade, record.MergeLevel, record.Data)));

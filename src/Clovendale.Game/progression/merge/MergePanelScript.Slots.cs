@@ -6,7 +6,9 @@ public sealed partial class MergePanelScript
     /// <summary>The entry that each slot's unit was taken from.</summary>
     private readonly MergeItemSelectScript?[] tempSelectItemDataStore = new MergeItemSelectScript?[2];
 
+    /// <summary>In coins, before the world's profit factor.</summary>
     public string MergeBuyPrice { get; init; } = "25";
+
     public required Label MergeBuyText { get; init; }
     public required Button FinalMergeButton { get; init; }
     public required Button MergeRemoveButton1 { get; init; }
@@ -15,6 +17,8 @@ public sealed partial class MergePanelScript
 
     /// <summary>Raised when the stage has finished showing a merge.</summary>
     public Action? MergeShown { get; set; }
+
+    private string Price => UpgradeDataScript.InThisWorld(MergeBuyPrice);
 
     public void ItemSelectFunction(int mergelevel, MergeItemSelectScript mergeitemselectscript)
     {
@@ -42,7 +46,7 @@ public sealed partial class MergePanelScript
         var newLevel = tempSelectItemDataStore[0]!.MergeItemID + 1;
         if (FirstMergeDone)
         {
-            SaveDataManagerScript.SubCoins(MergeBuyPrice);
+            SaveDataManagerScript.SubCoins(Price);
         }
         else
         {
@@ -92,7 +96,7 @@ public sealed partial class MergePanelScript
         ShowSlots();
     }
 
-    private void ShowPrice() => MergeBuyText.Text = FirstMergeDone ? CurrencyData.ConvertedCurrency(MergeBuyPrice) : "Free";
+    private void ShowPrice() => MergeBuyText.Text = FirstMergeDone ? CurrencyData.ConvertedCurrency(Price) : "Free";
 
     /// <summary>Brings the buttons and the status in line with the slots; true when they can be merged.</summary>
     private bool ShowSlots()
@@ -115,7 +119,7 @@ public sealed partial class MergePanelScript
             return (false, "Select the same item for merging.");
         if (!MergeManagerScript.Instance.mergeData[TempMergeShowID].HasRoomAbove(first.MergeItemID))
             return (false, "The next level is full.");
-        return free || UpgradeDataScript.CanAfford(MergeBuyPrice)
+        return free || UpgradeDataScript.CanAfford(Price)
             ? (true, "Merge the item.")
             : (false, StoreManagerScript.Instance.WarningMessage);
     }

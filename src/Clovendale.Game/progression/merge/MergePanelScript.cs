@@ -40,6 +40,7 @@ public sealed partial class MergePanelScript : CommonDialogScript
     public override void PanelOpen(bool buttonclicksound, bool allpanelclose, bool camerastatus)
     {
         MergeManagerScript.Instance.MergeDataShowUpdate(TempMergeDataShowScriptStore);
+        ShowPrice();
         base.PanelOpen(buttonclicksound, allpanelclose, camerastatus);
     }
 
@@ -97,8 +98,6 @@ public sealed partial class MergePanelScript : CommonDialogScript
         MergeItemSelectDisable();
         EmptySlots();
     }
-
-    protected override void OnStart() => ShowPrice();
 
     private void CloseArea()
     {

@@ -42,8 +42,7 @@ public sealed class TaskManagerScript : Script
             if (step is not null)
             {
                 var level = UpgradeDataScript.GetCurrentUpgradeValue(row.AreaID, row.TaskID, row.SubTaskID);
-                var factor = CurrencyData.Truncate(EarningMultiplierControllerScript.GetModeProfitMultiplier?.Invoke() ?? 1);
-                row.SetData(level, step.AmountRequired, CurrencyData.multiply(CurrencyData.ToAmount(step.Reward), factor));
+                row.SetData(level, step.AmountRequired, UpgradeDataScript.InThisWorld(CurrencyData.ToAmount(step.Reward)));
             }
             row.Node.Active = step is not null;
         }

@@ -20,8 +20,7 @@ public sealed class Bot(Driver game)
     /// <summary>When there was last something to buy or claim.</summary>
     public double LastGain { get; private set; }
 
-    public static bool IsOnFarm =>
-        GameModeSwitchScript.Instance.IdleMode && ModeSwitchControllerScript.GetCurrentModeType?.Invoke() is null or ModeType.Idle;
+    public static bool IsOnFarm => TutorialScript.FarmIsInView;
 
     /// <summary>Notes that something was bought or claimed. Returns true, to end a turn with.</summary>
     public bool Gained()

@@ -9,6 +9,8 @@ public sealed class FadeInAndFadeOutScript : Script
 
     public static fadeinout? FadeInOut { get; set; }
 
+    public static Func<bool>? IsFading { get; set; }
+
     public required Node CanvasObject { get; init; }
 
     public required Widget FadePanel { get; init; }
@@ -24,7 +26,17 @@ public sealed class FadeInAndFadeOutScript : Script
         });
     }
 
-    protected override void OnEnable() => FadeInOut += FadeInOutFunction;
+    protected override void OnEnable()
+    {
+        FadeInOut += FadeInOutFunction;
+        IsFading += IsFadingFunction;
+    }
 
-    protected override void OnDisable() => FadeInOut -= FadeInOutFunction;
+    protected override void OnDisable()
+    {
+        FadeInOut -= FadeInOutFunction;
+        IsFading -= IsFadingFunction;
+    }
+
+    private bool IsFadingFunction() => CanvasObject.Active;
 }

@@ -38,12 +38,17 @@ public sealed partial class TutorialScript
     public static void SetUpgradeBuyTutorialCompleteAfter(int areaid, int upgradeid, bool savevalue) =>
         gameDataSave.SetGameDataSaveBool(PurchaseKey("After", areaid, upgradeid), savevalue);
 
-    /// <summary>Starts a forced purchase, unless it is done or another one is under way.</summary>
+    /// <summary>Starts a forced purchase, unless it is done or another is under way. Away from the farm it waits.</summary>
     public void BuyUpgradeTutorialWithDialog(int areaid, int upgradeid)
     {
         var step = new ForcedBuy(areaid, upgradeid);
         if (step.IsDone || AreaID != None)
             return;
+        if (!FarmIsInView)
+        {
+            WhenFree(1, () => Teach(step));
+            return;
+        }
         if (step.Owned >= step.Data.UpgradeMaxValue - 1)
         {
             SetUpgradeBuyTutorialComplete(areaid, upgradeid, savevalue: true);

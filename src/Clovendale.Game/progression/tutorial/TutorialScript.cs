@@ -27,6 +27,13 @@ public sealed partial class TutorialScript : Script
     /// <summary>Whether a pop-up of the start of play is pending or open.</summary>
     public bool AnyPanelOpen { get; set; }
 
+    /// <summary>Whether the idle camera's view of the farm is showing, and is not about to be left.</summary>
+    public static bool FarmIsInView =>
+        GameModeSwitchScript.Instance.IdleMode
+        && ModeSwitchControllerScript.GetCurrentModeType?.Invoke() is null or ModeType.Idle
+        && !PopUps.fadePanelScript.CanvasObject.Active
+        && FadeInAndFadeOutScript.IsFading?.Invoke() != true;
+
     private static string StartKey => $"{StaticVariablesScript.FarmIndex}StartTutorialComplete";
 
     private static string LevelUpKey => $"{StaticVariablesScript.FarmIndex}LevelUpTutorialComplete";
@@ -40,7 +47,7 @@ public sealed partial class TutorialScript : Script
     private static PopUpPanelScript PopUps => PopUpPanelScript.Instance;
 
     /// <summary>Whether a step that shows something on the farm would have to wait.</summary>
-    private bool ScreenIsTaken => TutorialisRunning || !GameModeSwitchScript.Instance.IdleMode;
+    private bool ScreenIsTaken => TutorialisRunning || !FarmIsInView;
 
     /// <summary>Whether the guided start of this world is over. Until then every start of the scene begins it anew.</summary>
     public static bool GetCommonUpgradeTutorialStatus() => gameDataSave.GetGameDataSaveBool(CommonUpgradeKey);

@@ -3,9 +3,11 @@ namespace Clovendale.Lab;
 /// <summary>Buys the cheapest upgrade or boost that is on offer, whenever it can afford it.</summary>
 internal sealed class ShoppingHabit : Habit
 {
+    private const int Market = 4;
+
     private static readonly string[] Boosts = ["Buy earning", "Buy speed"];
 
-    private static readonly (string Name, int Area)[] Buildings = [("milking", 2), ("packing", 3), ("market", 4)];
+    private static readonly (string Name, int Area)[] Buildings = [("milking", 2), ("packing", 3), ("market", Market)];
 
     public override Urgency Urgency => Urgency.Buying;
 
@@ -27,6 +29,8 @@ internal sealed class ShoppingHabit : Habit
             yield return name;
         if (UpgradeDataScript.GetCurrentUpgradeValue(area: 0, upgrade: 0, mergeLevel: 0) > 0)
             yield return "tractor";
+        if (IsBuilt(Market) && CityManagerScript.Instance.MarketCashierManager.Node.FindAll<MarketCashierScript>().Any(desk => desk.SellXp > 0))
+            yield return "firstSale";
         if (StaticVariablesScript.FarmIndex > 0)
             yield return $"world{StaticVariablesScript.FarmIndex}";
     }

@@ -1,0 +1,114 @@
+namespace Clovendale.Tests;
+
+public sealed class GuidedStartTests : GameTest
+{
+    private static TutorialScript Tutorial => TutorialScript.Instance;
+
+    private static AreaUnlockAccordingToLevelManagerScript Areas => AreaUnlockAccordingToLevelManagerScript.Instance;
+
+    [Fact]
+    public void AStrangerIsLedFromAnEmptyFolderToAFirstSale()
+    {
+        var bot = new Playtest(Start(new DriverOptions()));
+
+        Assert.True(bot.Reach("guidedStart", 8 * 60));
+        Assert.False(Tutorial.AnyPanelOpen);
+        Assert.True(bot.Reach("firstSale", 27 * 60));
+
+        Assert.InRange(bot.Milestones["firstCoin"], 0, 90);
+        Assert.InRange(bot.Milestones["guidedStart"], 3 * 60, 8 * 60);
+        Assert.InRange(bot.Milestones["milking"], 0, 12 * 60);
+        Assert.Empty(bot.Stalls);
+        Assert.True(Save.GetGameDataSaveBool("0TapTapTutorialComplete"));
+        Assert.True(Save.GetGameDataSaveBool("MilkCollectStorageTutorial"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void MischiefStrandsNobody(int seed)
+    {
+        var size = seed % 2 == 0 ? DriverOptions.Wide : DriverOptions.Upright;
+        var bot = new Playtest(Start(new DriverOptions { Seed = seed, Size = size }), seed);
+
+        bot.Play(100 * seed, PlayStyle.Random);
+
+        Assert.True(bot.Reach("guidedStart", 8 * 60));
+        Assert.Empty(bot.Stalls);
+    }
+
+    [Fact]
+    public void ACrashInTheMiddleOfEveryLaterStepStrandsNobody()
+    {
+        var bot = new Playtest(Start(new DriverOptions()));
+        Assert.True(bot.Reach("guidedStart", 8 * 60));
+
+        // Once for each thing that the guide says.
+        HashSet<(int, int, int, bool)> crashedAt = [];
+        while (bot.Play(20 * 60, until: () => IsNews() || bot.Milestones.ContainsKey("firstSale")) && !bot.Milestones.ContainsKey("firstSale"))
+            Game.Crash();
+
+        Assert.Contains("firstSale", bot.Milestones);
+        Assert.Empty(bot.Stalls);
+
+        bool IsNews() => DialogManagerScript.Instance.IsSpeaking && crashedAt.Add((
+            Tutorial.AreaID,
+            Tutorial.UpgradeID,
+            Enumerable.Range(0, 5).Count(Areas.GetBuildingUnlockCheck),
+            TutorialScript.GetUpgradeBuyTutorialComplete(Tutorial.AreaID, Tutorial.UpgradeID)));
+    }
+
+    [Fact]
+    public void QuittingBeforeTheGuidedStartIsOverBeginsItAgain()
+    {
+        var bot = new Playtest(Start(new DriverOptions()));
+        Assert.True(bot.Reach("firstCoin", 90));
+
+        Game.Restart();
+
+        Assert.True(bot.Play(30, until: () => Tutorial.AreaID >= 0));
+        Assert.Equal((1, 2, "0"), (Tutorial.AreaID, Tutorial.UpgradeID, SaveDataManagerScript.Instance.Coins));
+    }
+
+    [Fact]
+    public void AFarmBuiltJustBeforeQuittingStillGetsItsTractor()
+    {
+        var bot = new Playtest(StartWorld(save =>
+        {
+            PreparedSaves.Early(save);
+            UpgradeDataScript.SetCurrentUpgradeValue(0, 0, 0, 0);
+            TutorialScript.SetUpgradeBuyTutorialComplete(0, 0, savevalue: false);
+        }));
+
+        Assert.True(bot.Play(60, until: () => TutorialScript.GetUpgradeBuyTutorialComplete(0, 0)));
+    }
+
+    [Fact]
+    public void APurchaseWithClosingLinesStillFreesTheJoystick()
+    {
+        var bot = new Playtest(StartWorld());
+        bot.Play(4);
+        GameModeSwitchScript.TutorialRunCheck = true;
+
+        Tutorial.BuyUpgradeTutorialWithDialog(0, 1);
+
+        Assert.True(bot.Play(60, until: () => TutorialScript.GetUpgradeBuyTutorialComplete(0, 1)));
+        Assert.True(DialogManagerScript.Instance.IsSpeaking);
+        Assert.False(GameModeSwitchScript.TutorialRunCheck);
+    }
+
+    [Theory]
+    [InlineData(1, "goats")]
+    [InlineData(2, "camels")]
+    [InlineData(3, "yaks")]
+    public void EachWorldHasAGuidedStartAboutItsOwnHerd(int world, string herd)
+    {
+        var bot = new Playtest(StartWorld(save => save.SetGameDataSaveBool("0DailyRewardTutorialComplete", value: true), world));
+
+        Assert.True(bot.Play(60, until: () => Tutorial is { AreaID: 1, UpgradeID: 0 }));
+        Game.Wait(4);
+        Assert.True(Game.See().Shows(herd));
+        Assert.True(bot.Play(8 * 60, until: () => Save.GetGameDataSaveBool($"{world}FreeCoinGetTutorialComplete")));
+    }
+}

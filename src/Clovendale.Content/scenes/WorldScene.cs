@@ -23,6 +23,9 @@ public static class WorldScene
         Landscape.Build(stage);
         var camera = IdleCamera.Build(stage);
         var dairy = DairyFarm.Build(stage);
+        PackingHall.Build(stage);
+        Market.Build(stage);
+        Town.Build(stage);
         yield return 0.8f;
 
         MergeDialog.Build(stage);

@@ -15,6 +15,8 @@ public static class UnitModels
             (2, 0) => new Figure(MilkYard.Collector),
             (2, 1) => new Model(FarmBuildings.Dairy(look)),
             (2, _) => new Model(StandModels.MilkStand(look)),
+            (3, _) => TownUnits.OfPacking(upgrade),
+            (4, _) => TownUnits.OfMarket(look, upgrade),
             _ => new Model(StandModels.Bale(look)),
         };
     }

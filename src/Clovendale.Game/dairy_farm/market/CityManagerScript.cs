@@ -4,7 +4,7 @@ namespace Clovendale.Game;
 public sealed class CityManagerScript : Script
 {
     /// <summary>The upgrade area of everything in the market.</summary>
-    public const int MarketUpgrades = 4;
+    public const int MarketUpgrades = AreaUnlockAccordingToLevelManagerScript.MarketArea;
 
     private const float LookDelay = 1;
 

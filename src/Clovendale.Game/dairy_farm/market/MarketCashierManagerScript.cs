@@ -8,7 +8,6 @@ public sealed class MarketCashierManagerScript : MarketRowBase
 
     private const float PassSeconds = 0.25f;
     private const int IdlePassesBeforeReset = 150;
-    private const float ShortestService = 1;
 
     private bool CashierStartWorking;
     private bool CashierTutorialStartCheck;
@@ -51,7 +50,7 @@ public sealed class MarketCashierManagerScript : MarketRowBase
 
     public void UpdateSpeed(float upgradevalue, int upgradelevel)
     {
-        TempBarFillerSpeed = MathF.Max(ShortestService, BarFillTime - (upgradevalue - 1));
+        TempBarFillerSpeed = WorkSpeed.Bar(BarFillTime, upgradevalue);
         CashierSpeedUpdate();
     }
 

@@ -16,7 +16,7 @@ public abstract class MarketRowBase : BuyAndSpawnAreaBase
     /// <summary>Opens what is bought and moves the sign on. The row knows both itself, whatever it is passed.</summary>
     public override void SpawnFunction(Node? nexttarget, bool unlock)
     {
-        for (; SpawnCounter < Math.Min(TempStartValue, TotalBuyItemLength); SpawnCounter++)
+        for (; HasSlotToFill; SpawnCounter++)
             Open(SpawnCounter);
         base.SpawnFunction(SpawnCounter < TotalBuyItemLength ? Offer(SpawnCounter) : null, ShowsSign);
     }

@@ -3,9 +3,6 @@ namespace Clovendale.Game;
 /// <summary>Hires the market's workers and sends them to the packing lines that have a load waiting.</summary>
 public sealed class MarketWorkerManagerScript : BuyAndSpawnBase
 {
-    private const float TurnGain = 2.5f;
-    private const int TopSpeedLevel = 49;
-
     public int WorkerStorageCapacity { get; init; } = 15;
 
     public float CharacterAnimationStartSpeed { get; init; } = 1;
@@ -43,14 +40,6 @@ public sealed class MarketWorkerManagerScript : BuyAndSpawnBase
     public float TempRotationSpeed { get; private set; }
 
     public float TempAnimatorSpeed { get; private set; }
-
-    public override void StartSpawnFunction(int currentvalue)
-    {
-        TempStartValue = currentvalue;
-        SpawnFunction();
-    }
-
-    public override void BuyFunction() => StartSpawnFunction(TempStartValue + 1);
 
     public override void SpawnFunction()
     {
@@ -107,10 +96,9 @@ public sealed class MarketWorkerManagerScript : BuyAndSpawnBase
 
     public void UpdateSpeed(float currentupgradevalue, int upgradelevel)
     {
-        var gain = currentupgradevalue - 1;
-        TempRotationSpeed = RotateSpeed + (TurnGain * gain);
-        TempAnimatorSpeed = float.Lerp(CharacterAnimationStartSpeed, CharacterAnimationMaxSpeed, (float)upgradelevel / TopSpeedLevel);
-        TempMoveSpeed = MoveSpeed + gain;
+        TempRotationSpeed = WorkSpeed.Turn(RotateSpeed, currentupgradevalue);
+        TempAnimatorSpeed = WorkSpeed.Animation(CharacterAnimationStartSpeed, CharacterAnimationMaxSpeed, upgradelevel);
+        TempMoveSpeed = WorkSpeed.Move(MoveSpeed, currentupgradevalue);
         WorkerSpeedUpdate();
     }
 

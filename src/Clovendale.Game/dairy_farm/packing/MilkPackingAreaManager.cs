@@ -3,9 +3,6 @@ namespace Clovendale.Game;
 /// <summary>Sets up the packing lines and machines as they are bought, and keeps their speeds.</summary>
 public sealed partial class MilkPackingAreaManager : Script
 {
-    private const float TurnGain = 2.5f;
-    private const float ShortestTankFill = 1;
-
     public delegate PackItemScript getpackitem(int packitemid, int machinetype);
 
     public delegate void returnpackitem(PackItemScript packitem);
@@ -146,10 +143,9 @@ public sealed partial class MilkPackingAreaManager : Script
 
     public void UpdateSpeed(float currentupgradevalue, int upgradelevel)
     {
-        var gain = currentupgradevalue - 1;
-        TempRotationSpeed = RotateSpeed + (TurnGain * gain);
-        TempMoveSpeed = MoveSpeed + gain;
-        TempTankerSpeed = MathF.Max(ShortestTankFill, TankerFillSpeed - gain);
+        TempRotationSpeed = WorkSpeed.Turn(RotateSpeed, currentupgradevalue);
+        TempMoveSpeed = WorkSpeed.Move(MoveSpeed, currentupgradevalue);
+        TempTankerSpeed = WorkSpeed.Bar(TankerFillSpeed, currentupgradevalue);
         SpeedUpdate();
     }
 

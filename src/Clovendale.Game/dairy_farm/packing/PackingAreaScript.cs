@@ -6,7 +6,6 @@ public sealed partial class PackingAreaScript : Script, IntractWithImageBarFille
     /// <summary>The flag of a pipe's animator that is set while milk runs through it.</summary>
     public const string Flowing = "Move";
 
-    private const int PackingUpgrades = 3;
     private const int FirstMachineUpgrade = 1;
     private const float RetrySeconds = 3;
 
@@ -119,7 +118,7 @@ public sealed partial class PackingAreaScript : Script, IntractWithImageBarFille
         if (UnlockPackingMachine.Count > 0 || BuyPackingMachineTutorial)
             return;
         BuyPackingMachineTutorial = true;
-        StartRoutine(GuidedPurchase.Offer(PackingUpgrades, UpgradeIndexForTutorial, CashierBuyCheck));
+        StartRoutine(GuidedPurchase.Offer(AreaUnlockAccordingToLevelManagerScript.PackingArea, UpgradeIndexForTutorial, CashierBuyCheck));
     }
 
     /// <summary>Hands a machine the tank's next product, or starts the next tank when all are out.</summary>

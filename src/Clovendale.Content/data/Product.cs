@@ -1,0 +1,30 @@
+namespace Clovendale.Content;
+
+/// <summary>One product: the colour of its line and counter, what packing it pays, and what selling it pays.</summary>
+public sealed record Product(PackingMachineType Kind, Color Color, float PackCoins, int PackExperience, float Price, int SaleExperience)
+{
+    public static IReadOnlyList<Product> All { get; } = Read();
+
+    public int Index => (int)Kind;
+
+    /// <summary>The item on belts and shelves.</summary>
+    public Mesh Item { get; } = ProductShapes.Build(Kind, fine: false);
+
+    /// <summary>The same in more detail, to show large.</summary>
+    public Mesh Emblem => field ??= ProductShapes.Build(Kind, fine: true);
+
+    public Sprite Icon => field ??= Sprite.Of(Emblem);
+
+    private static Product[] Read()
+    {
+        var file = new DataFile("products.json");
+        var products = file.Read<Product[]>();
+        file.Check(
+            products.Select(product => product.Kind).SequenceEqual(Enum.GetValues<PackingMachineType>()),
+            "kind",
+            "must name every product once, in order");
+        foreach (var product in products)
+            file.Check(product.PackCoins > 0 && product.Price > 0, $"[{product.Index}]", "must pay for packing and for selling");
+        return products;
+    }
+}

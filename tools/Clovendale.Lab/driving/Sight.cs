@@ -11,7 +11,7 @@ public sealed record SeenButton(string Name, string Text, int X, int Y, int W, i
     public Vector2 Point { get; init; }
 
     [JsonIgnore]
-    public required Control Control { get; init; }
+    public Control Control { get; init; } = null!;
 }
 
 public sealed record SeenHand(int X, int Y);

@@ -13,7 +13,7 @@ public static class VillageGreen
     ];
 
     private static readonly Vector3[] Orchard =
-        [new(-26, 0, 20), new(-20, 0, 20.5f), new(-25.5f, 0, 13.5f), new(-26.6f, 0, 5.5f), new(-26.5f, 0, -9), new(11, 0, 21)];
+        [new(-26, 0, 20), new(-20, 0, 20.5f), new(-25.5f, 0, 13.5f), new(-26.6f, 0, 5.5f), new(-26.5f, 0, -9), new(11.5f, 0, 7.5f)];
 
     public static void Build(WorldStage stage)
     {

@@ -1,10 +1,10 @@
 namespace Clovendale.Content;
 
-/// <summary>The free coins and free diamonds, on the river bank beside the feed yard.</summary>
+/// <summary>The free coins and free diamonds, on either side of the windmill.</summary>
 public static class FreePickups
 {
-    public static readonly Vector3 CashPlace = new(9.5f, 0, 6.8f);
-    public static readonly Vector3 GemPlace = new(10.5f, 0, 14.5f);
+    public static readonly Vector3 CashPlace = new(10.8f, 0, 21);
+    public static readonly Vector3 GemPlace = new(-0.8f, 0, 21.6f);
 
     private const float Facing = 195;
 

@@ -10,7 +10,7 @@ public static class Flourishes
         s.Shape($"M70 0 H80 L50 {size.Y} H40Z", light);
     });
 
-    /// <summary>Sweeps a shine across a button every few seconds, while it can be pressed.</summary>
+    /// <summary>Sweeps a shine across a button, under its caption, every few seconds, while it can be pressed.</summary>
     public static T Shining<T>(this T button)
         where T : Button
     {
@@ -23,7 +23,7 @@ public static class Flourishes
             Clips = true,
             Children = [streak],
             Components = [new UIAnimation { EffectImage = streak, button = button }],
-        });
+        }).SiblingIndex = 1;
         return button;
     }
 

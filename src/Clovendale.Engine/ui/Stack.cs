@@ -23,12 +23,20 @@ public class Stack(string name = "") : Widget(name)
     private protected override Vector2 MeasureContent(float width)
     {
         var (length, breadth) = (-Spacing, 0f);
+        var (stretching, spare) = (0, width);
         foreach (var child in Flow())
         {
             var size = Outer(child, Horizontal && Stretches(child) ? child.Size.X + child.Margin.Total.X : width);
             length += (Horizontal ? size.X : size.Y) + Spacing;
-            breadth = MathF.Max(breadth, Horizontal ? size.Y : size.X);
+            if (Horizontal && Stretches(child))
+                (stretching, spare) = (stretching + 1, spare + size.X);
+            else
+                breadth = MathF.Max(breadth, Horizontal ? size.Y : size.X);
         }
+
+        // Text that wraps is only as tall as its share of the row makes it.
+        if (stretching > 0)
+            breadth = MathF.Max(breadth, Flow().Where(Stretches).Max(child => Outer(child, (spare - length) / stretching).Y));
         length = MathF.Max(0, length);
         return Horizontal ? new Vector2(length, breadth) : new Vector2(breadth, length);
     }

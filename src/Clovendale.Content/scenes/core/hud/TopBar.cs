@@ -84,7 +84,7 @@ public static class TopBar
             Anchor = Anchors.Right,
             Margin = new Edges(18, 0),
         }.Shining();
-        button.Add(Flourishes.Twinkles(button.Size.X, button.Size.Y));
+        button.Add(Flourishes.Twinkles(button.Size.X, button.Size.Y + 30)).SiblingIndex = 1;
 
         var badge = Ribbon(levelText, Hue.Violet, new Vector2(LevelBadgeWidth, 78));
         (badge.Anchor, badge.Padding) = (Anchors.Left, new Edges(12, 0, 12, 6));

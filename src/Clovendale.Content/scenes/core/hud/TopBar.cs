@@ -7,7 +7,7 @@ public static class TopBar
     private const float IconSize = 84;
     private const float RowHeight = 120;
     private const float LevelBadgeWidth = 176;
-    private const float LevelWidth = 560;
+    private const float LevelWidth = 512;
 
     /// <summary>Keeps the bar clear of the buttons in the corner.</summary>
     private static readonly Edges Room = new(24, 26, 316, 0);

@@ -27,5 +27,5 @@ public readonly record struct Aim(Rect Box, Widget? Widget)
         At(Scenes.Current.Interface.Canvases.Select(canvas => ButtonOn(canvas, name)).LastOrDefault(button => button is not null));
 
     internal static Button? ButtonOn(Node canvas, string name) =>
-        canvas.FindAll<Button>().FirstOrDefault(button => button.IsLive && button.Name == name);
+        canvas.FindAll<Button>().LastOrDefault(button => button.IsLive && button.Name == name);
 }

@@ -24,6 +24,13 @@ public static class PreparedSaves
         Own(save, (area, upgrade, mergeLevel, _) => mergeLevel > 0 ? 0 : Count(EarlyUnits, area, upgrade));
     }
 
+    /// <summary>As <see cref="Early"/>, with the guide about to introduce merging.</summary>
+    public static void BeforeFirstMerge(GameDataSave save)
+    {
+        Early(save);
+        save.SetGameDataSaveBool(MergePanelScript.MergeTutorialComplete(), value: false);
+    }
+
     /// <summary>Every building stands and half of what there is has been bought.</summary>
     public static void Middle(GameDataSave save)
     {

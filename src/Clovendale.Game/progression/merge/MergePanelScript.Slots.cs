@@ -18,7 +18,7 @@ public sealed partial class MergePanelScript
     /// <summary>Raised when the stage has finished showing a merge.</summary>
     public Action? MergeShown { get; set; }
 
-    private string Price => UpgradeDataScript.InThisWorld(MergeBuyPrice);
+    public string Price => UpgradeDataScript.InThisWorld(MergeBuyPrice);
 
     public void ItemSelectFunction(int mergelevel, MergeItemSelectScript mergeitemselectscript)
     {

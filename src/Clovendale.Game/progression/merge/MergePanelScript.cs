@@ -62,7 +62,7 @@ public sealed partial class MergePanelScript : CommonDialogScript
             var icon = recipe.MergeItemData[0].MergeItemSprite;
             card.SetData(id, icon, recipe.MergeProductName, recipe.MergeProductDescription, recipe.LockedDescription);
             card.Chosen = MergeAreaPanelOpen;
-            MergeDataShowSpawnParent.Add(card.Node);
+            MergeDataShowSpawnParent.Add(card.Node).Name = $"Recipe {id}";
             TempMergeDataShowScriptStore.Add(card);
         }
         MergeManagerScript.Instance.MergeDataShowUpdate(TempMergeDataShowScriptStore);
@@ -92,7 +92,7 @@ public sealed partial class MergePanelScript : CommonDialogScript
         {
             var entry = mergeItemSelectScript();
             (entry.MergeItemID, entry.Chosen) = (level, ItemSelectFunction);
-            MergeItemSelectSpawnParent.Add(entry.Node);
+            MergeItemSelectSpawnParent.Add(entry.Node).Name = $"Level {level}";
             TempMergeItemSelectScriptStore.Add(entry);
         }
         MergeItemSelectDisable();

@@ -18,7 +18,7 @@ public static class MergeDialog
         var (cards, entries, status) = (Row(), Row(), Line("", Theme.Body()));
         var merge = new LipButton("Merge the pair", "Merge", Hue.Green) { Size = new Vector2(330, 100) };
         var priceText = Caption("", Theme.Heading(36));
-        var back = new LipButton("Back to recipes", "Back", Hue.Gold, icon: Icons.Previous) { Size = new Vector2(230, 100) };
+        var back = new LipButton("Close", "Back", Hue.Gold, icon: Icons.Previous) { Size = new Vector2(230, 100) };
         var controls = Controls(entries, status, Row(back, new Widget { Stretch = Axes.X }, PriceTag(stage, priceText), merge));
 
         var otherCards = new Widget { Size = CardSize with { X = 2 * (CardSize.X + Gap) }, BlocksPointer = true };

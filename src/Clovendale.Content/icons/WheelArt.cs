@@ -8,8 +8,8 @@ public static class WheelArt
     private const float SectorDegrees = 360f / Sectors;
 
     private static readonly Color[] Colors =
-        [Color.Hex(0xFF7A66), Color.Hex(0x58B8F8), Color.Hex(0xFFC843), Color.Hex(0xB584F7),
-         Color.Hex(0x7CD356), Color.Hex(0x58B8F8), Color.Hex(0xFF9F45), Color.Hex(0xB584F7)];
+        [Color.Hex(0x35C4B5), Color.Hex(0xFF8FC0), Color.Hex(0x4FB4F5), Color.Hex(0xB584F7),
+         Color.Hex(0x7CD356), Color.Hex(0xFF8FC0), Color.Hex(0xFF7A55), Color.Hex(0xB584F7)];
 
     /// <summary>The part that turns, with sector 0 at the top and a peg between each two.</summary>
     public static Sprite Disc { get; } = Sprite.Icon(s =>
@@ -30,11 +30,13 @@ public static class WheelArt
         EachSector(s, 0.5f, _ => s.Circle(0, -45.6f, 2.2f, Hue.Gold.Face, Hue.Gold.Lip, 0.6f));
     });
 
-    /// <summary>Lights the sector at the top.</summary>
+    /// <summary>Frames the sector at the top and shades the rest.</summary>
     public static Sprite Highlight { get; } = Sprite.Icon(s =>
     {
         using var middle = s.Moved(50, 50);
-        s.Shape(Wedge(41), Color.Hex(0xFFF9C8).WithAlpha(0.6f), Color.Hex(0xFFE54A), 1.8f);
+        var (across, up) = MathF.SinCos(MathF.PI / Sectors);
+        s.Shape($"M0 0 L{across * 41.5f} {-up * 41.5f} A41.5 41.5 0 1 1 {-across * 41.5f} {-up * 41.5f}Z", Theme.Backdrop.WithAlpha(0.38f));
+        s.Line(Wedge(41.2f), Color.Hex(0xFFE54A), 1.8f);
     });
 
     public static Sprite Hub { get; } = Sprite.Icon(s =>

@@ -14,6 +14,7 @@ public sealed class MergeAreaObjectScript : Script
 
     public required MergeAreaObject[] mergeAreaObject { get; init; }
     public required Node FinalItemAppearParticle { get; init; }
+    public required Label FinalItemNameText { get; init; }
     public required Node BottomObject1 { get; init; }
     public required Node BottomObject2 { get; init; }
     public required Node ObjectMoveTargetPoint { get; init; }
@@ -45,6 +46,7 @@ public sealed class MergeAreaObjectScript : Script
     public void ItemMoveOnTargetPoint(int mergeselectindex, int mergelevel, Action runfunction)
     {
         MergeManagerScript.Instance.AfterMergeFunctionRun(mergeselectindex, mergelevel);
+        FinalItemNameText.Text = MergeManagerScript.Instance.mergeData[mergeselectindex].MergeItemData[mergelevel].Name;
         var result = mergeAreaObject[mergeselectindex].MergeFinalObject[mergelevel];
         RestartRoutine(nameof(FinalItemTimeDelay), FinalItemTimeDelay(result, runfunction));
     }

@@ -9,7 +9,7 @@ public enum MergeFunction
 }
 
 /// <summary>One level of a kind of unit.</summary>
-public sealed record MergeItemData(Sprite MergeItemSprite);
+public sealed record MergeItemData(string Name, Sprite MergeItemSprite);
 
 /// <summary>A recipe: one kind of unit, of which two of a level make one of the next.</summary>
 public sealed record MergeData

@@ -15,6 +15,9 @@ public sealed partial class MergePanelScript
     public required Button MergeRemoveButton2 { get; init; }
     public required Label StatusText { get; init; }
 
+    /// <summary>Says what to do while there is no status.</summary>
+    public required Node PickPrompt { get; init; }
+
     /// <summary>Raised when the stage has finished showing a merge.</summary>
     public Action? MergeShown { get; set; }
 
@@ -57,7 +60,7 @@ public sealed partial class MergePanelScript
 
         ShowPrice();
         EmptySlots();
-        MergeAreaInnerPanel.Active = false;
+        ShowControls(false);
         mergeAreaObjectScript.BottomObjectStatus(false);
         mergeAreaObjectScript.ItemMoveOnTargetPoint(TempMergeShowID, newLevel, AfterAnimationFunctionRun);
         SoundManagerScript.Instance.PlaySound(SoundManagerScript.Instance.MergeSound);
@@ -66,7 +69,7 @@ public sealed partial class MergePanelScript
     public void AfterAnimationFunctionRun()
     {
         MergeManagerScript.Instance.MergeItemSelectUpdate(TempMergeShowID, TempMergeItemSelectScriptStore);
-        MergeAreaInnerPanel.Active = true;
+        ShowControls(true);
         MergeShown?.Invoke();
     }
 
@@ -74,6 +77,14 @@ public sealed partial class MergePanelScript
     protected override void OnEnable() => UpgradeDataScript.UpgradeButtonUpdate += FollowBalance;
 
     protected override void OnDisable() => UpgradeDataScript.UpgradeButtonUpdate -= FollowBalance;
+
+    /// <summary>Without its controls the stage slides down into the middle.</summary>
+    private void ShowControls(bool shown)
+    {
+        MergeAreaInnerPanel.Active = shown;
+        MergeAreaObject1.StopTweens();
+        MergeAreaObject1.LocalMoveTo(new Vector3(0, shown ? 0 : -MergeAreaInnerPanel.Size.Y / 2, 0), animDuration);
+    }
 
     private void FollowBalance()
     {
@@ -103,7 +114,7 @@ public sealed partial class MergePanelScript
     {
         var guided = !FirstMergeDone;
         var (ready, status) = Judge(guided);
-        StatusText.Text = status;
+        (StatusText.Text, PickPrompt.Active) = (status, status.Length == 0);
         FinalMergeButton.Interactable = ready;
         mergeTutorialPanel.FinalMergeTutorialHand.Active = ready && guided;
         MergeRemoveButton1.Active = tempSelectItemDataStore[0] is not null && !guided;

@@ -72,7 +72,8 @@ public sealed partial class MergePanelScript : CommonDialogScript
     {
         TempMergeShowID = mergeshowid;
         (MergeAreaPanel.Opacity, MergeAreaInnerPanel.LocalScale) = (0, Vector3.Zero);
-        MergeAreaPanel.Active = MergeAreaInnerPanel.Active = true;
+        MergeAreaPanel.Active = true;
+        ShowControls(true);
         ShowArea(true);
         SoundManagerScript.Click();
         MergeManagerScript.Instance.MergeItemSelectUpdate(mergeshowid, TempMergeItemSelectScriptStore);
@@ -111,6 +112,7 @@ public sealed partial class MergePanelScript : CommonDialogScript
     private Tween ShowArea(bool shown)
     {
         MergeAreaObject1.Active = MergeAreaObject2.Active = shown;
+        MainCanvasGroup.Active = !shown;
         MergeAreaPanel.StopTweens();
         MergeAreaInnerPanel.StopTweens();
         MergeAreaPanel.FadeTo(shown ? BackdropOpacity : 0, BackdropSeconds);

@@ -47,7 +47,7 @@ public sealed class WheelTests : GameTest
         }
         while (sectors[Game.Store.GetInt("0SpinWheelOwedSector")].ItemIndex != ShowReward.Diamonds);
         var prize = sectors[Game.Store.GetInt("0SpinWheelOwedSector")];
-        var expected = Diamonds + int.Parse(prize.RewardText.Text, CultureInfo.InvariantCulture);
+        var expected = Diamonds + CurrencyData.Parse(prize.RewardText.Text[1..]);
 
         if (how == "restart during a toast")
             RewardControllerManager.RewardShow!([new ShowReward(ShowReward.Coins, Icons.Coin, 1)]);

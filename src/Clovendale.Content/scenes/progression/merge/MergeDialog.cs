@@ -4,8 +4,8 @@ namespace Clovendale.Content;
 public static class MergeDialog
 {
     private const float ControlsHeight = 470;
-    private static readonly Vector2 CardSize = new(290, 540);
-    private static readonly Vector2 EntrySize = new(276, 190);
+    private static readonly Vector2 CardSize = new(290, 560);
+    private static readonly Vector2 EntrySize = new(289, 190);
 
     public static void Build(WorldStage stage)
     {
@@ -16,6 +16,7 @@ public static class MergeDialog
         button.Clicked = button.Attach(new MergeMainButtonScript()).MergePanelOpen;
 
         var (cards, entries, status) = (Row(), Row(), Line("", Theme.Body()));
+        var prompt = status.Add(Caption("Pick two of the same level.", Theme.Note(30)));
         var merge = new LipButton("Merge the pair", "Merge", Hue.Green) { Size = new Vector2(330, 100) };
         var priceText = Caption("", Theme.Heading(36));
         var back = new LipButton("Close", "Back", Hue.Gold, icon: Icons.Previous) { Size = new Vector2(230, 100) };
@@ -39,6 +40,7 @@ public static class MergeDialog
             MergeRemoveButton1 = show.RemoveButtons[0],
             MergeRemoveButton2 = show.RemoveButtons[1],
             StatusText = status,
+            PickPrompt = prompt,
             MergeAreaPanel = new Picture { Stretch = Axes.Both, Color = Theme.Backdrop.WithAlpha(1), BlocksPointer = true, Active = false },
             MergeAreaInnerPanel = controls,
             MergeAreaObject1 = show.Window,
@@ -100,7 +102,7 @@ public static class MergeDialog
             CardButton = button,
             InnerObject = content,
             BlockObject = cover,
-            TutorialHand = button.Add(new PointingHand { Offset = new Vector2(30, -205) }),
+            TutorialHand = button.Add(new PointingHand { Offset = new Vector2(30, -215) }),
         });
         button.Clicked = card.ButtonClickFunction;
 

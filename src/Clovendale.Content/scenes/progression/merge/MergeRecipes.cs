@@ -28,7 +28,7 @@ public static class MergeRecipes
             AreaID = entry.Area,
             UpgradeID = entry.Upgrade,
             FunctionName = entry.Function,
-            MergeItemData = [.. levels.Select(level => new MergeItemData(level.UpgradeIcon))],
+            MergeItemData = [.. levels.Select(level => new MergeItemData(level.UpgradeName[stage.World], level.UpgradeIcon))],
         };
     }
 

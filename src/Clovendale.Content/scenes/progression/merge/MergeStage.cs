@@ -35,9 +35,10 @@ public sealed class MergeStage
         var (first, second) = (left.Add(new Node()), right.Add(new Node()));
 
         var rays = Flourishes.Rays(860);
+        var resultName = new Label("", Theme.Heading(50)) { Size = new Vector2(800, 70), Offset = new Vector2(0, -182) };
         var celebration = new Widget
         {
-            Children = [rays, new ParticleEmitter(Confetti) { Sprite = ProgressIcons.Star }],
+            Children = [rays, new ParticleEmitter(Confetti) { Sprite = ProgressIcons.Star }, resultName],
         };
         Script = new MergeAreaObjectScript
         {
@@ -46,9 +47,10 @@ public sealed class MergeStage
                 .. recipes.Select(recipe => new MergeAreaObject(
                     Cast(stage.World, recipe, first, 180 - TurnInwards, 1),
                     Cast(stage.World, recipe, second, 180 + TurnInwards, 1),
-                    Cast(stage.World, recipe, middle, 150, 1.25f))),
+                    Cast(stage.World, recipe, middle, 150, 1.15f))),
             ],
             FinalItemAppearParticle = celebration,
+            FinalItemNameText = resultName,
             BottomObject1 = left.Add(new Model(podium)),
             BottomObject2 = right.Add(new Model(podium)),
             ObjectMoveTargetPoint = middle,

@@ -10,8 +10,12 @@ public static class WheelDialog
     {
         var dialog = stage.Root.Add(new Dialog("LUCKY WHEEL", width: 840));
         var disc = Icon(WheelArt.Disc, Diameter);
-        var pointer = Icon(WheelArt.Pointer, 150).Pinned(Anchors.Top, y: 58);
-        var paid = new LipButton("Spin", "", Hue.Violet, icon: Icons.Diamond) { Size = ButtonSize };
+        var pointer = Icon(WheelArt.Pointer, 150).Pinned(Anchors.Top, y: 68);
+        var lights = new Widget();
+        var price = new Label("", Theme.Heading(36, Hue.Violet.Lip)) { Fit = Axes.Both };
+        var paid = new LipButton("Spin", "Spin", Hue.Violet) { Size = ButtonSize };
+        paid.Caption.Parent!.Add(Icon(Icons.Diamond, 54));
+        paid.Caption.Parent.Add(price).Margin = new Edges(4, 0, 22, 0);
         var forAd = new LipButton("Spin for an ad", "Free spin", Hue.Blue, icon: Icons.Ad) { Size = ButtonSize };
         var limit = Line("", Theme.Note());
         var adOffer = Offer(forAd, limit);
@@ -20,7 +24,7 @@ public static class WheelDialog
         {
             SpinWheel = disc,
             pointer = pointer.Attach(new SpinWheelPointer()),
-            spinWheelItem = [.. Enumerable.Range(0, WheelArt.Sectors).Select(index => Sector(disc, index))],
+            spinWheelItem = [.. Enumerable.Range(0, WheelArt.Sectors).Select(index => Sector(disc, lights, index))],
             spinButton = paid,
             WatchAdSpinButton = forAd,
             closeButton = dialog.CloseButton,
@@ -32,6 +36,7 @@ public static class WheelDialog
             mainRotEase = Ease.OutCubic,
             outRotTime = 0.4f,
         });
+        disc.Add(lights);
         dialog.Attach(Prizes());
         var panel = dialog.Run(new SpinWheelPanel
         {
@@ -39,13 +44,13 @@ public static class WheelDialog
             SpinWheel = wheel,
             MaxAdText = limit,
             WatchAdButton = adOffer,
-            BuyAmountText = paid.Caption,
+            BuyAmountText = price,
         });
         (paid.Clicked, forAd.Clicked) = (panel.SpinWheelStart, panel.WarchAdFunction);
 
         var shadow = new Picture(Panels.Flat(Theme.Shadow, Diameter)) { Stretch = Axes.Both, Offset = new Vector2(0, -9) };
         dialog.Fill(
-            new Widget { Size = new Vector2(Diameter), Margin = new Edges(0, 14, 0, 8), Children = [shadow, disc, Icon(WheelArt.Hub, 128), pointer] },
+            new Widget { Size = new Vector2(Diameter), Margin = new Edges(0, 22, 0, 8), Children = [shadow, disc, Icon(WheelArt.Hub, 128), pointer] },
             Row(Offer(paid, Line("Every spin wins", Theme.Note())), adOffer));
 
         var button = stage.Hud.LeftSide.Place(2, new HudButton("Wheel", "Wheel", WheelArt.Icon));
@@ -56,16 +61,13 @@ public static class WheelDialog
     private static Stack Offer(Button button, Label note) =>
         new() { Size = new Vector2(ButtonSize.X, 0), Fit = Axes.Y, Spacing = 8, Children = [button, note] };
 
-    private static SpinWheelItem Sector(Widget disc, int index)
+    private static SpinWheelItem Sector(Widget disc, Widget lights, int index)
     {
-        var highlight = Icon(WheelArt.Highlight, Diameter).With(light => light.Active = false);
+        var turn = new Vector3(0, 0, -360f * index / WheelArt.Sectors);
+        var highlight = lights.Add(new Picture(WheelArt.Highlight) { Size = new Vector2(Diameter), LocalEuler = turn, Active = false });
         var title = new Label("", Theme.Heading(35)) { Size = new Vector2(160, 46), Offset = new Vector2(0, Diameter * 0.35f) };
-        var picture = Icon(null, 96).With(icon => icon.Offset = new Vector2(0, Diameter * 0.24f));
-        var sector = disc.Add(new Widget("Sector")
-        {
-            LocalEuler = new Vector3(0, 0, -360f * index / WheelArt.Sectors),
-            Children = [highlight, picture, title],
-        });
+        var picture = Icon(null, 108).With(icon => icon.Offset = new Vector2(0, Diameter * 0.235f));
+        var sector = disc.Add(new Widget("Sector") { LocalEuler = turn, Children = [picture, title] });
         return sector.Attach(new SpinWheelItem { HighlightObject = highlight, RewardText = title, RewardImage = picture });
     }
 

@@ -30,6 +30,14 @@ internal sealed class Gallery(string folder, DriverOptions options)
         Shoot(name, options.Size);
     }
 
+    /// <summary>Takes the picture with the idle camera over a place, showing twice its size in height.</summary>
+    public void Shoot(string name, Vector3 place, float size)
+    {
+        var rig = driver!.Scene.Find<CameraController>();
+        (rig.Node.Position, rig.Cam.Size) = (place, size);
+        Shoot(name);
+    }
+
     public void Finish()
     {
         driver?.Dispose();

@@ -9,11 +9,11 @@ public static class TownUnits
         {
             m.Box(new(0, 0.2f, 0), new(2.7f, 0.4f, 1.3f), Color.Hex(0x565B70), 0.18f);
             m.Repeat(2, new(0, 0, 1.3f), _ => m.Box(new(0, 0.22f, 0), new(2.8f, 0.5f, 0.14f), Paints.Steel, 0.06f));
-            m.Repeat(3, new(0.85f, 0, 0), i => Show(m, Product.All[2 * i], new(0, 0.4f, 0), i == 1 ? 1.1f : 1.35f));
+            m.Repeat(3, new(0.85f, 0, 0), i => Show(m, DairyProduct.All[2 * i], new(0, 0.4f, 0), i == 1 ? 1.1f : 1.35f));
             return;
         }
 
-        var product = Product.All[upgrade - 1];
+        var product = DairyProduct.All[upgrade - 1];
         m.Add(PackingMachine.Rig.Mesh, product.Color);
         foreach (var joint in PackingMachine.Hose)
         {
@@ -30,11 +30,11 @@ public static class TownUnits
         {
             m.Add(Townsfolk.Porter.Mesh);
             m.Add(MarketProps.Trolley);
-            Show(m, Product.All[0], MarketProps.TrolleyDeck, scale: 1);
+            Show(m, DairyProduct.All[0], MarketProps.TrolleyDeck, scale: 1);
         }
         else if (upgrade < MarketCashierManagerScript.DeskUpgrade)
         {
-            var product = Product.All[upgrade - 1];
+            var product = DairyProduct.All[upgrade - 1];
             m.Add(MarketProps.Shelf, product.Color);
             Show(m, product, MarketProps.ShelfSlots[0], scale: 1.6f);
         }
@@ -52,7 +52,7 @@ public static class TownUnits
         }
     }));
 
-    private static void Show(MeshBuilder m, Product product, Vector3 place, float scale)
+    private static void Show(MeshBuilder m, DairyProduct product, Vector3 place, float scale)
     {
         using (m.At(place, scale: scale))
             m.Add(product.Emblem);

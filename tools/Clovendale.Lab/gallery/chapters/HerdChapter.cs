@@ -10,8 +10,8 @@ internal sealed class HerdChapter : IGalleryChapter
         var game = gallery.Start(PreparedSaves.Early);
         game.Wait(12);
         gallery.Shoot("farm-first-day");
-        View(gallery, game, "farm-first-day-near", FeedYard.Paddocks[0].Along(5), Near);
-        View(gallery, game, "farm-first-day-far", FarmMap.Bridge, Far);
+        gallery.Shoot("farm-first-day-near", FeedYard.Paddocks[0].Along(5), Near);
+        gallery.Shoot("farm-first-day-far", FarmMap.Bridge, Far);
         var site = DairyData.Read().Sites[^1];
         PopUpPanelScript.Instance.buildingBuildPanelScript.PanelDataSet(site.Name, site.Coins, site.Needs, () => { });
         game.Wait(0.5);
@@ -19,20 +19,13 @@ internal sealed class HerdChapter : IGalleryChapter
 
         game = gallery.Start(PreparedSaves.Middle);
         game.Wait(90);
-        View(gallery, game, "farm-half-built", FarmMap.Bridge, Far);
-        View(gallery, game, "milking-shed", MilkYard.Sheds[0].Along(-4), Near);
+        gallery.Shoot("farm-half-built", FarmMap.Bridge, Far);
+        gallery.Shoot("milking-shed", MilkYard.Sheds[0].Along(-4), Near);
 
         game = gallery.Start(PreparedSaves.Late);
         game.Wait(70);
-        View(gallery, game, "feed-yard", FarmMap.FeedYard.Center, Far);
-        View(gallery, game, "feed-yard-near", FeedYard.Paddocks[1].Center, Near);
-        View(gallery, game, "milk-yard", FarmMap.MilkYard.Center, Far);
-    }
-
-    private static void View(Gallery gallery, Driver game, string name, Vector3 place, float size)
-    {
-        var rig = game.Scene.Find<CameraController>();
-        (rig.Node.Position, rig.Cam.Size) = (place, size);
-        gallery.Shoot(name);
+        gallery.Shoot("feed-yard", FarmMap.FeedYard.Center, Far);
+        gallery.Shoot("feed-yard-near", FeedYard.Paddocks[1].Center, Near);
+        gallery.Shoot("milk-yard", FarmMap.MilkYard.Center, Far);
     }
 }

@@ -37,7 +37,7 @@ public static class Market
             MarketWorkerManager = Porters.Build(root),
             MarketItemManager =
             [
-                .. Product.All.Zip(Counters, (product, at) => MarketCounter.Build(stage, root, hall, product, at.Place, at.Yaw)),
+                .. DairyProduct.All.Zip(Counters, (product, at) => MarketCounter.Build(stage, root, hall, product, at.Place, at.Yaw)),
             ],
             MarketCashierManager = Desks(stage, root),
             PeopleManager = Customers.Build(root),
@@ -65,7 +65,7 @@ public static class Market
             m.Ribbon(3.4f, look.Accent.Lighter(0.25f), new(Inside.West - 1, 0.11f, DoorZ), new(PackingHall.Inside.West, 0.11f, DoorZ));
             using (m.At(Floor.Center))
                 m.Mosaic(look);
-            foreach (var (product, (place, yaw)) in Product.All.Zip(Counters))
+            foreach (var (product, (place, yaw)) in DairyProduct.All.Zip(Counters))
             {
                 using (m.At(place, yaw))
                     MarketCounter.Rug(m, product);
@@ -76,7 +76,7 @@ public static class Market
         {
             new OpenHall(m, look, paint).Walls(Inside, DoorZ, DoorZ, windows: false);
             m.Window(new(DeskX, 2.8f, Inside.North - 0.3f), 3.4f, 1.7f, look.Trim, yaw: 180);
-            foreach (var (product, (place, yaw)) in Product.All.Zip(Counters))
+            foreach (var (product, (place, yaw)) in DairyProduct.All.Zip(Counters))
             {
                 using (m.At(place, yaw))
                     MarketCounter.Dressing(m, look, product, hasWall: yaw != 0);
@@ -107,9 +107,9 @@ public static class Market
             MarketCashier = [.. DeskZs.Select(Desk)],
         });
 
-        MarketCashierScript Desk(float z)
+        MarketCashierScript Desk(float z, int index)
         {
-            var node = root.Add(new Node("Desk") { LocalPosition = new Vector3(DeskX, 0, z), LocalEuler = new Vector3(0, 180, 0) });
+            var node = root.Add(new Node($"Desk {index + 1}") { LocalPosition = new Vector3(DeskX, 0, z), LocalEuler = new Vector3(0, 180, 0) });
             node.Add(new Model(mesh) { Children = [new Figure(Townsfolk.Cashier) { LocalPosition = new Vector3(0, 0.1f, -1.25f) }] }.PopsIn());
             var lane = z - LaneOffset;
             return node.Attach(new MarketCashierScript

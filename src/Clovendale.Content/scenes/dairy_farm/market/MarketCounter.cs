@@ -22,7 +22,7 @@ public static class MarketCounter
         Spin = 200,
     };
 
-    public static MarketItemManagerScript Build(WorldStage stage, Node root, Node hall, Product product, Vector3 place, float yaw)
+    public static MarketItemManagerScript Build(WorldStage stage, Node root, Node hall, DairyProduct product, Vector3 place, float yaw)
     {
         var counter = root.Add(new Node($"{product.Kind} counter") { LocalPosition = place, LocalEuler = new Vector3(0, yaw, 0) });
         var stock = StockTag.Number("0");
@@ -40,7 +40,7 @@ public static class MarketCounter
         });
     }
 
-    public static void Rug(MeshBuilder m, Product product)
+    public static void Rug(MeshBuilder m, DairyProduct product)
     {
         m.Patch(new(0, 0.12f, 0.3f), product.Color.Lighter(0.5f), Outlines.Rounded(Width + 0.4f, 3, 0.5f));
         m.Repeat(Shelves, new(MarketProps.ShelfWidth, 0, 0), _ =>
@@ -48,7 +48,7 @@ public static class MarketCounter
     }
 
     /// <summary>An awning with the product on top, or the product alone on a column where there is no wall.</summary>
-    public static void Dressing(MeshBuilder m, WorldLook look, Product product, bool hasWall)
+    public static void Dressing(MeshBuilder m, WorldLook look, DairyProduct product, bool hasWall)
     {
         var top = hasWall ? new Vector3(0, OpenHall.TallWall + 0.15f, WallBehind - 0.3f) : new Vector3(-(Width / 2) - 0.55f, 1.7f, -0.6f);
         if (hasWall)
@@ -60,7 +60,7 @@ public static class MarketCounter
             m.Add(product.Emblem);
     }
 
-    private static MarketItemStorageScript Shelf(Node counter, Product product, int index)
+    private static MarketItemStorageScript Shelf(Node counter, DairyProduct product, int index)
     {
         var node = counter.Add(new Node($"Shelf {index + 1}")
         {

@@ -42,7 +42,7 @@ public static class PackingHall
             TankerFillSpeed = 2.5f,
             MoveSpeed = 3,
             RotateSpeed = 5,
-            packingAreaData = [new() { PackingAreaMachine = [.. Product.All.Select(product => PackingLine.Build(stage, root, hall, product))] }],
+            packingAreaData = [new() { PackingAreaMachine = [.. DairyProduct.All.Select(product => PackingLine.Build(stage, root, hall, product))] }],
             PackItem = Carrier,
             PackItemSpawnParent = root.Add(new Node("Carriers")),
             PackingAreaNextBuySign = Plots.Sign(stage.Look, LineParts.Length, LineParts.Width - 0.7f, scale: 1.3f),
@@ -98,7 +98,7 @@ public static class PackingHall
         var floor = MeshBuilder.Build(m =>
         {
             new OpenHall(m, look, look.Wall).Floor(Inside, Color.Hex(0xE4E9F0), Color.Hex(0xD6DEE9));
-            foreach (var product in Product.All)
+            foreach (var product in DairyProduct.All)
                 m.Patch(LinePlace(product.Index).WithY(0.12f), product.Color.Lighter(0.55f), Outlines.Rounded(LineParts.Length + 1.4f, LineParts.Width, 0.8f));
             for (var z = Inside.South + 1.5f; z < LodgeDoor.Z - 1.5f; z += 2)
                 m.Ribbon(0.28f, Paints.Gold, new(AisleX, 0.12f, z), new(AisleX, 0.12f, z + 1.1f));

@@ -8,7 +8,7 @@ public static class PackingLine
 
     private static readonly Material SeeThrough = new("Tank glass") { Color = Color.White.WithAlpha(0.4f) };
 
-    public static PackingAreaMachineData Build(WorldStage stage, Node root, Node hall, Product product)
+    public static PackingAreaMachineData Build(WorldStage stage, Node root, Node hall, DairyProduct product)
     {
         var place = PackingHall.LinePlace(product.Index);
         var stores = hall.Add(new Model(LineParts.Stores(stage.Look)) { Tint = product.Color, LocalPosition = place - hall.LocalPosition });
@@ -70,7 +70,7 @@ public static class PackingLine
         });
     }
 
-    internal static Model Item(Product product, Vector3 place) =>
+    internal static Model Item(DairyProduct product, Vector3 place) =>
         new(product.Item) { LocalPosition = place, CastsShadow = false, Active = false };
 
     private static Figure Outlet(int side) =>
@@ -79,7 +79,7 @@ public static class PackingLine
     private static Node[] Lanes(Node line, float x) =>
         [.. ((float[])[-LaneOffset, LaneOffset]).Select(z => line.Add(new Node { LocalPosition = new Vector3(x, LineParts.BeltTop, z) }))];
 
-    private static PackingMachineScript Machine(Node line, Product product, int index)
+    private static PackingMachineScript Machine(Node line, DairyProduct product, int index)
     {
         var place = LineParts.MachinePlace(index);
         var onFarSide = place.Z > 0;

@@ -1,9 +1,9 @@
 namespace Clovendale.Content;
 
 /// <summary>One product: the colour of its line and counter, what packing it pays, and what selling it pays.</summary>
-public sealed record Product(PackingMachineType Kind, Color Color, float PackCoins, int PackExperience, float Price, int SaleExperience)
+public sealed record DairyProduct(PackingMachineType Kind, Color Color, float PackCoins, int PackExperience, float Price, int SaleExperience)
 {
-    public static IReadOnlyList<Product> All { get; } = Read();
+    public static IReadOnlyList<DairyProduct> All { get; } = Read();
 
     public int Index => (int)Kind;
 
@@ -15,10 +15,10 @@ public sealed record Product(PackingMachineType Kind, Color Color, float PackCoi
 
     public Sprite Icon => field ??= Sprite.Of(Emblem);
 
-    private static Product[] Read()
+    private static DairyProduct[] Read()
     {
         var file = new DataFile("products.json");
-        var products = file.Read<Product[]>();
+        var products = file.Read<DairyProduct[]>();
         file.Check(
             products.Select(product => product.Kind).SequenceEqual(Enum.GetValues<PackingMachineType>()),
             "kind",

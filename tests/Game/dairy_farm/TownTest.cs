@@ -1,0 +1,65 @@
+namespace Clovendale.Tests;
+
+/// <summary>The base of tests that watch the packing hall and the market of the real scene.</summary>
+public abstract class TownTest : GameTest
+{
+    protected const int PackingArea = AreaUnlockAccordingToLevelManagerScript.PackingArea;
+    protected const int MarketArea = AreaUnlockAccordingToLevelManagerScript.MarketArea;
+
+    protected static CityManagerScript City => CityManagerScript.Instance;
+
+    protected static MilkPackingAreaManager Hall => MainPackingAreaManager.Instance.MilkPackingArea;
+
+    protected static PackingAreaScript MilkLine => Hall.Area(0, 0);
+
+    protected static MarketItemManagerScript MilkCounter => City.MarketItemManager[0];
+
+    protected static int Cans => DairyFarmAreaManagerScript.GetMilkCan!();
+
+    /// <summary>Starts past the guide with only the milk line and its counter. There are no cows, so nothing else pays.</summary>
+    protected void StartTown(int cans = 0, int machines = 0, int porters = 0, int shelves = 0, int desks = 0, int speed = 1, bool built = true)
+    {
+        StartWorld(save =>
+        {
+            PreparedSaves.Early(save);
+            (int Area, int Upgrade, int Level)[] levels =
+            [
+                (0, 0, 0), (0, 2, 0), (1, 0, 0), (PackingArea, 0, built ? 1 : 0), (PackingArea, 1, machines),
+                (MarketArea, 0, porters), (MarketArea, 1, shelves), (MarketArea, MarketCashierManagerScript.DeskUpgrade, desks),
+            ];
+            foreach (var (area, upgrade, level) in levels)
+            {
+                UpgradeDataScript.SetCurrentUpgradeValue(area, upgrade, 0, level);
+                TutorialScript.SetUpgradeBuyTutorialComplete(area, upgrade, savevalue: true);
+                TutorialScript.SetUpgradeBuyTutorialCompleteAfter(area, upgrade, savevalue: true);
+            }
+
+            UpgradeDataScript.SetCurrentCommonUpgradeLevel(CommonUpgrades.Speed, speed);
+            save.SetGameDataSaveBool(AreaUnlockAccordingToLevelManagerScript.BuildingUnlockKey(AreaUnlockAccordingToLevelManagerScript.MilkArea), value: true);
+            foreach (var area in (int[])[PackingArea, MarketArea])
+                save.SetGameDataSaveBool(AreaUnlockAccordingToLevelManagerScript.BuildingUnlockKey(area), built);
+            save.SetGameDataSaveInt(DairyFarmAreaManagerScript.GetMilkCaneStoreSaveString(), cans);
+        });
+        Game.TakeWelcome();
+    }
+
+    protected static void DeliverCans(int cans) => DairyFarmAreaManagerScript.Instance.milkcollectthemanager.MilkCanAdd(cans);
+
+    /// <summary>Notes what is paid on a plot while the game plays for a time, before the multiplier.</summary>
+    protected List<float> PaymentsOn(Plot plot, double seconds)
+    {
+        var amounts = Game.Scene.Root.FindAll<CurrencySpawnScript>().ToList();
+        var showing = amounts.Where(amount => amount.Node.IsLive).ToHashSet();
+        List<float> paid = [];
+        for (var end = Game.Seconds + seconds; Game.Seconds < end; Game.Step())
+        {
+            showing.RemoveWhere(amount => !amount.Node.IsLive);
+            paid.AddRange(
+                from amount in amounts
+                where amount is { Node.IsLive: true, Coins: > 0 } && showing.Add(amount) && plot.Contains(amount.Node.Position)
+                select MathF.Round(amount.Coins!.Value / EarningMultiplierControllerScript.Current, 2));
+        }
+
+        return paid;
+    }
+}

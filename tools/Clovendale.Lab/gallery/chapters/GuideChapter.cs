@@ -6,7 +6,7 @@ internal sealed class GuideChapter : IGalleryChapter
 
     public void Shoot(Gallery gallery)
     {
-        var game = gallery.Start(save: null);
+        var game = gallery.Start(_ => ThemeControllerScript.SetEnvironmentTheme(ThemeControllerScript.HyperCasual));
         var bot = new Playtest(game);
         game.Wait(4);
         gallery.Shoot("guide-welcome");

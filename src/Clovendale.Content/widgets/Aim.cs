@@ -5,7 +5,7 @@ namespace Clovendale.Content;
 /// <param name="Widget">The widget itself, unless it is a place in the world.</param>
 public readonly record struct Aim(Rect Box, Widget? Widget)
 {
-    private const float PlaceSide = 240;
+    private const float PlaceSide = 280;
 
     /// <summary>Switch it off for a widget that shows a hand of its own.</summary>
     public bool NeedsHand { get; init; } = true;

@@ -5,7 +5,7 @@ namespace Clovendale.Content;
 /// <summary>The honesty box and the diamond rock, each apart from what it fills with.</summary>
 public static class PickupModels
 {
-    private static readonly Color Crystal = Color.Hex(0x6ACBFF);
+    private static readonly Color Crystal = Color.Hex(0x2FA8F5);
 
     /// <summary>A heap of coins, to lie in the box.</summary>
     public static Mesh Coins { get; } = MeshBuilder.Build(
@@ -31,7 +31,7 @@ public static class PickupModels
         m =>
         {
             m.Lathe(default, Crystal, 6, (0, -0.95f), (0.95f, 0.2f));
-            m.Lathe(default, Crystal.Lighter(0.5f), 6, (0.95f, 0.2f), (0.55f, 0.7f), (0, 0.7f));
+            m.Lathe(default, Crystal.Lighter(0.45f), 6, (0.95f, 0.2f), (0.55f, 0.7f), (0, 0.7f));
         },
         shadeHeight: 0);
 
@@ -55,14 +55,14 @@ public static class PickupModels
     /// <summary>A boulder with crystals breaking out of it.</summary>
     public static Mesh GemRock(WorldLook look) => MeshBuilder.Build(m =>
     {
-        m.Blob(new(0, 0.45f, 0), new(3, 2, 2.6f), look.Stone, 0.45f, sides: 6);
+        m.Blob(new(0, 0.45f, 0), new(3, 2, 2.6f), look.Stone.Darker(0.2f), 0.45f, sides: 6);
         m.Blob(new(1.4f, 0.2f, 0.6f), new(1.5f, 1.1f, 1.4f), look.Stone.Lighter(0.15f), 0.45f, sides: 5);
         m.Blob(new(-1.3f, 0.15f, 0.8f), new(1.2f, 0.9f, 1.1f), look.Stone.Darker(0.08f), 0.45f, sides: 5);
         m.Around(6, i =>
         {
-            var height = 0.9f + (0.25f * (i % 3));
+            var height = 1.2f + (0.3f * (i % 3));
             using (m.At(new(0, 0.8f, 0.85f), pitch: 28 + (i % 2 * 18)))
-                m.Lathe(default, (i % 2 == 0 ? Crystal : Violet).Lighter(0.2f), 5, (0.22f, 0), (0.3f, height * 0.7f), (0, height));
+                m.Lathe(default, (i % 2 == 0 ? Crystal : Violet).Lighter(0.1f), 5, (0.26f, 0), (0.36f, height * 0.7f), (0, height));
         });
     });
 }

@@ -59,6 +59,16 @@ public sealed class DailyRewardTests : GameTest
         Assert.Equal((int)(HourBaseEarningCalculateScript.GetPerMintEarning() * minutes * 2), Coins - before);
     }
 
+    [Fact]
+    public void DiamondTilesPromiseWhatTheyPay()
+    {
+        StartWorld();
+
+        Assert.All(
+            DailyRewardScript.Instance.dailyRewardData.SelectMany(day => day.rewardData).Where(gift => gift.rewardType == RewardType.Gems),
+            gift => Assert.Equal($"{HourBaseEarningCalculateScript.GetPerMintGems() * gift.TimeInMint}", gift.RewardTitle));
+    }
+
     private void Open(Action<GameDataSave>? save = null)
     {
         StartWorld(save).Wait(2);

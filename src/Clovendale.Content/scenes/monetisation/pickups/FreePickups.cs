@@ -48,12 +48,12 @@ public static class FreePickups
     public static Node Gems(WorldLook look, Vector3 place, int layer = Layers.Tappable)
     {
         var rock = Tappable("FreeGems", place, layer);
-        var timer = new Label("", Theme.Heading(30)) { Size = new Vector2(220, 44), Active = false };
+        var timer = new Label("", Theme.Heading(40)) { Size = new Vector2(280, 56), Active = false };
         rock.Add(new Model(PickupModels.GemRock(look)));
         rock.Add(new WorldCanvas { LocalPosition = new Vector3(0, 0, 2.4f), Fit = Axes.Both, Children = [timer] });
         rock.Attach(new FreeGemsScript
         {
-            GemsObject = rock.Add(Hovering(PickupModels.Gem, 3.2f).With(gem => gem.Active = false)),
+            GemsObject = rock.Add(Hovering(PickupModels.Gem, 3.8f).With(gem => gem.Active = false)),
             ParticleObject = rock.Add(Sparks(Twinkle, Hue.Blue.Top)),
             GemsCollectParticle = rock.Add(Sparks(Burst, Hue.Blue.Top)),
             TimerText = timer,

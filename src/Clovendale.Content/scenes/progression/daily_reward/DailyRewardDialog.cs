@@ -41,6 +41,7 @@ public static class DailyRewardDialog
         });
         (claim.Clicked, withAd.Clicked) = (panel.RewardClaim, panel.WatchAdRewardClaim);
         dialog.Fill(
+            Line("Coins come in minutes of your farm's earnings.", Theme.Note(28)),
             Row([.. tiles[..TilesInFirstRow].Select(tile => (Widget)tile.Node)]),
             Row([.. tiles[TilesInFirstRow..].Select(tile => (Widget)tile.Node)]),
             new Widget { Stretch = Axes.X, Size = new Vector2(0, 116), Children = [buttons, cooldown] });
@@ -94,12 +95,12 @@ public static class DailyRewardDialog
         var rewards = day.rewardData.Length;
         var name = new Label("", Theme.Title(32)) { Size = new Vector2(TileSize.X, BandHeight) }.Pinned(Anchors.Top, y: -2);
         DailyRewardButtonData[] places = [.. day.rewardData.Select(_ => Place())];
-        var tick = new Picture(Panels.Round(Hue.Green)) { Size = new Vector2(84), Children = [Icon(Icons.Tick, 54)] };
+        var tick = new Picture(Panels.Round(Hue.Green)) { Size = new Vector2(68), Children = [Icon(Icons.Tick, 42)] };
         var tile = new Picture
         {
             Size = TileSize with { X = (rewards * (TileSize.X + TileSpacing)) - TileSpacing },
             Padding = new Edges(10, BandHeight + 4, 10, 16),
-            Children = [Row([.. places.Select(place => (Widget)place.RewardIcon.Parent!)]), name, tick.Pinned(Anchors.Center)],
+            Children = [Row([.. places.Select(place => (Widget)place.RewardIcon.Parent!)]), name, tick.Pinned(Anchors.Right, -8, -22)],
         };
         return tile.Attach(new DailyRewardButtonScript
         {

@@ -8,7 +8,7 @@ public static class SpeechPopUp
     /// <summary>Two steps a letter.</summary>
     public const float SecondsPerLetter = 2 * Clock.UnscaledDeltaTime;
 
-    private static readonly Vector2 PortraitSize = new(400, 440);
+    private static readonly Vector2 PortraitSize = new(370, 407);
 
     public static DialogPanelScript Build(WorldStage stage)
     {
@@ -16,18 +16,18 @@ public static class SpeechPopUp
         var typing = node.Attach(new TypingTextScript { TypingTextSpeed = SecondsPerLetter });
         var name = Caption("", Theme.Heading(38, Hue.Blue.Lip));
         var line = new Label("", Theme.Body(42)) { Stretch = Axes.Both, Wraps = true, Align = Anchors.TopLeft };
-        var next = new LipButton(NextName, "Next", Hue.Green) { Size = new Vector2(200, 88) }.Pinned(Anchors.BottomRight, -30, -22);
+        var next = new LipButton(NextName, "Next", Hue.Green) { Size = new Vector2(200, 88) }.Pinned(Anchors.BottomRight, -26, 28);
         var nameplate = Ribbon(name, Hue.Blue, new Vector2(230, 78));
         var portrait = new Picture(Rosie.Smiling) { Size = PortraitSize, Floats = true };
         var bubble = new Widget { Stretch = Axes.Both, Children = [line, nameplate, next] }.On(Panels.Plaque);
         var panel = new Widget("Speech") { Anchor = Anchors.Bottom, ShrinksToFit = true, Children = [portrait, bubble] };
         panel.OnShape = upright =>
         {
-            panel.Size = upright ? new Vector2(1000, 310) : new Vector2(1240, 236);
-            panel.Margin = new Edges(20, 0, 20, upright ? 210 : 50);
-            bubble.Padding = new Edges(48, 58, upright ? 48 : 220, 30);
+            panel.Size = upright ? new Vector2(1020, 340) : new Vector2(1440, 220);
+            panel.Margin = new Edges(20, 0, 20, upright ? 190 : 14);
+            bubble.Padding = new Edges(48, 58, upright ? 48 : 250, upright ? 110 : 30);
             portrait.Pinned(Anchors.TopLeft, upright ? 0 : 10, PortraitSize.Y - 24);
-            nameplate.Pinned(Anchors.TopLeft, 380, 40);
+            nameplate.Pinned(Anchors.TopLeft, 360, 40);
         };
 
         // A press anywhere does what the button does.

@@ -10,6 +10,9 @@ namespace Clovendale.Game;
 public sealed record OfferTerms(
     string Title, string Description, int AreaId, int RewardBuyPricePerMint = 2, int RewardTimeInSecond = 30, float ShowTimeInSecond = 30);
 
+/// <summary>An offer's icon, the bar and background of its side button, and its picture in the dialog.</summary>
+public sealed record OfferArt(Sprite RewardSprite, Sprite BarSprite, Sprite BgSprite, Sprite PanelRewardSprite);
+
 /// <summary>
 /// The road of every offer: it slides in on a side button, opens the watch-or-pay dialog, grants its reward and cools
 /// down before it can be drawn again.
@@ -26,10 +29,8 @@ public abstract class RewardedVideoBase : Script
     private Action? PanelCloseCallBack;
 
     public required OfferTerms Terms { get; init; }
-    public required Sprite RewardSprite { get; init; }
-    public required Sprite BarSprite { get; init; }
-    public required Sprite BgSprite { get; init; }
-    public required Sprite PanelRewardSprite { get; init; }
+
+    public required OfferArt Art { get; init; }
 
     /// <summary>Where the camera flies when a timed reward starts.</summary>
     public Node? CameraTargetPosition { get; init; }
@@ -46,7 +47,7 @@ public abstract class RewardedVideoBase : Script
     /// <summary>An offer that would pay nothing just now is not made.</summary>
     protected virtual bool IsWorthless => false;
 
-    protected virtual Sprite ButtonIcon => RewardSprite;
+    protected virtual Sprite ButtonIcon => Art.RewardSprite;
 
     protected virtual string ButtonText => NewReward;
 
@@ -61,7 +62,7 @@ public abstract class RewardedVideoBase : Script
         AdIsRunning = true;
         NewReward = DecideReward();
         sideButton = button;
-        button.SetData(RewardedVideoPanelDatShow, ButtonText, ButtonIcon, BgSprite, BarSprite);
+        button.SetData(RewardedVideoPanelDatShow, ButtonText, ButtonIcon, Art.BgSprite, Art.BarSprite);
         RewardObjectActive();
         RestartRoutine(nameof(RewardedDataShowTimeDelay), RewardedDataShowTimeDelay(button));
     }
@@ -71,7 +72,7 @@ public abstract class RewardedVideoBase : Script
         StopRoutine(nameof(RewardedDataShowTimeDelay));
         WithdrawButton();
         PopUpPanelScript.Instance.rewardedVideoPanelScript.RewardPanelOpen(
-            Terms.Title, Terms.Description, NewReward, PanelRewardSprite,
+            Terms.Title, Terms.Description, NewReward, Art.PanelRewardSprite,
             RewardedVideoButtonClick, Leave, BuyThroughGems, Terms.RewardBuyPricePerMint);
     }
 
@@ -124,7 +125,7 @@ public abstract class RewardedVideoBase : Script
         if (CameraTargetPosition is { } target)
             StartCameraMovement(target);
         var widget = MainPanelScript.GetRewardedVideoTimer?.Invoke();
-        widget?.SetData(RewardSprite);
+        widget?.SetData(Art.RewardSprite);
         for (; seconds > 0; seconds--)
         {
             widget?.TimerUpdate(seconds);

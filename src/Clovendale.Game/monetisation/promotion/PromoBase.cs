@@ -6,9 +6,10 @@ public abstract class PromoBase : Script
     private string GameUrl = "";
 
     public required Picture GameIcon { get; init; }
-    public required Label GameName { get; init; }
 
-    /// <summary>A view may be too small to have one.</summary>
+    /// <summary>A view may be too small to have a name or a description.</summary>
+    public Label? GameName { get; init; }
+
     public Label? GameDescription { get; init; }
 
     public required string AdShowAnalytics { get; init; }
@@ -23,7 +24,8 @@ public abstract class PromoBase : Script
         if (game.Icon is not null)
         {
             (GameId, GameUrl) = (game.Id, game.Url);
-            (GameIcon.Sprite, GameName.Text) = (game.Icon, game.Name);
+            GameIcon.Sprite = game.Icon;
+            GameName?.Text = game.Name;
             GameDescription?.Text = game.Description;
             CustomAnaltyics.CustomAnaltyicsFunction($"{AdShowAnalytics}{GameId}_show");
         }

@@ -8,14 +8,12 @@ internal static class Payout
     public static void Coins(string amount)
     {
         ParticleManagerScript.Instance.CoinBlastParticleActive();
-        CurrencyAnimationScript.Instance.CurrencyAnimationStart(
-            CoinIcons.GetCurrencyIcon(), null, SaveDataManagerScript.GetCoinIconPosition!(), true, amount);
+        CurrencyAnimationScript.Instance.FlyCoins(amount);
     }
 
     public static void Diamonds(string amount)
     {
         ParticleManagerScript.Instance.DiamondBlastParticleActive();
-        CurrencyAnimationScript.Instance.CurrencyAnimationStart(
-            SaveDataManagerScript.Instance.DiamondIocn, null, SaveDataManagerScript.GetDiamondIconPosition!(), false, amount);
+        CurrencyAnimationScript.Instance.FlyDiamonds(amount);
     }
 }

@@ -1,0 +1,82 @@
+namespace Clovendale.Content;
+
+/// <summary>The shop's rows of the three items that are bought once, and the button that restores them.</summary>
+internal static class PermanentItems
+{
+    /// <param name="owner">An always active node for the scripts.</param>
+    /// <param name="sheet">What sells the items.</param>
+    /// <param name="hudRow">Where the button that removes ads goes.</param>
+    public static Widget[] Build(Node owner, PurchaseSheet sheet, Widget hudRow)
+    {
+        var profit = new ItemRow("Buy profit", ShopIcons.Rising, "Everything on the farm pays more.");
+        var offline = new ItemRow("Buy offline", ShopIcons.Moon, "Your farm earns for 4 more hours while you are away.");
+        var noAds = new ItemRow("Buy no ads", ShopIcons.NoAds, "");
+        var hudButton = hudRow.Add(new HudButton("NoAds", "No ads", ShopIcons.NoAds));
+        var pair = Column(profit.Card, offline.Card).With(column => column.Spacing = 10);
+        var items = owner.Attach(new PermanentUpgradeBuyScript
+        {
+            PermananetMultiplierButton = Upgrade(profit),
+            PermananetOfflineButton = Upgrade(offline),
+            MainPermanentParent = pair,
+            RemoveAdsDescription = "No banners, breaks or promotions. Ads for rewards stay.",
+            RemoveAdsButton = noAds.Card.Attach(new RemoveAdsButtonScript
+            {
+                CurrencyIcon = noAds.Coin,
+                MultiplierText = noAds.Title,
+                BuyText = noAds.Buy.Caption,
+                RemoveAdsDescription = noAds.Note,
+            }),
+            MainMenuRemoveAdButton = hudButton,
+        });
+
+        var removeAds = Sell(noAds, "noAds", "No ads, and more profit", items.RemoveAdsBuyPrice, items.RemoveAdsButton);
+        hudButton.Clicked = removeAds.Buy;
+        var restore = new LipButton("Restore", "Restore purchases", Hue.Gold) { Size = new Vector2(440, 88), Margin = new Edges(0, 8, 0, 14) };
+        restore.Clicked = restore.Attach(new RestoreIAPButtonScript
+        {
+            Items =
+            [
+                Sell(profit, "profit", "More profit for good", items.MultiplerBuyPrice, items.PermananetMultiplierButton),
+                Sell(offline, "offline", "Longer offline earning", items.OfflineHourBuyPrice, items.PermananetOfflineButton),
+                removeAds,
+            ],
+        }).Restore;
+        return [noAds.Card, pair, restore];
+
+        PurchaseButtonScript Sell(ItemRow row, string id, string title, float price, PermanentItemButtonBase button) => sheet.Sell(
+            owner, row.Buy, new Product(id, title, (decimal)price, IsPermanent: true), row.Picture,
+            button.BuyFunction, button.BuyProductFailedFunction);
+    }
+
+    private static PermanentUpgradeButtonScript Upgrade(ItemRow row) => row.Card.Attach(new PermanentUpgradeButtonScript
+    {
+        CurrencyIcon = row.Coin,
+        BuyPriceText = row.Buy.Caption,
+        DescriptionText = row.Title,
+    });
+
+    private sealed class ItemRow
+    {
+        public ItemRow(string name, Sprite picture, string note)
+        {
+            Picture = picture;
+            Note = Paragraph(note, Theme.Note(), Anchors.Left);
+            Buy = new LipButton(name, "", Hue.Green) { Size = new Vector2(210, 88) };
+            var tile = IconTile(Icon(picture));
+            tile.Add(Coin.Pinned(Anchors.BottomRight, 8, -6));
+            Card = Kit.Card(tile, Column(Title, Note).With(column => column.Spacing = 0), Buy);
+        }
+
+        public Sprite Picture { get; }
+
+        public Picture Coin { get; } = Icon(null, 52);
+
+        public Label Title { get; } = Line("", Theme.Title(), Anchors.Left);
+
+        public Label Note { get; }
+
+        public LipButton Buy { get; }
+
+        public Stack Card { get; }
+    }
+}

@@ -28,12 +28,16 @@ public static class WorldScene
         Town.Build(stage);
         yield return 0.8f;
 
+        var monetisation = Monetisation.Build(stage);
         MergeDialog.Build(stage);
         ReminderSetup.Build(stage);
         ModeSwitch.Build(stage);
         stage.Managers.Attach(new ModeMaterialAndTextureChangeManager { ModeMaterialAndTexture = stage.Theme });
         stage.Managers.Attach(new PopUpPanelScript
         {
+            ShopPanel = monetisation.Shop.Panel,
+            rewardedVideoPanelScript = monetisation.OfferPanel,
+            doubleEarningPanelScript = monetisation.DoubleEarningPanel,
             WarningPanel = treasury.Warning,
             rewardClaimPanelScript = treasury.RewardDialog,
             settingPanelScript = settings,

@@ -1,7 +1,7 @@
 namespace Clovendale.Engine;
 
 /// <summary>Something that is sold for money. A permanent product is bought once and can be restored.</summary>
-public sealed record Product(string Id, string Title, decimal Price, bool IsPermanent);
+public sealed record StoreProduct(string Id, string Title, decimal Price, bool IsPermanent);
 
 /// <summary>How a restore ended: with the identifiers of the permanent products owned, or with a reason.</summary>
 public sealed record RestoreResult(bool Succeeded, string Message, IReadOnlyList<string> Owned);
@@ -10,7 +10,7 @@ public sealed record RestoreResult(bool Succeeded, string Message, IReadOnlyList
 public interface IPurchaseService
 {
     /// <summary>Puts a product on sale.</summary>
-    void Offer(Product product);
+    void Offer(StoreProduct product);
 
     /// <summary>The price as the player's store writes it; null for a product that is not on sale.</summary>
     string? LocalizedPrice(string productId);

@@ -40,5 +40,5 @@ public interface IPlayingAd
 /// <summary>Asks the player to confirm a purchase.</summary>
 public interface IPurchaseView
 {
-    void Ask(Product product, string price, Action<bool> answer);
+    void Ask(StoreProduct product, string price, Action<bool> answer);
 }

@@ -5,10 +5,10 @@ namespace Clovendale.Platform;
 /// <summary>A store that charges nothing: it asks the player, and keeps what was bought in a ledger.</summary>
 public sealed class PracticeStore(PurchaseLedger ledger, ServiceViews views, string locale) : IPurchaseService
 {
-    private readonly Dictionary<string, Product> products = [];
+    private readonly Dictionary<string, StoreProduct> products = [];
     private readonly NumberFormatInfo priceFormat = FormatOf(locale);
 
-    public void Offer(Product product) => products[product.Id] = product;
+    public void Offer(StoreProduct product) => products[product.Id] = product;
 
     public string? LocalizedPrice(string productId) => products.GetValueOrDefault(productId)?.Price.ToString("C2", priceFormat);
 

@@ -10,7 +10,7 @@ public sealed class PurchaseLedger(string folder, TimeProvider time, ILogger log
     private readonly string path = Path.Combine(folder, Name);
 
     /// <summary>Adds a purchase; false when the disk would not take it.</summary>
-    public bool Record(Product product)
+    public bool Record(StoreProduct product)
     {
         var line = JsonSerializer.Serialize(new Entry(time.GetUtcNow(), product.Id, product.IsPermanent), JsonSerializerOptions.Web);
         try

@@ -3,7 +3,7 @@ namespace Clovendale.Game;
 /// <summary>Sells one product through the purchase service, and passes on how that went.</summary>
 public sealed class PurchaseButtonScript : Script
 {
-    public required Product Product { get; init; }
+    public required StoreProduct Product { get; init; }
 
     public required Action Completed { get; init; }
 

@@ -5,11 +5,8 @@ internal sealed class OfferVisitors(WorldStage stage)
 {
     public static readonly Vector3 LorryStop = OnTheVerge(22);
     public static readonly Vector3 VanStop = OnTheVerge(-8);
-    public static readonly Vector3 VipStop = OnTheVerge(-36);
-    public static readonly Vector3 BusStop = OnTheVerge(-56);
+    public static readonly Vector3 VipStop = OnTheVerge(-40);
     public static readonly Vector3 BalloonStop = new(16, 5, 66);
-
-    public static readonly Vector3[] WayFromTheBus = [BusStop + new Vector3(-3, 0, 1.2f), BusStop + new Vector3(-8, 0, 1.4f)];
 
     private static readonly Mesh Puff = MeshBuilder.Build(m => m.Ball(default, 0.5f, Color.White, sides: 5), shadeHeight: 0);
 
@@ -61,6 +58,23 @@ internal sealed class OfferVisitors(WorldStage stage)
         Vector3 InLane(float east) => new(stop.X + east, stop.Y, lane);
     }
 
+    /// <summary>Comes down the high street to the shelter, and leaves the town westward. Cars wait behind it.</summary>
+    public OfferVisitorScript Bus()
+    {
+        var bus = Node.Add(new Model(OfferVehicles.Bus));
+        bus.Attach(new BoxCollider { Center = Vector3.UnitY, Size = new Vector3(2, 2, 8), Layer = Layers.Vehicle, IsTrigger = true });
+        var stop = Town.BusStop.WithY(Ways.Footing);
+        var lane = Streets.SouthRoad - Streets.Lane;
+        var wayOut = Routes.Road((stop.X, lane + 6), (stop.X, lane), (stop.X - 36, lane));
+        return Node.Attach(new OfferVisitorScript
+        {
+            Body = bus,
+            WayIn = [stop + new Vector3(0, 0, 34), stop],
+            WayOut = [.. wayOut.Select(point => point.Position)],
+            Steers = true,
+        });
+    }
+
     /// <summary>The river is too narrow to turn in, so the boat leaves astern.</summary>
     public OfferVisitorScript Steamboat()
     {
@@ -72,7 +86,7 @@ internal sealed class OfferVisitors(WorldStage stage)
     public OfferVisitorScript Balloon() => Drifting(
         new Model(OfferCraft.Balloon) { Components = [new Rocking(2.5f)] }, BalloonStop, BalloonStop + new Vector3(20, 22, 10), yaw: 0);
 
-    private static Vector3 OnTheVerge(float x) => new(x, 0.06f, FarmMap.SouthRoadZ + 3.6f);
+    private static Vector3 OnTheVerge(float x) => new(x, Ways.Footing, FarmMap.SouthRoadZ + 3.6f);
 
     private OfferVisitorScript Drifting(Node craft, Vector3 stop, Vector3 afar, float yaw) => Node.Attach(new OfferVisitorScript
     {

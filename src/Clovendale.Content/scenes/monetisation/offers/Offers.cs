@@ -99,14 +99,14 @@ public static class Offers
 
     private static RewardedVideoBusPeopleComingScript Bus(OfferVisitors visitors, OfferTerms terms)
     {
-        var bus = visitors.ByRoad(OfferVehicles.Bus, OfferVisitors.BusStop);
+        var bus = visitors.Bus();
         return new RewardedVideoBusPeopleComingScript
         {
             Terms = terms,
             Art = Art(Sprite.Of(OfferVehicles.Bus, yaw: 125), Hue.Blue),
             RewardedVideoModel = bus,
-            CameraTargetPosition = visitors.Point(OfferVisitors.BusStop + new Vector3(0, 0, 5)),
-            EnterWaypoint = [.. OfferVisitors.WayFromTheBus.Select(visitors.Point)],
+            CameraTargetPosition = visitors.Point(Town.BusStop + new Vector3(5, 0, 3)),
+            EnterWaypoint = Customers.FromTheBus,
             BusParticle = bus.Body.Add(OfferVisitors.Smoke(new Vector3(-0.8f, 0.7f, -4.3f), size: 0.5f)),
         };
     }

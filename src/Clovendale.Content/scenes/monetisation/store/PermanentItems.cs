@@ -44,7 +44,7 @@ internal static class PermanentItems
         return [noAds.Card, pair, restore];
 
         PurchaseButtonScript Sell(ItemRow row, string id, string title, float price, PermanentItemButtonBase button) => sheet.Sell(
-            owner, row.Buy, new Product(id, title, (decimal)price, IsPermanent: true), row.Picture,
+            owner, row.Buy, new StoreProduct(id, title, (decimal)price, IsPermanent: true), row.Picture,
             button.BuyFunction, button.BuyProductFailedFunction);
     }
 

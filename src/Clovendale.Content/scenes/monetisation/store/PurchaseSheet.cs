@@ -6,7 +6,7 @@ internal sealed class PurchaseSheet : Script, IPurchaseView
     private readonly Dictionary<string, Sprite> pictures = [];
 
     /// <summary>Puts a product on sale, and has a button buy it and show its price.</summary>
-    public PurchaseButtonScript Sell(Node seller, LipButton button, Product product, Sprite picture, Action completed, Action failed)
+    public PurchaseButtonScript Sell(Node seller, LipButton button, StoreProduct product, Sprite picture, Action completed, Action failed)
     {
         var id = Services.Settings.Products.GetValueOrDefault(product.Id) ?? product.Id;
         pictures[id] = picture;
@@ -16,7 +16,7 @@ internal sealed class PurchaseSheet : Script, IPurchaseView
         return purchase;
     }
 
-    public void Ask(Product product, string price, Action<bool> answer)
+    public void Ask(StoreProduct product, string price, Action<bool> answer)
     {
         var sheet = Node.Add(new Dialog("PRACTICE STORE", width: 800, order: CanvasOrder.Service));
         sheet.CloseButton.Active = false;

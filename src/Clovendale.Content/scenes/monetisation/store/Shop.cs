@@ -3,9 +3,6 @@ namespace Clovendale.Content;
 /// <summary>The shop: a list of sections under a row of tabs. A mode adds its own with <see cref="AddSection"/>.</summary>
 public sealed class Shop
 {
-    public const int DiamondSection = 0;
-    public const int CoinSection = 1;
-
     private readonly ScrollView list = ScrollList("ShopList");
     private readonly Stack tabRow = Row().With(row => row.Spacing = 10);
     private readonly Dialog dialog;
@@ -40,8 +37,7 @@ public sealed class Shop
             Opened = () => promo.Active = true,
         });
 
-        var button = stage.Hud.Bottom.Place(4, new HudButton("Shop", "Shop", ShopIcons.Stall));
-        button.Clicked = button.Attach(new StoreOpenScript { ScrollChildIndex = DiamondSection }).StorePanelOpen;
+        stage.Hud.Bottom.Place(4, new HudButton("Shop", "Shop", ShopIcons.Stall).OpensShop(ShopLink.Diamonds));
     }
 
     public ShopPanelScript Panel { get; }
@@ -87,7 +83,7 @@ public sealed class Shop
                 BuyAmountText = card.Buy.Caption,
                 IconShow = card.Picture,
             });
-            var product = new Product(pack.Product, $"{pack.Amount} diamonds", pack.Price, IsPermanent: false);
+            var product = new StoreProduct(pack.Product, $"{pack.Amount} diamonds", pack.Price, IsPermanent: false);
             sheet.Sell(dialog, card.Buy, product, MoneyIcons.Data.GetGemsPackIcon(i), button.BuyProductFunction, button.BuyProductFailedFunction);
             return button;
         }).ToArray();

@@ -80,7 +80,6 @@ public static class Offers
 
     private static RewardedVideoMilkCanBuyScript Cans(WorldStage stage, OfferVisitors visitors, OfferTerms terms)
     {
-        var can = StandModels.Can(stage.Look);
         var landing = FarmMap.CanStock + Vector3.UnitY;
         return new RewardedVideoMilkCanBuyScript
         {
@@ -88,7 +87,7 @@ public static class Offers
             Art = Art(Sprite.Of(OfferVehicles.MilkLorry, yaw: 125), Hue.Green),
             RewardedVideoModel = visitors.ByRoad(OfferVehicles.MilkLorry, OfferVisitors.LorryStop),
             CameraTargetPosition = visitors.Point(Vector3.Lerp(OfferVisitors.LorryStop, FarmMap.CanStock, 0.5f)),
-            MilkCane = () => new Model(can) { LocalScale = new Vector3(1.4f) },
+            MilkCane = () => new Model(StandModels.Can) { LocalScale = new Vector3(1.4f) },
             MilkCanParent = visitors.Node,
             StartPoint = visitors.Point(OfferVisitors.LorryStop + new Vector3(1, 3, 0)),
             EndPoint = visitors.Point(landing),

@@ -20,7 +20,7 @@ public static class LineParts
     public static readonly Vector3 Pump = new(15.2f, 0, 0);
     public static readonly Vector3 Shelf = new(-13.2f, 0, 0);
 
-    /// <summary>The floor of the tank, which the milk rises from.</summary>
+    /// <summary>The floor of the tank, which the milk rises from and which hides what is left of it.</summary>
     public static readonly Vector3 TankFloor = Tank.WithY(0.95f);
 
     private const float BeltStart = 9.2f;
@@ -109,7 +109,9 @@ public static class LineParts
         m.Repeat(2, new(0, 0, 1.36f), _ => m.Box(new(0, BeltTop - 0.12f, 0), new(length + 0.3f, 0.4f, 0.2f), Steel, 0.08f));
         m.Repeat(6, new(length / 5.4f, 0, 0), _ => m.Plank(new(0, 0.35f, 0), new(0.3f, 0.5f, 1.4f), Iron));
         using (m.Tinted())
-            m.Box(new((length / 2) - 0.3f, 0.75f, 0), new(1.3f, 1.2f, 1.8f), Color.White, 0.25f);
+            m.Box(new((length / 2) - 0.3f, 0.75f, 0), new(1.3f, 1.2f, 1.8f), Color.White, 0.2f);
+        using (m.At(new((length / 2) - 0.3f, 1.36f, 0)))
+            m.Repeat(3, new(0, 0, 0.42f), _ => m.Plank(default, new(0.8f, 0.08f, 0.2f), Milk));
         using var slats = m.Joint("Slats", default);
         m.Repeat((int)(length / SlatGap) - 1, new(SlatGap, 0, 0), _ =>
             m.Ribbon(0.2f, Iron, new(SlatGap / 2, BeltTop, -0.56f), new(SlatGap / 2, BeltTop, 0.56f)));
@@ -122,6 +124,7 @@ public static class LineParts
         {
             m.Lathe(default, Color.White, 12, (TankRadius + 0.1f, 0), (TankRadius + 0.2f, 0.75f));
             m.Lathe(default, Color.White, 12, (TankRadius, lid + 0.2f), (1, TankTop - 0.05f), (0, TankTop));
+            m.Patch(new(0, TankFloor.Y + 0.04f, 0), Color.White.Darker(0.2f), Outlines.Oval(2 * TankRadius, 2 * TankRadius));
         }
 
         m.Lathe(default, Steel, 12, (TankRadius + 0.28f, 0.7f), (TankRadius + 0.28f, TankFloor.Y - 0.02f), (0, TankFloor.Y - 0.02f));

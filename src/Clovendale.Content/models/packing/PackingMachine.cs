@@ -30,16 +30,15 @@ public static class PackingMachine
         using (m.Joint("Body", new(0, 0.3f, 0)))
         {
             using (m.Tinted())
-                m.Box(new(0, 0.98f, 0), new(2.3f, 1.4f, 1.6f), Color.White, 0.24f);
-            m.Box(new(0, 1.7f, 0), new(2.4f, 0.3f, 1.7f), Milk, 0.13f);
+                m.Box(new(0, 1.08f, 0), new(2.3f, 1.6f, 1.6f), Color.White, 0.28f);
+            m.Box(new(0, 0.45f, 0), new(2.42f, 0.3f, 1.72f), Milk, 0.12f);
             m.Around(2, _ => Controls(m));
             m.Lathe(new(-0.55f, 1.8f, -0.15f), Steel, 8, (0.3f, 0), (0.56f, 0.5f), (0.56f, 0.68f), (0.44f, 0.68f));
             m.Patch(new(-0.55f, 2.44f, -0.15f), Milk, Outlines.Oval(1, 1, sides: 8));
             using (m.Joint("Piston", new(0.65f, 1.8f, -0.2f)))
             {
                 m.Lathe(new(0.65f, 1.4f, -0.2f), Steel, 4, (0.14f, 0), (0.14f, 0.8f));
-                using (m.Tinted())
-                    m.Drum(new(0.65f, 2.15f, -0.2f), 0.34f, 0.28f, Color.White, sides: 6, bevel: 0);
+                m.Drum(new(0.65f, 2.15f, -0.2f), 0.34f, 0.28f, Charcoal, sides: 6, bevel: 0);
             }
 
             m.Mirrored(side =>
@@ -63,10 +62,10 @@ public static class PackingMachine
 
     private static void Controls(MeshBuilder m)
     {
-        m.Plank(new(0, 1.05f, 0.8f), new(1.6f, 0.7f, 0.08f), Cream);
-        m.Pane(new(-0.32f, 1.05f, 0.85f), 0.7f, 0.42f, Charcoal);
-        m.Pane(new(-0.38f, 1.05f, 0.86f), 0.42f, 0.2f, Color.Hex(0x8CF0A0));
-        m.Eye(new(0.27f, 1.05f, 0.84f), 0.11f, Red, glint: false);
-        m.Eye(new(0.56f, 1.05f, 0.84f), 0.11f, Green, glint: false);
+        m.Plank(new(0, 1.12f, 0.8f), new(1.6f, 0.7f, 0.08f), Cream);
+        m.Pane(new(-0.32f, 1.12f, 0.85f), 0.7f, 0.42f, Charcoal);
+        m.Pane(new(-0.38f, 1.12f, 0.86f), 0.42f, 0.2f, Color.Hex(0x8CF0A0));
+        m.Eye(new(0.27f, 1.12f, 0.84f), 0.11f, Red, glint: false);
+        m.Eye(new(0.56f, 1.12f, 0.84f), 0.11f, Green, glint: false);
     }
 }

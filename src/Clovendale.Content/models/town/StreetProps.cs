@@ -8,13 +8,13 @@ public static class StreetProps
     /// <summary>How high the fountain's spout is.</summary>
     public const float SpoutHeight = 3.3f;
 
-    private static readonly Color Ironwork = Color.Hex(0x4B5670);
+    private static readonly Color Ironwork = Color.Hex(0x4F7A88);
 
     public static Mesh Lamp { get; } = MeshBuilder.Build(m =>
     {
-        m.Lathe(default, Ironwork, 5, (0.32f, 0), (0.14f, 0.7f), (0.11f, 3.3f), (0.3f, 3.45f));
-        m.Lathe(new(0, 3.45f, 0), Color.Hex(0xFFEFA8), 6, (0.28f, 0), (0.44f, 0.7f));
-        m.Lathe(new(0, 4.15f, 0), Ironwork, 6, (0.56f, 0), (0.12f, 0.34f), (0, 0.6f));
+        m.Lathe(default, Ironwork, 5, (0.32f, 0), (0.14f, 0.7f), (0.11f, 3.1f), (0.3f, 3.3f));
+        m.Ball(new(0, 3.7f, 0), 0.52f, Color.Hex(0xFFF2B0), sides: 7);
+        m.Cone(new(0, 4.12f, 0), 0.26f, 0.36f, Ironwork, sides: 5);
     });
 
     public static Mesh Cone { get; } = MeshBuilder.Build(m =>
@@ -61,6 +61,23 @@ public static class StreetProps
         m.Lathe(default, color, 8, (0.6f, 3.36f), (0, 3.6f));
     });
 
+    /// <summary>A barrow of flowers under an awning.</summary>
+    public static Mesh FlowerStall(WorldLook look, Plants plants) => MeshBuilder.Build(m =>
+    {
+        m.Box(new(0, 0.85f, 0), new(3.2f, 0.7f, 1.8f), look.Wood);
+        m.Repeat(3, new(1, 0, 0), i =>
+        {
+            using (m.At(new(0, 1.2f, 0.3f)))
+                m.Add(plants.Flowers[i + 1]);
+        });
+        m.Mirrored(_ =>
+        {
+            m.Wheel(new(1.7f, 0.6f, 0), 0.6f, 0.2f, Bark, look.Trim, sides: 8);
+            m.Plank(new(1.5f, 2.2f, -0.8f), new(0.16f, 2.4f, 0.16f), look.Trim);
+        });
+        m.Awning(new(0, 3.45f, -0.95f), 3.6f, 1.1f, Violet);
+    });
+
     public static Mesh Fountain(WorldLook look) => MeshBuilder.Build(m =>
     {
         m.Lathe(default, look.Stone, 14, (3.3f, 0), (3.2f, 0.75f));
@@ -85,8 +102,9 @@ public static class StreetProps
     public static Mesh TownHall(WorldLook look) => MeshBuilder.Build(m =>
     {
         const float TowerHeight = 9.6f;
-        var wall = House.WallColor(look, 1);
-        var wing = House.Build(look, new HouseStyle(2, 1, RoofShape.Eaves) { Width = 6.2f, Depth = 5.4f });
+        var paint = look.Land == Land.Oasis ? 3 : 1;
+        var wall = House.WallColor(look, paint);
+        var wing = House.Build(look, new HouseStyle(2, paint, RoofShape.Eaves) { Width = 6.2f, Depth = 5.4f });
         m.Mirrored(_ =>
         {
             using (m.At(new(4.9f, 0, -0.4f)))

@@ -22,7 +22,8 @@ internal sealed class TownChapter : IGalleryChapter
         gallery.Shoot("market", FarmMap.Market.Center, 15);
         gallery.Shoot("parking", FarmMap.Parking.Center, 13);
         gallery.Shoot("town", Square, Far);
-        gallery.Shoot("town-square", Square, Near);
+        gallery.Shoot("town-square", Square with { Z = -32 }, Near);
+        gallery.Shoot("town-houses", new Vector3(-66, 0, 11), Near);
 
         for (var world = 1; world < WorldLook.All.Count; world++)
         {

@@ -75,7 +75,7 @@ public static class MarketCounter
                 Mesh = MarketProps.Sparkle,
                 Colors = [Paints.Gold, Paints.Milk, product.Color],
             }),
-            StoreItem = [.. MarketProps.ShelfSlots.Select(slot => node.Add(PackingLine.Item(product, slot)))],
+            StoreItem = [.. MarketProps.ShelfSlots.Select(slot => node.Add(PackingLine.Item(product, slot, scale: 0.85f)))],
             TargetPoint = node.Add(new Node { LocalPosition = new Vector3(0, 0, StandOff) }),
         });
     }

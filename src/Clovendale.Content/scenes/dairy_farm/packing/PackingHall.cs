@@ -97,9 +97,9 @@ public static class PackingHall
         var chimney = new Vector3(Inside.East - 0.4f, 0, Inside.North - 0.4f);
         var floor = MeshBuilder.Build(m =>
         {
-            new OpenHall(m, look, look.Wall).Floor(Inside, Color.Hex(0xE4E9F0), Color.Hex(0xD6DEE9));
+            new OpenHall(m, look, look.Wall).Floor(Inside, Color.Hex(0xC3D0E4), Color.Hex(0xB3C2DA));
             foreach (var product in DairyProduct.All)
-                m.Patch(LinePlace(product.Index).WithY(0.12f), product.Color.Lighter(0.55f), Outlines.Rounded(LineParts.Length + 1.4f, LineParts.Width, 0.8f));
+                m.Patch(LinePlace(product.Index).WithY(0.12f), product.Color.Lighter(0.6f), Outlines.Rounded(LineParts.Length + 1.4f, LineParts.Width, 0.8f));
             for (var z = Inside.South + 1.5f; z < LodgeDoor.Z - 1.5f; z += 2)
                 m.Ribbon(0.28f, Paints.Gold, new(AisleX, 0.12f, z), new(AisleX, 0.12f, z + 1.1f));
         });

@@ -6,7 +6,7 @@ public static class PackingLine
     private const float LaneOffset = 0.22f;
     private const float CollectX = -16.9f;
 
-    private static readonly Material SeeThrough = new("Tank glass") { Color = Color.White.WithAlpha(0.4f) };
+    private static readonly Material SeeThrough = new("Tank glass") { Color = Color.White.WithAlpha(0.3f) };
 
     public static PackingAreaMachineData Build(WorldStage stage, Node root, Node hall, DairyProduct product)
     {
@@ -35,8 +35,8 @@ public static class PackingLine
 
         var (cans, stock) = (StockTag.Number(""), StockTag.Number("0"));
         var left = new Label("", Theme.Heading(34)) { Size = new Vector2(130, 44) };
-        line.Add(StockTag.At(LineParts.Pump + new Vector3(0, 2, -1), StockTag.Can, cans));
-        line.Add(StockTag.At(LineParts.Shelf + new Vector3(1.2f, 3.3f, 0.6f), product.Icon, stock));
+        line.Add(StockTag.At(LineParts.Pump + new Vector3(0.2f, 2.2f, -1.2f), StockTag.Can, cans));
+        line.Add(StockTag.At(LineParts.Shelf + new Vector3(-1.6f, 0, -1.7f), product.Icon, stock));
         line.Add(new WorldCanvas("Tank") { LocalPosition = LineParts.Tank.WithY(0.6f), Children = [left] });
 
         var ends = Lanes(line, LineParts.BeltEnd);
@@ -64,14 +64,14 @@ public static class PackingLine
         });
         return new PackingAreaMachineData(area, new PackItemPoolData
         {
-            Item = () => Item(product, default),
+            Item = () => Item(product, default, scale: 1.2f),
             ItemSpawnParent = root.Add(new Node($"{product.Kind} items")),
             TraliItemMesh = MarketProps.Load(product),
         });
     }
 
-    internal static Model Item(DairyProduct product, Vector3 place) =>
-        new(product.Item) { LocalPosition = place, CastsShadow = false, Active = false };
+    internal static Model Item(DairyProduct product, Vector3 place, float scale = 1) =>
+        new(product.Item) { LocalPosition = place, LocalScale = new Vector3(scale), CastsShadow = false, Active = false };
 
     private static Figure Outlet(int side) =>
         new(LineParts.Outlet) { LocalPosition = new Vector3(0, 0, side * PackingMachine.Reach), CastsShadow = false };

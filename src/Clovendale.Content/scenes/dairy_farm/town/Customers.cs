@@ -53,7 +53,7 @@ public static class Customers
             [(-66, MillStreet + Walk + 1.2f), (-112, MillStreet + Walk + 1.2f)],
             [(east, -22), (east, south), (west, south)],
             [(west, -12), (west, -30), (-89, -28.6f), (-83, -30.4f), (-82, -36)],
-            [(-80, -27), (-82.4f, -37.6f), (-87, -40.4f), (west, -38.6f), (west, Market.DoorZ), (WestStreet - Walk, Market.DoorZ), (WestStreet - Walk, -8)],
+            [(-80, -27.4f), (-82.4f, -37.6f), (-87, -40.4f), (west, -38.6f), (west, Market.DoorZ), (WestStreet - Walk, Market.DoorZ), (WestStreet - Walk, -8)],
             [(-70, SouthRoad - Walk), (-112, SouthRoad - Walk)],
             [(-32, -16.6f), (ForecourtX - 0.9f, -16.6f), (ForecourtX - 0.9f, -52)],
             [(-48, MillStreet + Walk + 1.2f), (-33, MillStreet + Walk + 1.2f)],

@@ -65,6 +65,9 @@ public static class Parking
         {
             m.Ribbon(Tarmac.Length + 4, Asphalt, Tarmac.Center with { X = Tarmac.West, Y = 0.05f }, Tarmac.Center with { X = Tarmac.East - 2, Y = 0.05f });
             m.Ribbon(Tarmac.Length, Asphalt, Tarmac.Center with { X = Tarmac.East - 2, Y = 0.05f }, Tarmac.Center with { X = Tarmac.East, Y = 0.05f });
+            var bricks = Color.Lerp(stage.Look.Path, stage.Look.Stone, 0.55f).Darker(0.1f);
+            for (var i = 0; i < Stands; i++)
+                m.Ribbon(StandWidth, bricks.Darker(i % 2 * 0.06f), new(StandX(i), 0.06f, south), new(StandX(i), 0.06f, north));
             for (var i = 0; i <= Stands; i++)
             {
                 var x = StandX(i) - (StandWidth / 2);

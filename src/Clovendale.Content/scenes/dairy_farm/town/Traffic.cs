@@ -48,7 +48,7 @@ public static class Traffic
             CarSpawnParent = cars,
             MoveSpeed = Speed,
             RotateSpeed = Turn,
-            NextCarTime = 9,
+            NextCarTime = 6,
         });
     }
 

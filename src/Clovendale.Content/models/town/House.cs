@@ -107,7 +107,8 @@ public static class House
     private static void FlowerBox(MeshBuilder m, WorldLook look, Vector3 window)
     {
         m.Plank(window + new Vector3(0, -0.72f, 0.36f), new(1.3f, 0.3f, 0.4f), look.Wood);
-        m.Blob(window + new Vector3(0, -0.5f, 0.38f), new(1.7f, 0.5f, 0.6f), Color.Hex(0xFF7F9F), 0.4f, sides: 4);
+        m.Plank(window + new Vector3(0, -0.53f, 0.36f), new(1.2f, 0.16f, 0.46f), look.Foliage);
+        m.Repeat(3, new(0.4f, 0, 0), i => m.Cone(window + new Vector3(0, -0.46f, 0.42f), 0.21f, 0.2f, i == 1 ? Gold : Pink, sides: 4));
     }
 
     private static void Front(MeshBuilder m, WorldLook look, HouseStyle style)

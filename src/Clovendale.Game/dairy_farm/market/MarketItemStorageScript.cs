@@ -3,6 +3,8 @@ namespace Clovendale.Game;
 /// <summary>A shelf of the market. It holds any number of items and shows as many as it has slots.</summary>
 public sealed class MarketItemStorageScript : Script
 {
+    private const float AmountScatter = 2.2f;
+
     /// <summary>The effect of a sale, and the place that amounts float up from.</summary>
     public required Node ParticleObject { get; init; }
 
@@ -62,6 +64,8 @@ public sealed class MarketItemStorageScript : Script
         AmountTextUpdateCallBack?.Invoke();
     }
 
+    // A load lands within a second, and its amounts would be one blot if they all rose from the same point.
     private void FloatAmount(string sign, int amount) => CurrencyEffectSpawnScript.Instance.AmountShowEffect(
-        ParticleObject.Position, CameraScript.getCameraPosition?.Invoke(), sign, $"{amount}", 3, 1);
+        ParticleObject.Position + (Chance.Cosmetic.InsideUnitSphere().WithY(0) * AmountScatter),
+        CameraScript.getCameraPosition?.Invoke(), sign, $"{amount}", moveup: 3, currencyscale: 1);
 }

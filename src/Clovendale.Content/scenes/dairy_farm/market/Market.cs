@@ -82,7 +82,6 @@ public static class Market
                     MarketCounter.Dressing(m, look, product, hasWall: yaw != 0);
             }
 
-            Bunting(m, look);
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-55.6f, -22.3f), (-61.7f, -22.3f), (-61.7f, -45.9f)])
             {
                 using (m.At(new(x, 0, z)))
@@ -95,23 +94,6 @@ public static class Market
             new Model(walls),
             Plots.TapArea(FarmMap.Market, CityManagerScript.MarketUpgrades),
             Plots.TapArea(FarmMap.Parking, CityManagerScript.MarketUpgrades));
-    }
-
-    /// <summary>Strings of flags from the north wall across the floor to poles on the south wall.</summary>
-    private static void Bunting(MeshBuilder m, WorldLook look)
-    {
-        Color[] colors = [.. DairyProduct.All.Select(product => product.Color)];
-        foreach (var x in (float[])[-55.4f, Inside.Center.X + 2.3f])
-        {
-            var top = new Vector3(x, OpenHall.TallWall + 0.8f, Inside.South);
-            foreach (var z in (float[])[Inside.South, Inside.North])
-            {
-                m.Lathe(new(x, 0, z), look.Trim, 5, (0.16f, 0), (0.12f, top.Y));
-                m.Ball(top with { Z = z }, 0.28f, Paints.Gold, sides: 5);
-            }
-
-            YardProps.Bunting(m, top, top with { Z = Inside.North }, colors);
-        }
     }
 
     private static MarketCashierManagerScript Desks(WorldStage stage, Node root)

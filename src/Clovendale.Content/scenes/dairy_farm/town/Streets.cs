@@ -91,11 +91,13 @@ public static class Streets
     private static void Lamps(Scenery scenery)
     {
         const float Verge = HalfWidth + 0.45f;
-        foreach (var z in (float[])[-50, -38, -29.5f, -18])
+        foreach (var z in (float[])[-50, -38, -27, -18])
         {
             scenery.Add(StreetProps.Lamp, new Vector3(HighStreet + Verge, 0, z));
             scenery.Add(StreetProps.Lamp, new Vector3(HighStreet - Verge, 0, z));
             scenery.Add(StreetProps.Lamp, new Vector3(WestStreet + Verge, 0, z));
+            scenery.Add(m => YardProps.Bunting(
+                m, new(HighStreet - Verge, 4.2f, z), new(HighStreet + Verge, 4.2f, z), Paints.Red, Paints.Gold, Paints.Blue, Paints.Milk));
         }
 
         for (var x = TownWest + 5; x < FarmMap.TownEnd.East; x += 15)

@@ -78,7 +78,7 @@ public static class Town
         scenery.Add(bench, Fountain + new Vector3(-3.6f, 0, 4.2f), yaw: 140);
         scenery.Add(StreetProps.Parasol(look, Paints.Red), new Vector3(-79.8f, 0, -39.4f), yaw: 20);
         scenery.Add(StreetProps.Parasol(look, Paints.Gold), new Vector3(-83.4f, 0, -42), yaw: -10);
-        scenery.Add(StreetProps.PostBox, new Vector3(-91, 0, -23.2f), yaw: 180);
+        scenery.Add(StreetProps.PostBox, new Vector3(-78.6f, 0, -43.6f), yaw: 180);
         scenery.Add(StreetProps.FlowerStall(look, stage.Plants), new Vector3(-80.4f, 0, -24.4f), yaw: 195);
         var planter = StreetProps.Planter(look, stage.Plants);
         foreach (var side in (float[])[-1, 1])

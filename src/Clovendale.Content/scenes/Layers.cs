@@ -17,4 +17,7 @@ public static class Layers
     public const int Zone = 1 << 10;
     public const int FarmAnimal = 1 << 11;
     public const int CowIo = 1 << 12;
+
+    /// <summary>The trees and stones that the farmer can strike.</summary>
+    public const int Timber = 1 << 16;
 }

@@ -23,6 +23,7 @@ public static class WorldScene
         Landscape.Build(stage);
         var camera = IdleCamera.Build(stage);
         var dairy = DairyFarm.Build(stage);
+        var field = FieldMode.Build(stage, camera, dairy.FeedStorageText);
         PackingHall.Build(stage);
         Market.Build(stage);
         Town.Build(stage);
@@ -41,6 +42,8 @@ public static class WorldScene
             WarningPanel = treasury.Warning,
             rewardClaimPanelScript = treasury.RewardDialog,
             settingPanelScript = settings,
+            weapnPanelScript = field.ToolShop,
+            fadePanelScript = field.Fade,
             dailyRewardPanelScript = DailyRewardDialog.Build(stage),
             TutorialPanel = GuidedStart.Build(stage),
             upgradePanelScript = upgrades,

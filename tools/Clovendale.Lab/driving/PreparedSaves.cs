@@ -37,6 +37,8 @@ public static class PreparedSaves
         Begin(save, areasBuilt: 5, level: 8, coins: "24000", diamonds: "86");
         Own(save, (area, upgrade, mergeLevel, _) => Count(MiddleUnits, area, upgrade) >> (mergeLevel == 0 ? 0 : (2 * mergeLevel) - 1));
         Boost(earning: 12, speed: 10);
+        PreparedField.OpenTiles(save, grass: 10, others: 3);
+        PreparedField.Equip(save, toolLevel: 2, storageLevel: 4, bales: 40);
     }
 
     /// <summary>Everything bought, at top speed, with coins to spare.</summary>
@@ -45,6 +47,8 @@ public static class PreparedSaves
         Begin(save, areasBuilt: 5, level: 25, coins: "750000000", diamonds: "2400");
         Own(save, (_, _, _, data) => data.UpgradeMaxValue);
         Boost(earning: 50, speed: 50);
+        PreparedField.OpenTiles(save, grass: 38, others: 8);
+        PreparedField.Equip(save, toolLevel: 5, storageLevel: 12, bales: 70);
     }
 
     private static int Count(int[][] units, int area, int upgrade) => units.ElementAtOrDefault(area)?.ElementAtOrDefault(upgrade) ?? 0;
@@ -66,6 +70,7 @@ public static class PreparedSaves
         save.SetGameDataSaveString("0DiamondSaveString", diamonds);
         save.SetGameDataSaveInt($"{World}FeedStoreValue", 10 * level * level);
         Boost(earning: 2, speed: 1);
+        PreparedField.SetLessons(save, learnt: true);
     }
 
     /// <summary>Writes every level. The guide has introduced whatever is owned, and has yet to introduce the rest.</summary>

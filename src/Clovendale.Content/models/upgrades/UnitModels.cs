@@ -8,6 +8,12 @@ public static class UnitModels
         var look = WorldLook.All[world];
         return (area, upgrade) switch
         {
+            (0, FieldUpgrades.Tractors) => new Figure(TractorModels.Levels[mergeLevel]),
+            (0, FieldUpgrades.Helpers) => new Figure(FieldHands.Helpers[mergeLevel])
+            {
+                Children = [new Figure(ToolModels.Cutters[mergeLevel][0])],
+            },
+            (0, _) => new Model(TileModels.Sample(look)) { LocalEuler = new Vector3(0, 180, 0) },
             (1, 0) => new Figure(Herd.Animal(world)[mergeLevel]),
             (1, 1) => new Figure(FeedYard.Carrier),
             (1, 2) => Pen(look, look.Ground, YardProps.Haystack(look)),
@@ -16,8 +22,7 @@ public static class UnitModels
             (2, 1) => new Model(FarmBuildings.Dairy(look)),
             (2, _) => new Model(StandModels.MilkStand(look)),
             (3, _) => TownUnits.OfPacking(upgrade),
-            (4, _) => TownUnits.OfMarket(look, upgrade),
-            _ => new Model(StandModels.Bale(look)),
+            _ => TownUnits.OfMarket(look, upgrade),
         };
     }
 

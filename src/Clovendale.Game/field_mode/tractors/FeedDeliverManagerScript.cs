@@ -97,6 +97,8 @@ public sealed class FeedDeliverManagerScript : FeedStockScript
         MovementStartCheck = true;
         TempFeedDeliverVehicleStore.Remove(tractor);
         TempBusyFeedDeliverVehicleStore.Add(tractor);
+        (tractor.Node.Position, tractor.Node.Rotation) =
+            (FeedDeliverVehicleSpawnPosition.Position, FeedDeliverVehicleSpawnPosition.Rotation);
         tractor.Depart(FeedDeliverWaypoints);
     }
 

@@ -1,0 +1,65 @@
+namespace Clovendale.Content;
+
+/// <summary>The field's two cameras, and the switch between the field and the farm.</summary>
+public static class FieldView
+{
+    private const float Pitch = 52;
+    private const float Distance = 31;
+    private const float FlightSeconds = 6;
+
+    private static readonly Vector3 Angles = new(Pitch, FarmMap.CameraYaw, 0);
+    private static readonly Vector3 Offset = Vector3.Transform(-Vector3.UnitZ * Distance, Rotations.Euler(Angles));
+
+    public static void Build(WorldStage stage, Node field, IdleCamera idle, PlayerMainScript farmer, Node[] shops, Node plots)
+    {
+        var camera = field.Add(NewCamera());
+        camera.Attach(new CameraFollowScript
+        {
+            target = farmer.Node.Require<PlayerMovementScript>().CameraObject,
+            offset = Offset,
+            smoothSpeed = 9,
+
+            // A camera that turned after the farmer would bend the stick's directions.
+            RotationSpeed = 0,
+        });
+        var (joystick, hint) = FieldControls.Steering(stage);
+        stage.MainPanel.ModeSwitchBtn = FieldControls.ModeButton(stage);
+        stage.Managers.Attach(new GameModeSwitchScript
+        {
+            GoToCenterButton = idle.GoToCenterButton,
+            IdleCamera = idle.Rig,
+            GameCameraStartPosition = idle.Home,
+            PlayerStandPosition = field.Point(FieldMap.FarmerStand, yaw: FarmMap.CameraYaw + 180),
+            FarmAreaCamera = camera,
+            Cam = camera,
+            CameraStartPosition = field.Add(new Node { LocalPosition = FieldMap.FarmerStand + Vector3.UnitY + Offset, LocalEuler = Angles }),
+            VJoyStick = joystick,
+            InfinityMovementHint = hint,
+            GrassAreaTarget = field.Add(FieldMarkers.Target(FieldMap.Areas[FieldResources.Grass].Home.Center)),
+            HayConvertAreaTarget = field.Add(FieldMarkers.Target(FieldMap.SellMats[FieldResources.Grass])),
+            MarketAreaTarget = field.Add(FieldMarkers.Target(FieldMap.ShopMat)),
+            BuildingObjects = shops,
+            TempOnObject = plots,
+            CameraAnimationObject = field.Add(Flight(stage)),
+        });
+    }
+
+    private static Camera NewCamera() => new() { Orthographic = false, Priority = 1, Near = 4, Far = 140, Active = false, LocalEuler = Angles };
+
+    /// <summary>Along the shops from the quarry to the tool shop.</summary>
+    private static Camera Flight(WorldStage stage)
+    {
+        Vector3[] sights = [new(-36, 0, 72), new(-16, 0, 72), new(3, 0, 69), new(3, 0, 60)];
+        var camera = NewCamera();
+        camera.Attach(new GrassCutTutorialCameraScript { Flight = [.. sights.Select(sight => sight + (Offset * 1.15f))], Seconds = FlightSeconds });
+        camera.Attach(new Showing(stage.Root.Add(FieldControls.Letterbox())));
+        return camera;
+    }
+
+    private sealed class Showing(Node other) : Component
+    {
+        protected override void OnEnable() => other.Active = true;
+
+        protected override void OnDisable() => other.Active = false;
+    }
+}

@@ -52,7 +52,7 @@ public static class SettingsDialog
             Row(linkButtons).With(row => row.Active = Array.Exists(linkButtons, button => button.Active)),
             Line($"Clovendale {Services.Get<IDevice>().GameVersion}", Theme.Note()));
 
-        ThemeDialog.Build(stage.Root, closable: true);
+        ThemeDialog.Build(stage.Root, onTitle: false);
         var button = stage.Hud.Corner.Place(9, new HudButton("Settings", "Settings", SettingsIcons.Gear));
         button.Clicked = button.Attach(new SettingButtonScript()).SettingPanelOpen;
         return panel;

@@ -3,7 +3,7 @@ namespace Clovendale.Content;
 /// <summary>The stop between two worlds, which shows the one ahead.</summary>
 public static class LoadingScene
 {
-    public static readonly Color SkyTop = Color.Hex(0x4FB2F4);
+    private static readonly Color SkyTop = Color.Hex(0x4FB2F4);
 
     public static Sprite Sky { get; } = Sprite.Panel((s, size) =>
     {
@@ -36,7 +36,7 @@ public static class LoadingScene
         {
             Size = new Vector2(760, 64),
             Anchor = Anchors.Bottom,
-            Margin = new Edges(0, 64),
+            Margin = new Edges(0, 44),
             IgnoresPointer = true,
             Children = [fill, Caption("Loading...", Theme.Heading(32)), clover],
             FillBar = fill,

@@ -3,23 +3,26 @@ namespace Clovendale.Content;
 /// <summary>The theme chooser, of the first scene and of the settings.</summary>
 public static class ThemeDialog
 {
-    public static ThemeControllerScript Build(Node root, bool closable)
+    public static ThemeControllerScript Build(Node root, bool onTitle)
     {
-        var dialog = root.Add(new Dialog("THEME", width: 900, order: CanvasOrder.UpperDialog));
-        var (casual, realistic) = (new LipButton("Hyper-casual", "Select", Hue.Green), new LipButton("Realistic", "Select", Hue.Green));
+        var dialog = root.Add(new Dialog("CHOOSE A THEME", width: 880, order: CanvasOrder.UpperDialog));
+        var (casual, realistic) = (SelectButton("Hyper-casual"), SelectButton("Realistic"));
         var chooser = dialog.Run(new ThemeControllerScript
         {
             Parts = dialog.Parts,
+            FadeValue = onTitle ? 0 : 1,
             CloseButton = dialog.CloseButton,
             HyperCasualSelectButton = casual,
-            HyperCasualSelectedObject = Chosen("Selected"),
+            HyperCasualSelectedObject = Chosen(casual.Name),
             RealisticSelectButton = realistic,
-            RealisticSelectedObject = Chosen("Selected"),
+            RealisticSelectedObject = Chosen(realistic.Name),
         });
-        dialog.CloseButton.Active = closable;
+        dialog.CloseButton.Active = false;
+
+        // A newcomer's first sight of the game should still be the logo.
+        dialog.Parts.MainCanvasGroup.Anchor = onTitle ? Anchors.Bottom : Anchors.Center;
         (casual.Clicked, realistic.Clicked) = (chooser.CasualThemeSelect, chooser.RealisticThemeSelect);
         dialog.Fill(
-            Line("Which farm feels like home?", Theme.Body(34)),
             Row(
                 Choice(WorldIcons.CasualTheme, casual, chooser.HyperCasualSelectedObject),
                 Choice(WorldIcons.RealisticTheme, realistic, chooser.RealisticSelectedObject)));
@@ -31,14 +34,19 @@ public static class ThemeDialog
     {
         Horizontal = true,
         Spacing = 10,
-        Size = new Vector2(290, 92),
+        Size = new Vector2(330, 92),
         Children =
         [
             new Picture(Panels.Round(Hue.Green)) { Size = new Vector2(58), Children = [Icon(Icons.Tick, 38)] },
-            new Label(text, Theme.Title(32)) { Fit = Axes.Both },
+            new Label(text, Theme.Title(30)) { Fit = Axes.Both },
         ],
     }.On(Panels.Well);
 
-    private static Stack Choice(Sprite picture, Button select, Node selected) =>
-        Card(Column(IconTile(Icon(picture), 340), Line(select.Name, Theme.Title(40)), select).With(column => column.Add(selected)));
+    private static LipButton SelectButton(string name) => new(name, name, Hue.Green) { Stretch = Axes.X };
+
+    private static Stack Choice(Sprite picture, Button select, Node selected)
+    {
+        var tile = IconTile(Icon(picture), 290).With(own => (own.Stretch, own.Size) = (Axes.X, new Vector2(0, 260)));
+        return Card(Column(tile, select).With(column => column.Add(selected)));
+    }
 }

@@ -12,18 +12,18 @@ public static class TitlePicture
     /// <summary>Where each cow stands, which way it faces, its level, and what it is doing.</summary>
     private static readonly (Vector3 Place, float Yaw, int Level, string Doing)[] Cows =
     [
-        (new(-3.6f, 0, -16.5f), 150, 0, AnimationScript.Idle),
-        (new(4.2f, 0, -14.5f), 225, 1, AnimationScript.Idle),
-        (new(-10, 0, -12), 115, 0, AnimationScript.Eat),
+        (new(-3.3f, 0, -14.5f), 150, 0, AnimationScript.Idle),
+        (new(3.9f, 0, -13), 225, 1, AnimationScript.Idle),
+        (new(-11.5f, 0, -13), 115, 0, AnimationScript.Eat),
         (new(10.5f, 0, -12.5f), 250, 0, AnimationScript.Eat),
-        (new(-5.5f, 0, -6), 235, 2, AnimationScript.Eat),
+        (new(-8.6f, 0, -6), 235, 2, AnimationScript.Eat),
     ];
 
     public static void Build(Scene scene)
     {
         var (root, look) = (scene.Root, WorldLook.All[0]);
         var air = scene.Atmosphere;
-        air.Sun = Vector3.Normalize(new Vector3(-0.55f, 0.75f, -0.6f));
+        air.Sun = Vector3.Normalize(new Vector3(-0.7f, 0.8f, -0.42f));
         root.Add(new Camera { Orthographic = false, LocalPosition = Eye, LocalEuler = new(-1.5f, 0, 0), Background = Zenith });
         root.Add(new Model(Sky(), new Material { Unlit = true }) { CastsShadow = false });
         root.Add(new Model(Clouds(), new Material { Unlit = true }) { CastsShadow = false, Components = [new Turning(new(0, 0.25f, 0))] });

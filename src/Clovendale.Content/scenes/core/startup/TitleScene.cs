@@ -19,7 +19,7 @@ public static class TitleScene
         var version = new Label(Services.Get<IDevice>().GameVersion, Theme.Heading(26)) { Size = new Vector2(160, 50) };
         root.Add(new Canvas("Title") { Children = [logo, bar, version.Pinned(Anchors.BottomRight)] });
 
-        ThemeDialog.Build(root, closable: false);
+        ThemeDialog.Build(root, onTitle: true);
         var update = UpdateDialog(root, splash);
         root.Attach(new UpdateChecker
         {
@@ -38,11 +38,12 @@ public static class TitleScene
             Parts = dialog.Parts,
             GameLink = Services.Settings.StorePageLink,
             CurrentVersionText = Line("", Theme.Title(46)),
-            UpdatedVersionText = Line("", Theme.Heading(46, Hue.Green.Lip)),
+            UpdatedVersionText = Line("", Theme.Title(46) with { Color = Hue.Green.Lip }),
             Closed = splash.LoadSceneIfThemeChosen,
         });
         dialog.Fill(
-            Row(Icon(Icons.Game, 130), Paragraph("A fresh version of Clovendale is ready for you!", Theme.Body(34), Anchors.Left)),
+            Icon(Icons.Game, 130),
+            Paragraph("A fresh version of Clovendale is ready for you!", Theme.Body(34)),
             Card(
                 Column(Line("Yours", Theme.Note(28)), panel.CurrentVersionText),
                 Icon(UpgradeIcons.Arrow).With(arrow => arrow.LocalEuler = new Vector3(0, 0, -90)),

@@ -35,17 +35,18 @@ public sealed class UpgradeTests : GameTest
         Game.Crash();
         Game.Wait(8);
         Assert.Equal((cows + 1, next), (Cows, Model.Record(1, 0, 0).CurrentUpgradePriceStore));
-        Assert.Equal(cows + 1, Game.Scene.Root.FindAll<CowFeedAndMilkScript>().Count(cow => cow.Node.IsLive));
+        Assert.Equal(cows + 1, Game.Scene.Root.FindAll<MainCowFeedAndMilkScript>().Count(cow => cow.Node.IsLive));
     }
 
     [Fact]
     public void NothingIsSoldBeforeTheReplayBeyondTheBalanceOrPastTheMaximum()
     {
-        StartWith("0", wait: 0);
+        StartWorld();
         var cows = Cows;
         Model.BuyUpgradeFunction(1, 0, 0, null);
         Model.BuyCommonUpgradeFunction(CommonUpgrades.Speed);
-        Game.Wait(2);
+        Game.TakeWelcome();
+        SaveDataManagerScript.SubCoins(Coins);
         Model.BuyUpgradeFunction(1, 0, 0, null);
         Model.BuyCommonUpgradeFunction(CommonUpgrades.Speed);
         Assert.Equal((cows, 1, "0"), (Cows, UpgradeDataScript.GetCurrentCommonUpgradeLevel(CommonUpgrades.Speed), Coins));
@@ -131,11 +132,10 @@ public sealed class UpgradeTests : GameTest
 
     private SeenButton Button(string name) => Game.See().Buttons.Single(button => button.Name == name);
 
-    private void StartWith(string coins, int world = 0, double wait = 1.5) => StartWorld(
-        save =>
-        {
-            PreparedSaves.Early(save);
-            save.SetGameDataSaveString($"{world}CoinSaveString", coins);
-        },
-        world).Wait(wait);
+    private void StartWith(string coins, int world = 0)
+    {
+        StartWorld(world: world).TakeWelcome();
+        SaveDataManagerScript.SubCoins(Coins);
+        SaveDataManagerScript.AddCoins(coins);
+    }
 }

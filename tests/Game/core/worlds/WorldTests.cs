@@ -5,7 +5,7 @@ public sealed class WorldTests : GameTest
     [Fact]
     public void AWorldIsPaidForOnceAndNothingCrossesBetweenTheTwo()
     {
-        StartWorld(PreparedSaves.Late).Wait(20);
+        StartWorld(PreparedSaves.Late).TakeWelcome().Wait(20);
         Game.Press("Worlds", thenWait: 1);
         Game.Press("Next", thenWait: 1);
         var coins = CurrencyData.Parse(SaveDataManagerScript.Instance.Coins);
@@ -32,7 +32,7 @@ public sealed class WorldTests : GameTest
     [Fact]
     public void ALockedWorldCannotBeEnteredOrBoughtWithTooFewCoins()
     {
-        StartWorld(world: 1).Wait(2);
+        StartWorld(world: 1).TakeWelcome();
         Game.Press("Worlds", thenWait: 1);
         Game.Press("Next", thenWait: 1);
         Game.Press("Unlock");
@@ -51,7 +51,7 @@ public sealed class WorldTests : GameTest
     [Fact]
     public void AThemeChosenInTheSettingsReloadsTheSameWorld()
     {
-        StartWorld(world: 2).Wait(2);
+        StartWorld(world: 2).TakeWelcome();
         Game.Press("Settings");
         Game.Press("Theme");
         Game.Press("Realistic", thenWait: 4);

@@ -4,13 +4,11 @@ internal sealed class UpgradesChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        var game = gallery.Start(PreparedSaves.Early);
-        game.Wait(2);
+        var game = gallery.Start(PreparedSaves.Early).TakeWelcome();
         game.Press("Upgrades", thenWait: 2);
         gallery.Shoot("upgrades-early");
 
-        game = gallery.Start(PreparedSaves.Middle);
-        game.Wait(2);
+        game = gallery.Start(PreparedSaves.Middle).TakeWelcome();
         game.Press("Upgrades");
         foreach (var tab in (string[])["Farm", "Feed", "Milk", "Packing", "Market"])
         {
@@ -22,8 +20,7 @@ internal sealed class UpgradesChapter : IGalleryChapter
         game.Press("Boosts");
         gallery.Shoot("boosts");
 
-        game = gallery.Start(PreparedSaves.Late, world: 3);
-        game.Wait(2);
+        game = gallery.Start(PreparedSaves.Late, world: 3).TakeWelcome();
         game.Press("Upgrades", thenWait: 2);
         gallery.Shoot("upgrades-late-snow");
     }

@@ -4,8 +4,7 @@ internal sealed class WorldsChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        var game = gallery.Start(PreparedSaves.Late);
-        game.Wait(2);
+        var game = gallery.Start(PreparedSaves.Late).TakeWelcome();
         game.Press("Settings");
         game.Press("Theme");
         gallery.Shoot("theme");

@@ -5,12 +5,17 @@ public static class Logo
 {
     private const float ArcRadius = 1500;
     private const float LetterSize = 150;
+    private const float TitleTop = 182;
+    private const int RimCopies = 12;
 
     private static readonly Color Forest = Color.Hex(0x23601C);
 
     /// <summary>Each letter with the room that it takes.</summary>
-    private static readonly (string Letter, float Width)[] Letters =
+    private static readonly (string Letter, float Width)[] Title =
         [("C", 100), ("l", 52), ("o", 98), ("v", 90), ("e", 92), ("n", 102), ("d", 100), ("a", 96), ("l", 52), ("e", 92)];
+
+    private static readonly (string Letter, float Width)[] Motto =
+        [.. "IDLE DAIRY FARM".Select(letter => ($"{letter}", letter switch { 'I' => 18f, ' ' => 17, 'L' or 'E' or 'F' => 25, 'M' => 40, _ => 30 }))];
 
     public static Sprite Clover { get; } = Sprite.Icon(s =>
     {
@@ -34,42 +39,30 @@ public static class Logo
         }
 
         s.Shape("M265 296 Q500 256 735 296 V356 Q500 316 265 356Z", Hue.Red.Face, Hue.Red.Lip, 6);
-        Arc(s, "IDLE DAIRY FARM", 305, Theme.Heading(38, Hue.Red.Lip));
+        Arc(s, Motto, top: 305, Theme.Heading(38, Hue.Red.Lip));
 
         // The same letters three times over: a dark rim, a green rim, and the face.
-        Word(s, new TextStyle(LetterSize, Forest, Heavy: true, Forest), spread: 9);
-        Word(s, new TextStyle(LetterSize, Hue.Green.Bottom, Heavy: true, Hue.Green.Bottom), spread: 0);
-        Word(s, new TextStyle(LetterSize, Paints.Milk, Heavy: true), spread: 0);
+        for (var i = 0; i < RimCopies; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / RimCopies);
+            using (s.Moved(9 * sin, 9 * (0.4f + cos)))
+                Arc(s, Title, TitleTop, new TextStyle(LetterSize, Forest, Heavy: true, Forest));
+        }
+
+        Arc(s, Title, TitleTop, new TextStyle(LetterSize, Hue.Green.Bottom, Heavy: true, Hue.Green.Bottom));
+        Arc(s, Title, TitleTop, new TextStyle(LetterSize, Paints.Milk, Heavy: true));
     });
 
-    private static void Word(Sketch s, TextStyle style, float spread)
+    private static void Arc(Sketch s, (string Letter, float Width)[] letters, float top, TextStyle style)
     {
-        var along = -Letters.Sum(letter => letter.Width) / 2;
-        foreach (var (letter, width) in Letters)
+        var along = -letters.Sum(letter => letter.Width) / 2;
+        foreach (var (letter, width) in letters)
         {
-            using (OnArc(s, along + (width / 2), top: 182))
-            {
-                for (var i = 0; i < (spread > 0 ? 12 : 1); i++)
-                    s.Text(letter, spread * MathF.Sin(i * MathF.Tau / 12), spread * (0.4f + MathF.Cos(i * MathF.Tau / 12)), style);
-            }
-
+            var angle = (along + (width / 2)) / ArcRadius;
+            var (sin, cos) = MathF.SinCos(angle);
+            using (s.Moved(500 + (ArcRadius * sin), top + (ArcRadius * (1 - cos)), float.RadiansToDegrees(angle)))
+                s.Text(letter, 0, 0, style);
             along += width;
         }
-    }
-
-    private static void Arc(Sketch s, string text, float top, TextStyle style)
-    {
-        const float Pitch = 28;
-        foreach (var (index, letter) in text.Index())
-        {
-            using (OnArc(s, (index - ((text.Length - 1) / 2f)) * Pitch, top))
-                s.Text(letter.ToString(), 0, 0, style);
-        }
-    }
-
-    private static IDisposable OnArc(Sketch s, float along, float top)
-    {
-        var (sin, cos) = MathF.SinCos(along / ArcRadius);
-        return s.Moved(500 + (ArcRadius * sin), top + (ArcRadius * (1 - cos)), float.RadiansToDegrees(along / ArcRadius));
     }
 }

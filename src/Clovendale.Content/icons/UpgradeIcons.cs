@@ -52,6 +52,11 @@ public static class UpgradeIcons
     public static Sprite Of(int world, int area, int upgrade, int mergeLevel) => Sprite.Of(() => UnitModels.Of(world, area, upgrade, mergeLevel));
 
     /// <summary>The picture on an area's tab.</summary>
-    public static Sprite OfArea(Upgrades[] areas, int area) =>
-        areas[area].subUpgrade[area switch { 2 => 2, 3 => 1, 4 => 1, _ => 0 }].upgradeData[0].UpgradeIcon;
+    public static Sprite OfArea(int world, int area) => area switch
+    {
+        2 => Sprite.Of(StandModels.Can),
+        3 => Product.All[2].Icon,
+        4 => Of(world, area, upgrade: 7, mergeLevel: 0),
+        _ => Of(world, area, upgrade: 0, mergeLevel: 0),
+    };
 }

@@ -17,14 +17,23 @@ public static class UnitModels
             (1, 0) => new Figure(Herd.Animal(world)[mergeLevel]),
             (1, 1) => new Figure(FeedYard.Carrier),
             (1, 2) => Pen(look, look.Ground, YardProps.Haystack(look)),
-            (1, _) => new Model(StandModels.FeedStand(look)),
+            (1, _) => Stand(StandModels.FeedStand(look), StandModels.Bale(look)),
             (2, 0) => new Figure(MilkYard.Collector),
             (2, 1) => new Model(FarmBuildings.Dairy(look)),
-            (2, _) => new Model(StandModels.MilkStand(look)),
+            (2, _) => Stand(StandModels.MilkStand(look), StandModels.Can),
             (3, _) => TownUnits.OfPacking(upgrade),
             _ => TownUnits.OfMarket(look, upgrade),
         };
     }
+
+    /// <summary>A stand is too long and low to read at this size, so it is squeezed, behind what it deals in.</summary>
+    private static Model Stand(Mesh stand, Mesh goods) => new(MeshBuilder.Build(m =>
+    {
+        using (m.Scaled(0.62f, 1.5f, 1))
+            m.Add(stand);
+        using (m.At(new(1.6f, 0, 3.4f), scale: 3.4f / goods.Bounds.Size.Length()))
+            m.Add(goods);
+    }));
 
     private static Model Pen(WorldLook look, Color floor, Mesh inside) => new(MeshBuilder.Build(m =>
     {

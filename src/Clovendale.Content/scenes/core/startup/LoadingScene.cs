@@ -21,8 +21,8 @@ public static class LoadingScene
         var world = WorldList.Data.modeData[WorldList.Data.SelectedWorld];
         var bar = ProgressBar();
         var island = Icon(world.ModeIcon, 640);
-        var page = Column(Line(world.ModeName, Theme.Heading(100, Hue.Blue.Lip)), island, Line(world.ModeDescription, Theme.Title(30)));
-        page.Offset = new Vector2(0, 60);
+        var page = Column(Line(world.ModeName, Theme.Heading(100, Hue.Blue.Lip)), island, Paragraph(world.ModeDescription, Theme.Heading(36, Hue.Blue.Lip)));
+        (page.Offset, page.Margin) = (new Vector2(0, 50), new Edges(60, 0));
         scene.Root.Add(new Canvas("Loading") { CoversInset = true, Children = [page, bar] }.On(Sky));
         scene.Root.Attach(new LoadingScript { worldFarmData = WorldList.Data, progressBar = bar, WorldPicture = island });
         yield break;

@@ -8,7 +8,7 @@ public sealed class CommonUpgradeDialog
 
     public CommonUpgradeDialog(WorldStage stage, EarningMultiplierControllerScript multiplier)
     {
-        Panel = stage.Root.Add(dialog).Run(new CommonUpgradePanelScript { Parts = dialog.Parts });
+        Panel = stage.Root.Add(dialog).Run(new CommonUpgradePanelScript { Parts = dialog.Parts, FadeValue = UpgradeDialog.Dimming });
         button = stage.Hud.Bottom.Place(2, new HudButton("Boosts", "Boosts", UpgradeIcons.Bolt, Panel.OpenButtonPress) { Active = false });
         stage.MainPanel.CommonUpgradeBtn = button;
         var (pack, earning, speed) = (Icon(null, 84), Line("", Theme.Heading(46), Anchors.Left), Line("", Theme.Heading(46), Anchors.Left));

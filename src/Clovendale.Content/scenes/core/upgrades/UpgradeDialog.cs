@@ -3,6 +3,9 @@ namespace Clovendale.Content;
 /// <summary>The dialog of the area upgrades, its button on the HUD, and the model behind it.</summary>
 public static class UpgradeDialog
 {
+    /// <summary>Light enough for the balance, and what has just been bought, to be seen behind the dialog.</summary>
+    public const float Dimming = 0.5f;
+
     private const float BadgeSide = 124;
 
     public static UpgradePanelScript Build(WorldStage stage, CommonUpgrades[] commonUpgrades)
@@ -12,7 +15,7 @@ public static class UpgradeDialog
         var list = ScrollList("Upgrade list");
         dialog.Fill(list);
 
-        var icons = stage.Upgrades.Select((_, area) => UpgradeIcons.OfArea(stage.Upgrades, area)).ToList();
+        var icons = stage.Upgrades.Select((_, area) => UpgradeIcons.OfArea(stage.World, area)).ToList();
         var tabs = stage.Upgrades.Select((own, area) => AreaTab(area, own.UpgradeAreaName, icons[area])).ToArray();
         dialog.AddTabs([.. tabs.Select(tab => tab.UpgradeTitleButton)]);
         var badge = AreaBadge(dialog);
@@ -20,6 +23,7 @@ public static class UpgradeDialog
         var panel = dialog.Run(new UpgradePanelScript
         {
             Parts = dialog.Parts,
+            FadeValue = Dimming,
             PromoAdObject = list.Content.Add(new Widget("Promotion") { Stretch = Axes.X, Fit = Axes.Y, Floats = true }),
             ProductBuySpawnParent = list.Content,
             upgradeTitleButton = tabs,

@@ -4,7 +4,7 @@ namespace Clovendale.Content;
 public static class WorldsDialog
 {
     private const float Width = 960;
-    private const float PageWidth = 250;
+    private const float PageWidth = 262;
 
     public static ModePanelScript Build(WorldStage stage)
     {

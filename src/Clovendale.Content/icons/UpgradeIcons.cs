@@ -55,7 +55,7 @@ public static class UpgradeIcons
     public static Sprite OfArea(int world, int area) => area switch
     {
         2 => Sprite.Of(StandModels.Can),
-        3 => Product.All[2].Icon,
+        3 => DairyProduct.All[2].Icon,
         4 => Of(world, area, upgrade: 7, mergeLevel: 0),
         _ => Of(world, area, upgrade: 0, mergeLevel: 0),
     };

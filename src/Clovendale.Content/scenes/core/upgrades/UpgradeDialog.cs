@@ -24,7 +24,7 @@ public static class UpgradeDialog
         {
             Parts = dialog.Parts,
             FadeValue = Dimming,
-            PromoAdObject = list.Content.Add(new Widget("Promotion") { Stretch = Axes.X, Fit = Axes.Y, Floats = true }),
+            PromoAdObject = list.Content.Add(PromoViews.Banner("upgrades")),
             ProductBuySpawnParent = list.Content,
             upgradeTitleButton = tabs,
             UpgradePanelCloseButton = dialog.CloseButton,

@@ -20,6 +20,8 @@ public sealed class Bot(Driver game)
     /// <summary>When there was last something to buy or claim.</summary>
     public double LastGain { get; private set; }
 
+    internal Action? Tapping { get; set; }
+
     public static bool IsOnFarm => TutorialScript.FarmIsInView;
 
     /// <summary>Notes that something was bought or claimed. Returns true, to end a turn with.</summary>
@@ -57,6 +59,7 @@ public sealed class Bot(Driver game)
     /// <summary>Taps a point in pixels from the top left, and gives the game a moment.</summary>
     public void Tap(Vector2 point)
     {
+        Tapping?.Invoke();
         game.Tap(point);
         game.Wait(Pause);
     }

@@ -34,6 +34,9 @@ public sealed class Playtest(Driver game, int seed = 1)
     private double lastRestart;
     private double lastCrash;
 
+    /// <summary>Raised just before each tap of the steady bot, with the habit that makes it.</summary>
+    public Action<Habit>? Tapping { get; set; }
+
     public double RestartEvery { get; set; } = double.PositiveInfinity;
 
     public double CrashEvery { get; set; } = double.PositiveInfinity;
@@ -61,7 +64,7 @@ public sealed class Playtest(Driver game, int seed = 1)
                 return true;
             if (style == PlayStyle.Random)
                 fidget.Act();
-            else if (!(IsInWorld ? habits.Exists(habit => IsInWorld && habit.Act(bot)) : PassTitle()))
+            else if (!(IsInWorld ? habits.Exists(TakesTurn) : PassTitle()))
                 game.Wait(SecondsBetweenLooks);
             Record(style);
             Interrupt();
@@ -71,6 +74,12 @@ public sealed class Playtest(Driver game, int seed = 1)
 
     /// <summary>Plays steadily up to a milestone; false if it takes longer than given.</summary>
     public bool Reach(string milestone, double seconds) => Play(seconds, until: () => Milestones.ContainsKey(milestone));
+
+    private bool TakesTurn(Habit habit)
+    {
+        bot.Tapping = Tapping is null ? null : () => Tapping(habit);
+        return IsInWorld && habit.Act(bot);
+    }
 
     private bool PassTitle() => bot.Sight.Buttons.Find(button => button.Enabled) is { } choice && bot.Press(choice.Control);
 

@@ -15,7 +15,8 @@ internal static class PlaytestCommand
         var restart = new Option<double?>("--restart-every") { Description = "Quits and starts again after so many seconds." };
         var crash = new Option<double?>("--crash-every") { Description = "Crashes and starts again after so many seconds." };
         var shot = new Option<string?>("--shot") { Description = "Writes a picture of where the bot ended up." };
-        var command = new Command("playtest", "Lets a bot play through pointer and keys.") { minutes, style, restart, crash, shot };
+        var film = new Option<string?>("--film") { Description = "A folder for a picture of each step that the guide leads." };
+        var command = new Command("playtest", "Lets a bot play through pointer and keys.") { minutes, style, restart, crash, shot, film };
         return lab.Doing(command, (parsed, options) =>
         {
             var stopwatch = Stopwatch.StartNew();
@@ -25,6 +26,8 @@ internal static class PlaytestCommand
                 RestartEvery = parsed.GetValue(restart) ?? double.PositiveInfinity,
                 CrashEvery = parsed.GetValue(crash) ?? double.PositiveInfinity,
             };
+            if (parsed.GetValue(film) is { } folder)
+                test.Tapping = habit => Film(game, habit, folder);
             for (var end = parsed.GetValue(minutes) * 60; game.Seconds < end;)
             {
                 test.Play(Math.Min(MinutesBetweenNotes * 60, end - game.Seconds), parsed.GetValue(style));
@@ -45,5 +48,11 @@ internal static class PlaytestCommand
             });
             return game.Errors == 0;
         });
+    }
+
+    private static void Film(Driver game, Habit habit, string folder)
+    {
+        if (habit.Urgency <= Urgency.Guidance)
+            game.Shot(Path.Combine(folder, $"{game.Seconds:0000.0}.png"));
     }
 }

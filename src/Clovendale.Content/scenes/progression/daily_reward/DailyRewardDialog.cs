@@ -23,7 +23,7 @@ public static class DailyRewardDialog
         var dialog = stage.Root.Add(new Dialog("DAILY REWARD", width: 980));
         DailyRewardButtonScript[] tiles = [.. cycle.Days.Select(Tile)];
         var claim = new LipButton(ClaimName, "CLAIM", Hue.Green) { Size = ClaimSize }.Shining();
-        var withAd = new LipButton(AdClaimName, "X2", Hue.Blue, icon: Icons.Ad) { Size = ClaimSize };
+        var withAd = new WatchAdButton(AdClaimName, "X2");
         var timer = Line("", Theme.Title(46));
         var buttons = Row(claim, withAd);
         var cooldown = Column(Line("Your next present arrives in", Theme.Note(28)), timer).With(column => column.Spacing = 0);
@@ -36,8 +36,8 @@ public static class DailyRewardDialog
             DailyRewardTimerText = timer,
             MultiplierButton = withAd,
             MultiplierText = withAd.Caption,
-            MultiplierObject = withAd.Caption.Parent!,
-            LoadingObject = withAd.Add(Caption("Loading...", Theme.Heading(32, Hue.Grey.Lip))),
+            MultiplierObject = withAd.Ready,
+            LoadingObject = withAd.Loading,
         });
         (claim.Clicked, withAd.Clicked) = (panel.RewardClaim, panel.WatchAdRewardClaim);
         dialog.Fill(

@@ -10,10 +10,10 @@ public static class GuidedStart
     {
         var root = stage.Root.Add(new Node("Guide"));
         var lines = GuideLines.Worlds[stage.World];
-        var farmSite = stage.Farm.FindAll<BuildingBuildScript>().First().Node.Position;
 
         // Where each area is tapped, in the order of the upgrade dialog's tabs.
-        Vector3[] areas = [farmSite, FeedYard.Paddocks[0].Center, MilkYard.Sheds[0].Center, FarmMap.PackingHall.Center, FarmMap.Market.Center];
+        Vector3[] areas =
+            [FieldMap.Site.Center, FeedYard.Paddocks[0].Center, MilkYard.Sheds[0].Center, PackingHall.LinePlace(0), Market.Floor.Center];
         foreach (var (index, area) in stage.Upgrades.Index())
         {
             area.CameraPosition = View(areas[index]);
@@ -34,7 +34,7 @@ public static class GuidedStart
                     new(View(FreePickups.CashPlace), root.Add(GuideHints.FreeCoins())),
                     new(View(MilkYard.DairyPlot.Center)),
                     new(View(FarmMap.CanStock)),
-                    new(View(FarmMap.Market.Center)),
+                    new(View(Market.Floor.Center)),
                 ],
             }),
         });

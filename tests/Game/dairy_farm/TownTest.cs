@@ -34,6 +34,7 @@ public abstract class TownTest : GameTest
                 TutorialScript.SetUpgradeBuyTutorialCompleteAfter(area, upgrade, savevalue: true);
             }
 
+            UpgradeDataScript.SetCurrentCommonUpgradeLevel(CommonUpgrades.Earning, 1);
             UpgradeDataScript.SetCurrentCommonUpgradeLevel(CommonUpgrades.Speed, speed);
             save.SetGameDataSaveBool(AreaUnlockAccordingToLevelManagerScript.BuildingUnlockKey(AreaUnlockAccordingToLevelManagerScript.MilkArea), value: true);
             foreach (var area in (int[])[PackingArea, MarketArea])
@@ -45,21 +46,11 @@ public abstract class TownTest : GameTest
 
     protected static void DeliverCans(int cans) => DairyFarmAreaManagerScript.Instance.milkcollectthemanager.MilkCanAdd(cans);
 
-    /// <summary>Notes what is paid on a plot while the game plays for a time, before the multiplier.</summary>
-    protected List<float> PaymentsOn(Plot plot, double seconds)
+    /// <summary>Plays for a time, and tells by how much the balance has grown.</summary>
+    protected float CoinsEarnedIn(double seconds)
     {
-        var amounts = Game.Scene.Root.FindAll<CurrencySpawnScript>().ToList();
-        var showing = amounts.Where(amount => amount.Node.IsLive).ToHashSet();
-        List<float> paid = [];
-        for (var end = Game.Seconds + seconds; Game.Seconds < end; Game.Step())
-        {
-            showing.RemoveWhere(amount => !amount.Node.IsLive);
-            paid.AddRange(
-                from amount in amounts
-                where amount is { Node.IsLive: true, Coins: > 0 } && showing.Add(amount) && plot.Contains(amount.Node.Position)
-                select MathF.Round(amount.Coins!.Value / EarningMultiplierControllerScript.Current, 2));
-        }
-
-        return paid;
+        var before = CurrencyData.Parse(SaveDataManagerScript.GetCoins());
+        Game.Wait(seconds);
+        return (float)(CurrencyData.Parse(SaveDataManagerScript.GetCoins()) - before);
     }
 }

@@ -12,7 +12,7 @@ public static class PackingMachine
     /// <summary>The joints of the hose that a portion is pressed through, from the machine to the nozzle.</summary>
     public static readonly Vector3[] Hose = [new(0, 2.05f, 0.7f), new(0, 2.35f, 1.15f), new(0, 2.25f, 1.62f)];
 
-    public static Mesh HoseJoint { get; } = MeshBuilder.Build(m => m.Ball(default, 0.31f, Milk, sides: 6), shadeHeight: 0);
+    public static Mesh HoseJoint { get; } = MeshBuilder.Build(m => m.Ball(default, 0.33f, Milk, sides: 5), shadeHeight: 0);
 
     public static Rig Rig { get; } = Build();
 

@@ -3,7 +3,7 @@ namespace Clovendale.Game;
 /// <summary>Lets a car that has waited long enough drive on, so that two which give way to each other never lock.</summary>
 public sealed class ImpatientDriverScript : Script
 {
-    private const float Patience = 4;
+    private const float Patience = 10;
     private const float PushSeconds = 0.6f;
 
     private float waited;

@@ -33,19 +33,19 @@ public sealed class MarketTests : TownTest
         Assert.Equal($"{15 - customer.BuyItemAmount}", MilkCounter.AmountShowText.Text);
 
         Desks.BuyFunction();
-        Assert.Equal([customer.BuyItemAmount * DairyProduct.All[0].Price], PaymentsOn(FarmMap.Market, 40));
+        Assert.Equal(customer.BuyItemAmount * DairyProduct.All[0].Price, CoinsEarnedIn(40));
         Assert.Equal((1, false), (returns, customer.Node.Active));
     }
 
     [Theory]
-    [InlineData(0, new float[0])]
-    [InlineData(1, new float[] { 5 })]
-    public void ACustomerGivesUpOnABareShelfAndPaysFiveForTakingNothing(int stock, float[] payments)
+    [InlineData(0, 0)]
+    [InlineData(1, 5)]
+    public void ACustomerGivesUpOnABareShelfAndPaysFiveForTakingNothing(int stock, float paid)
     {
         StartQuietMarket(stock, desks: 1);
         var returns = 0;
         SendCustomer(patience: 7, () => returns++);
-        Assert.Equal(payments, PaymentsOn(FarmMap.Market, 60));
+        Assert.Equal(paid, CoinsEarnedIn(60));
         Assert.Equal(1, returns);
         Assert.Empty(MilkCounter.TempPeopleStore);
     }
@@ -68,7 +68,7 @@ public sealed class MarketTests : TownTest
 
         Game.Wait(2);
         Assert.Single(Desks.TempPeopleStore);
-        Assert.Equal([7, 7], PaymentsOn(FarmMap.Market, 60));
+        Assert.Equal(14, CoinsEarnedIn(60));
         Assert.Equal(2, returns);
     }
 
@@ -110,7 +110,7 @@ public sealed class MarketTests : TownTest
         }).TakeWelcome();
         var (signs, before) = (Places("NextBuySign"), Places(unit));
         Game.Press("Upgrades");
-        Game.Press(tab);
+        Game.Press(tab, thenWait: 2);
         Game.Scene.Root.FindAll<Button>().Single(button => button.IsLive && button.Name == row).Clicked!();
 
         var place = Assert.Single(Places(unit).Except(before));

@@ -13,7 +13,7 @@ public sealed class PackingTests : TownTest
         Assert.True(Game.WaitUntil(() => MilkLine.AmountShowText.Active, 7));
         Assert.Equal((1, "17/20"), (Cans, MilkLine.AmountShowText.Text));
 
-        Assert.Equal(Enumerable.Repeat(DairyProduct.All[0].PackCoins, 20), PaymentsOn(FarmMap.PackingHall, 40));
+        Assert.Equal(20 * DairyProduct.All[0].PackCoins, CoinsEarnedIn(40));
         Assert.Equal("20", MilkLine.StoreAmountShowText.Text);
         Assert.All(MilkLine.ItemObjects, slot => Assert.True(slot.Active));
         Assert.DoesNotContain(Hall.PackingAreaMachine[0].packItemPoolData.PackItemStore, item => item.Active);

@@ -120,7 +120,7 @@ public static class PackingHall
             Inside,
             new Model(floor) { CastsShadow = false },
             new Model(walls),
-            new ParticleEmitter(Steam) { LocalPosition = chimney.WithY(8.4f), Mesh = PackingMachine.HoseJoint },
+            new ParticleEmitter(Steam) { LocalPosition = chimney.WithY(8.4f), Mesh = MeshBuilder.Build(m => m.Ball(default, 0.31f, Paints.Milk), shadeHeight: 0) },
             Plots.TapArea(FarmMap.PackingHall, AreaUnlockAccordingToLevelManagerScript.PackingArea));
     }
 

@@ -8,6 +8,7 @@ public static class Traffic
     private const float FarEast = 135;
     private const float Speed = 7;
     private const float Turn = 5;
+    private const float Headway = 1.45f;
 
     private static readonly float Eastbound = SouthRoad + Lane;
     private static readonly float Westbound = SouthRoad - Lane;
@@ -74,13 +75,16 @@ public static class Traffic
     {
         var body = new Model(Chance.Cosmetic.Pick(Cars.All)) { Name = "Car" };
         var mover = body.Attach(new WaypointMovementScript());
-        body.Attach(new BoxCollider { Center = Vector3.UnitY, Size = new Vector3(1.5f, 2, Cars.Length), Layer = Layers.Vehicle, IsTrigger = true });
+
+        // A ray misses what it starts in. The short box is how a car that has merged into another still sees it.
+        foreach (var length in (float[])[Cars.Length, 0.1f])
+            body.Attach(new BoxCollider { Center = Vector3.UnitY, Size = new Vector3(1.5f, 2, length), Layer = Layers.Vehicle, IsTrigger = true });
         body.Attach(new ImpatientDriverScript
         {
             Lookout = body.Attach(new RayCastScript
             {
-                RayCastObject = body.Add(new Node { LocalPosition = new Vector3(0, 1, (Cars.Length / 2) + 0.05f) }),
-                MaxHitDistance = 1.4f,
+                RayCastObject = body.Add(new Node { LocalPosition = Vector3.UnitY }),
+                MaxHitDistance = (Cars.Length / 2) + Headway,
                 layermask = Layers.Vehicle | Layers.Person,
                 movementscript = mover,
             }),

@@ -6,9 +6,9 @@ namespace Clovendale.Content;
 public static class FieldBuildings
 {
     /// <summary>The mouth of the hay machine, and the top of the belt that its bales leave by.</summary>
-    public static readonly Vector3 Hopper = new(-1.4f, 2.6f, 0.9f);
+    public static readonly Vector3 Hopper = new(-1.4f, 2.6f, 1.3f);
 
-    public static readonly Vector3 Chute = new(1.2f, 3.2f, -0.4f);
+    public static readonly Vector3 Chute = new(1.2f, 3.6f, -0.4f);
     public static readonly Vector3 BeltEnd = new(5.4f, 4, -0.4f);
     public static readonly Vector3 Chimney = new(0.2f, 5.4f, -1.4f);
 
@@ -23,13 +23,15 @@ public static class FieldBuildings
         {
             m.Box(new(-0.3f, 1.8f, -0.4f), new(4.8f, 2.8f, 3.2f), look.Accent, 0.4f);
             m.Box(new(-0.3f, 3.2f, -0.4f), new(5.1f, 0.36f, 3.5f), look.Trim, 0.15f);
+            m.Box(new(-0.3f, 3.4f, -0.4f), new(4.4f, 0.5f, 2.8f), look.Accent, 0.24f);
             m.Box(new(-0.3f, 0.65f, -0.4f), new(5.1f, 0.36f, 3.5f), look.Trim, 0.15f);
             m.Repeat(3, new(0, 0.42f, 0), _ => m.Plank(new(1.1f, 1.9f, 1.22f), new(1.3f, 0.2f, 0.1f), look.Accent.Darker(0.3f)));
             m.Lathe(Chimney with { Y = 3.3f }, Iron, 8, (0.36f, 0), (0.36f, 1.5f), (0.58f, 1.7f), (0.58f, 2.05f), (0, 1.9f));
             using var funnel = m.At(Hopper with { Y = 1.3f }, pitch: 22);
-            m.Lathe(default, Gold, 10, (0.6f, 0), (0.75f, 1.2f), (1.6f, 2.4f));
-            m.Lathe(default, look.Trim, 10, (1.6f, 2.35f), (1.72f, 2.6f), (1.4f, 2.65f));
-            m.Lathe(default, Dark, 10, (1.4f, 2.65f), (0, 2.3f));
+            m.Lathe(default, Gold, 10, (0.6f, 0), (0.75f, 1.2f), (1.3f, 2.4f));
+            m.Lathe(default, Gold, 10, (1.3f, 2.35f), (1.45f, 2.65f), (1.15f, 2.7f));
+            m.Lathe(default, Orange, 10, (1.15f, 2.7f), (0.6f, 2.3f));
+            m.Lathe(default, Dark, 10, (0.6f, 2.3f), (0, 2.29f));
         }
 
         m.Beam(Chute - Vector3.UnitY * 0.2f, BeltEnd - Vector3.UnitY * 0.2f, 1.5f, 0.24f, Charcoal);

@@ -21,7 +21,7 @@ public sealed class HarvestModels(WorldLook look)
         {
             using (m.Tinted())
                 m.Lathe(default, Color.White, 5, (0, -0.4f), (0.27f, -0.34f), (0.17f, 0), (0.27f, 0.34f), (0, 0.4f));
-            m.Lathe(default, Cream, 5, (0.215f, -0.07f), (0.215f, 0.07f));
+            m.Lathe(default, Orange.Darker(0.15f), 5, (0.215f, -0.07f), (0.215f, 0.07f));
         }),
         Lying(m =>
         {

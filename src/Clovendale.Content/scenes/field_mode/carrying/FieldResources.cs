@@ -27,7 +27,7 @@ public static class FieldResources
 
     public static ResourcesDataScript Build(WorldStage stage, Node field, HarvestModels harvest)
     {
-        Color[] colors = [harvest.Grass.Lighter(0.08f), HarvestModels.Timber, stage.Look.Stone.Lighter(0.1f)];
+        Color[] colors = [Color.Lerp(harvest.Grass, Color.Hex(0xE8F050), 0.6f), HarvestModels.Timber, stage.Look.Stone.Lighter(0.1f)];
         stage.Theme.ResourcesColor = colors;
         stage.Theme.ParticleColor =
         [

@@ -68,6 +68,7 @@ public static class FieldWorkers
         var mat = FieldMap.SellMats[FieldResources.Grass];
         stage.Managers.Attach(new GrassAreaDataStoreScript
         {
+            GrassGrowthSpeed = 60,
             GoToGrassAreaWayPoints = field.Points(new(-2, 0, 47), new(-7.5f, 0, 48)),
             GoToNearMachineWaypoints = field.Points(new(-6, 0, 45), mat),
         });

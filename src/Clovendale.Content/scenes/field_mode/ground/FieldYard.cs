@@ -56,13 +56,15 @@ public static class FieldYard
 
     private static void Ground(WorldStage stage, Node field)
     {
-        var (look, yard, track) = (stage.Look, FieldMap.Yard, FieldMap.Track);
+        var (look, road) = (stage.Look, FieldMap.Track with { East = FieldMap.Yard.East });
         var underfoot = MeshBuilder.Build(m =>
         {
             using (m.SubMesh(Earth))
             {
-                m.Patch(yard.Center.WithY(0.03f), look.Path, Outlines.Rounded(yard.Width - 0.6f, yard.Length - 0.6f, 2));
-                m.Patch((track with { East = 0 }).Center.WithY(0.04f), look.Path, Outlines.Rounded(track.Width + 6.4f, track.Length - 0.6f, 2));
+                m.Patch(new(3, 0.03f, 47), look.Path, Outlines.Rounded(17, 13, 4, steps: 5));
+                m.Patch(new(8, 0.03f, 58), look.Path, Outlines.Rounded(8, 14, 1));
+                m.Ribbon(4.4f, look.Path, new(-2, 0.05f, 37), new(-2, 0.05f, 48), new(-2.5f, 0.05f, 53), new(-1.5f, 0.05f, 58), new(-2, 0.05f, 62));
+                m.Patch(road.Center.WithY(0.04f), look.Path, Outlines.Rounded(road.Width - 0.6f, road.Length - 0.8f, 2));
             }
         });
         var turf = MeshBuilder.Build(m =>
@@ -80,8 +82,8 @@ public static class FieldYard
                 m.Ribbon(0.45f, look.Path.Darker(0.07f), new(-47, 0.06f, z), new(-20, 0.06f, z + 0.2f), new(9, 0.06f, z - 0.8f));
             for (var i = 0; i < 70; i++)
             {
-                var plot = (i % 2 == 0 ? yard : track).Inset(1.2f);
-                var place = new Vector3(dice.Range(plot.West, plot.East), 0.05f + (0.02f * (i / 2 % 2)), dice.Range(plot.South, plot.North));
+                var plot = (i % 3 == 1 ? new Plot(-4, 6, 42, 52) : road).Inset(1.2f);
+                var place = new Vector3(dice.Range(plot.West, plot.East), 0.07f + (0.01f * (i % 2)), dice.Range(plot.South, plot.North));
                 var shade = i % 3 == 0 ? look.Path.Darker(0.06f) : look.Path.Lighter(0.25f);
                 m.Patch(place, shade, Outlines.Oval(dice.Range(0.6f, 1.3f), dice.Range(0.5f, 1), sides: 6, wobble: 0.2f, seed: i));
             }
@@ -120,6 +122,13 @@ public static class FieldYard
             scenery.Add(isTree ? dice.Pick(plants.Trees) : z % 2 == 1 ? plants.Bush : dice.Pick(plants.Flowers), new(dice.Range(-54.5f, -52f), 0, z), z * 40);
         }
 
+        foreach (var (x, z) in ((float, float)[])[(1.6f, 55.2f), (2.9f, 57.4f), (1.7f, 59.6f), (-5.6f, 57), (-5.4f, 59.8f), (-5.5f, 38.8f), (2, 38.6f)])
+        {
+            scenery.Add(dice.Pick(plants.Flowers), new(x, 0, z), z * 50);
+            scenery.Add(plants.Tuft, new(x + 0.4f, 0, z - 1.2f), z * 70);
+        }
+
+        scenery.Add(YardProps.Cart(look, StandModels.Bale(look)), new(6.4f, 0, 39.2f), yaw: 80, scale: 0.8f);
         foreach (var (x, z) in ((float, float)[])[(2, 35.6f), (4.2f, 35.8f), (-5.4f, 35.4f), (11, 69.6f), (0.3f, 69.4f), (0.4f, 74.6f)])
             scenery.Add(dice.Pick(plants.Flowers), new(x, 0, z), x * 50, 1.2f);
     }

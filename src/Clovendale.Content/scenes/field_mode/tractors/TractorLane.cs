@@ -24,7 +24,7 @@ public static class TractorLane
         var (look, lane) = (stage.Look, stage.Farm.Add(new Node("TractorLane")));
         var bale = StandModels.Bale(look);
         stage.Scenery.Add(FieldBuildings.Shed(look), new Vector3(39.6f, 0, 59.75f), yaw: 270);
-        stage.Scenery.Add(CropFields.Field(look, Crop.Sunflowers, 10.5f, 5, fenced: false), new Vector3(22.8f, 0, 58.2f));
+        stage.Scenery.Add(CropFields.Field(look, Crop.Sunflowers, 10.5f, 5.8f, fenced: false), new Vector3(22.8f, 0, 58.2f));
         stage.Scenery.Add(stage.Plants.Bush, new Vector3(32, 0, 59.8f));
         stage.Scenery.Add(YardProps.Haystack(look), new Vector3(38, 0, 52.3f), scale: 0.6f);
         Vector3[] loop = [Home, .. Out, .. Back];

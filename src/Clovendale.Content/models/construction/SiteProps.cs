@@ -120,7 +120,9 @@ public static class SiteProps
             m.Lathe(default, look.Path.Lighter(0.2f), 8, (1.1f, 0), (0.45f, 0.8f), (0, 0.95f));
             return;
         }
-        var (size, color) = kind == 0 ? (new Vector3(2.1f, 0.24f, 0.42f), look.Wood.Lighter(0.25f)) : (new Vector3(1, 0.36f, 0.46f), look.Wall);
+        var (size, color) = kind == 0
+            ? (new Vector3(2.1f, 0.24f, 0.42f), look.Wood.Lighter(0.25f))
+            : (new Vector3(1, 0.36f, 0.46f), look.Wall);
         for (var layer = 0; layer < 3; layer++)
         {
             using (m.At(new(0, (layer + 0.5f) * size.Y, 0), yaw: 6 * layer))

@@ -155,6 +155,8 @@ public static class FarmBuildings
         m.Around(4, _ => m.Pane(new(0, 0.7f, 0.76f), 0.7f, 0.65f, Doorway));
         m.Lathe(new(0, 1.2f, 0), look.Accent, 4, (1.45f, 0), (0.5f, 0.7f), (0, 1.3f));
         m.Rod(new(0, 2.3f, 0), new(0, 3.3f, 0), 0.06f, Iron, sides: 4);
-        m.Extrude(new(0, 3.1f, 0), 0.1f, Gold, new(-0.8f, 0.3f), new(-0.4f, 0.08f), new(0.3f, 0.08f), new(0.3f, 0.3f), new(0.85f, 0), new(0.3f, -0.3f), new(0.3f, -0.08f), new(-0.4f, -0.08f), new(-0.8f, -0.3f));
+        Vector2[] halfArrow = [new(-0.8f, 0.3f), new(-0.4f, 0.08f), new(0.3f, 0.08f), new(0.3f, 0.3f)];
+        var otherHalf = Enumerable.Reverse(halfArrow).Select(point => point with { Y = -point.Y });
+        m.Extrude(new(0, 3.1f, 0), 0.1f, Gold, [.. halfArrow, new(0.85f, 0), .. otherHalf]);
     }
 }

@@ -13,6 +13,9 @@ public static class YardProps
     private const float BridgeRise = 0.9f;
     private const float BridgeWidth = 4.6f;
 
+    /// <summary>The colour of fences, which are left unpainted where the ground is too pale for white.</summary>
+    public static Color Rails(WorldLook look) => look.Land is Land.Snow or Land.Oasis ? look.Wood.Lighter(0.1f) : look.Trim;
+
     /// <summary>The height of the bridge's deck at a distance from its middle.</summary>
     public static float DeckAt(float along) => 0.06f + (BridgeRise * (1 - (along * along / (BridgeReach * BridgeReach))));
 

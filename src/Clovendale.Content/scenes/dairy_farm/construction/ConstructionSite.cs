@@ -20,7 +20,7 @@ public static class ConstructionSite
             CoinRequired = terms.Coins,
             EXPReward = terms.Experience,
             buidlingBuildData = terms.Needs,
-            BuildObject = stage.Farm.Add(Plots.Site(stage, plot, terms.Name)),
+            BuildObject = stage.Farm.Add(Plots.Site(stage, plot, terms.Name, [.. PriceTag(stage, terms)])),
             MainBuilding = building,
             TutorialHandObject = site.Add(new WorldCanvas("SiteHand")
             {
@@ -62,6 +62,22 @@ public static class ConstructionSite
             button,
         ]);
         return panel;
+    }
+
+    /// <summary>Tells the player what to save up for. A free building needs no tag.</summary>
+    private static IEnumerable<Widget> PriceTag(WorldStage stage, SiteTerms terms)
+    {
+        if (terms.Coins == 0)
+            return [];
+        return Tag(MoneyIcons.Coin(stage.World), terms.Coins).Concat(terms.Needs.SelectMany(need => Tag(
+            stage.Upgrades[need.AreaID].subUpgrade[need.UpgradeID].upgradeData[need.UpgradeLevel].UpgradeIcon,
+            need.AmountRequired)));
+
+        static Widget[] Tag(Sprite sprite, int amount) =>
+        [
+            Icon(sprite, 60).With(icon => icon.Margin = new Edges(12, 0, 0, 0)),
+            new Label($"{amount}", Theme.Title(40)) { Fit = Axes.Both },
+        ];
     }
 
     private static BuildingRequiredButtonScript Requirement()

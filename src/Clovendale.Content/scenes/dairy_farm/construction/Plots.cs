@@ -35,13 +35,13 @@ public static class Plots
         return new Model(mesh) { Name = "Fallow", LocalPosition = plot.Center };
     }
 
-    /// <summary>A building site, with the name of what is to come over it.</summary>
-    public static Node Site(WorldStage stage, Plot plot, string title) =>
+    /// <summary>A building site, with the name of what is to come over it, and any notes after that.</summary>
+    public static Node Site(WorldStage stage, Plot plot, string title, params Widget[] notes) =>
         new Model(SiteProps.BuildingSite(stage.Look, plot.Width, plot.Length))
         {
             Name = title,
             LocalPosition = plot.Center,
-            Children = [Banner(new Vector3(0, 7.4f, 0), new Label(title, Theme.Title(40)) { Fit = Axes.Both })],
+            Children = [Banner(new Vector3(0, 7.4f, 0), [new Label(title, Theme.Title(44)) { Fit = Axes.Both }, .. notes])],
         };
 
     /// <summary>A plaque that hangs over the farm, with some widgets side by side.</summary>

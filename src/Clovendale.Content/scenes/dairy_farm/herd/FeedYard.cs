@@ -41,7 +41,7 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     protected override Mesh StandMesh { get; } = StandModels.FeedStand(stage.Look);
 
     protected override Mesh GapMesh { get; } = MeshBuilder.Build(m =>
-        m.Fence(stage.Look.Trim, new(-StandModels.Width / 2, 0, 0), new(StandModels.Width / 2, 0, 0)));
+        m.Fence(YardProps.Rails(stage.Look), new(-StandModels.Width / 2, 0, 0), new(StandModels.Width / 2, 0, 0)));
 
     public CowFeedManagerScript BuildStands()
     {
@@ -87,15 +87,15 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
             SideLanes(m, pen);
             Pasture(m, new Plot(-x, x, -z, z), height: 0.04f);
             m.Patch(new(0, 0.06f, 1.2f - z), Look.Path, Outlines.Oval(4.6f, 4, wobble: 0.1f));
-            m.Fence(Look.Trim, new(-x, 0, z), new(x, 0, z));
+            m.Fence(Rails, new(-x, 0, z), new(x, 0, z));
             m.Mirrored(_ =>
             {
-                m.Fence(Look.Trim, new(x, 0, -z), new(YardProps.GateReach + 0.4f, 0, -z));
-                YardProps.Post(m, new(x, 0, -z), Look.Trim, Look.Accent);
-                YardProps.Post(m, new(x, 0, z), Look.Trim, Look.Accent, height: 3.2f);
+                m.Fence(Rails, new(x, 0, -z), new(YardProps.GateReach + 0.4f, 0, -z));
+                YardProps.Post(m, new(x, 0, -z), Rails, Look.Accent);
+                YardProps.Post(m, new(x, 0, z), Rails, Look.Accent, height: 3.2f);
                 YardProps.Bunting(m, new(x, 3.1f, z), new(0, 3.1f, z), Look.Accent, Paints.Gold, Paints.Blue);
             });
-            YardProps.Post(m, new(0, 0, z), Look.Trim, Look.Accent, height: 3.2f);
+            YardProps.Post(m, new(0, 0, z), Rails, Look.Accent, height: 3.2f);
             Strew(m, new Plot(-pen.Aisle, pen.Aisle, 3 - z, z - 1), 30);
         });
         return new Model(mesh) { Children = [Gates.Swinging(pen.Gate - pen.Center, yaw: 0)] };
@@ -127,8 +127,8 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         scenery.Add(FarmBuildings.Barn(Look), Barn, yaw: 180);
         scenery.Add(FarmBuildings.Silo(Look), Silo, yaw: 230);
         scenery.Add(FarmBuildings.FeedStore(Look), Store, yaw: 180);
-        Root.Add(StockPile.Of(bale, () => FeedStockScript.GetStoreFeed?.Invoke(), new(1.45f, 0.8f, -1.05f), columns: 5, rows: 4, layers: 3))
-            .LocalPosition = Store + new Vector3(0, FarmBuildings.DeckHeight, -0.9f);
+        var bales = StockPile.Of(bale, () => FeedStockScript.GetStoreFeed?.Invoke(), new(1.45f, 0.8f, -1.05f), columns: 5, rows: 4, layers: 3);
+        Root.Add(bales).LocalPosition = Store + new Vector3(0, FarmBuildings.DeckHeight, -0.9f);
         Root.Add(Plots.Banner(Store + new Vector3(0, 5.6f, 1.5f), Icon(Sprite.Of(bale), 72), StockText));
 
         scenery.Add(CropFields.Field(Look, Crop.Pumpkins, 6.6f, 5.8f), new Vector3(18.2f, 0, 34.8f));

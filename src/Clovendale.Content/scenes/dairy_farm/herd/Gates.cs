@@ -11,7 +11,7 @@ public sealed class Gates(WorldLook look)
     private readonly Mesh leaf = YardProps.GateLeaf(look);
 
     private readonly Mesh posts = MeshBuilder.Build(m =>
-        m.Mirrored(_ => YardProps.Post(m, new(Reach + 0.15f, 0, 0), look.Trim, look.Accent)));
+        m.Mirrored(_ => YardProps.Post(m, new(Reach + 0.15f, 0, 0), YardProps.Rails(look), look.Accent)));
 
     /// <summary>Two leaves that swing towards the gate's +Z.</summary>
     public Node Swinging(Vector3 place, float yaw)

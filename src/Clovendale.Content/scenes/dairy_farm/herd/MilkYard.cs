@@ -18,6 +18,7 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     public static readonly Plot DairyPlot = new(13.6f, 20, -26.5f, -10.5f);
 
     private static readonly Vector3 Dairy = new(16.5f, 0, -20.6f);
+    private static readonly Vector3[] Trees = [new(60, 0, -36), new(60.5f, 0, -42.5f), new(59.6f, 0, -48.5f), new(16, 0, -46.5f)];
     private static readonly Vector3 InsideWestGate = WestGate + new Vector3(3.4f, 0, 0);
 
     private static readonly ParticleStyle Pouring = new()
@@ -72,7 +73,13 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     public MilkCollectTheManagerScript BuildCollectors()
     {
         var door = Dairy + new Vector3(0.7f, 0, -FarmBuildings.DairyLength / 2);
-        Node[] way = [.. ((Vector3[])[door with { Z = door.Z + 1.5f }, door with { Z = -26.8f }, new(20, 0, -27.2f), new(20.9f, 0, CrossLaneZ + 0.8f)]).Select(Ways.Point)];
+        Node[] way =
+        [
+            Ways.Point(door with { Z = door.Z + 1.5f }),
+            Ways.Point(door with { Z = door.Z - 1.2f }),
+            Ways.Point(new Vector3(DairyPlot.East, 0, door.Z - 1.6f)),
+            Ways.Point(new Vector3(Sheds[0].LaneX(-1), 0, CrossLaneZ + 0.8f)),
+        ];
         return Root.Attach(new MilkCollectTheManagerScript
         {
             feeddropdata = Workers(Collector, CarriedCan, 0, 0.7f, 0.85f, 1),
@@ -116,8 +123,8 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         var (x, z) = (pen.HalfWidth, Pen.HalfLength);
         SideLanes(m, pen);
         m.Patch(new(0, 0.06f, 0), Look.Path.Lighter(0.5f), Outlines.Rounded((2 * x) + 0.5f, (2 * z) + 0.5f, 0.4f, steps: 1));
-        m.Repeat(12, new(0, 0, 1.45f), row => m.Repeat(3, new(1.45f, 0, 0), column => m.Patch(
-            new(0, 0.07f, 0), (row + column) % 2 == 0 ? Look.Trim : Paints.Glass, new(-0.68f, -0.68f), new(0.68f, -0.68f), new(0.68f, 0.68f), new(-0.68f, 0.68f))));
+        m.Repeat(12, new(0, 0, 1.45f), row => m.Repeat(3, new(1.45f, 0, 0), column =>
+            m.Ribbon(1.36f, (row + column) % 2 == 0 ? Look.Trim : Paints.Glass, new(0, 0.07f, -0.68f), new(0, 0.07f, 0.68f))));
         LowWall(m, Look, new(0, 0, -z), 2 * x);
         m.Mirrored(_ =>
         {
@@ -180,9 +187,9 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         scenery.Add(m =>
         {
             Pasture(m, meadow, height: 0.015f);
-            m.Fence(Look.Trim, WestGate with { Z = WestGate.Z - Opening }, new(meadow.West, 0, meadow.South), SouthGate with { X = SouthGate.X - Opening });
+            m.Fence(Rails, WestGate with { Z = WestGate.Z - Opening }, new(meadow.West, 0, meadow.South), SouthGate with { X = SouthGate.X - Opening });
             m.Fence(
-                Look.Trim,
+                Rails,
                 WestGate with { Z = WestGate.Z + Opening },
                 new(meadow.West, 0, meadow.North),
                 new(meadow.East, 0, meadow.North),
@@ -200,8 +207,8 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         scenery.Add(plants.Trees[1], new Vector3(meadow.East - 1.8f, 0, -9.6f));
 
         scenery.Add(YardProps.Cart(Look, StandModels.Can), new Vector3(17, 0, -38), yaw: 200);
-        foreach (var (x, z, kind) in ((float, float, int)[])[(60, -36, 0), (60.5f, -42.5f, 1), (59.6f, -48.5f, 0), (16, -46.5f, 1)])
-            scenery.Add(plants.Trees[kind], new Vector3(x, 0, z), yaw: 40 * z, scale: 0.85f);
+        foreach (var (index, place) in Trees.Index())
+            scenery.Add(plants.Trees[index % 2], place, yaw: 100 * index, scale: 0.85f);
         scenery.Add(m => Strew(m, new Plot(14.5f, 19.5f, -50, -40), 16));
         scenery.Add(m => Strew(m, new Plot(57.5f, 62, -50, -33), 20));
         scenery.Add(m => Strew(m, new Plot(14, 26, -10, -5.6f), 22));

@@ -1,6 +1,6 @@
 namespace Clovendale.Content;
 
-/// <summary>What the feed yard and the milk yard have in common: three areas of stands, and the workers who serve them.</summary>
+/// <summary>What both yards have in common: three areas of stands, and the workers who serve them.</summary>
 public abstract class Yard(WorldStage stage, string name, YardTerms terms)
 {
     /// <summary>The middle of the lane that leads the cows through both yards and over the bridge.</summary>
@@ -16,6 +16,8 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
     protected WorldStage Stage => stage;
 
     protected WorldLook Look => stage.Look;
+
+    protected Color Rails => YardProps.Rails(Look);
 
     protected YardTerms Terms => terms;
 
@@ -163,7 +165,7 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
     private CowFeedAndMilkScript BuildPlace(Node stand, int area, int line, int index)
     {
         var place = stand.Add(new Node($"Place {index}") { LocalPosition = new Vector3((index - 1) * StandModels.PlaceGap, 0, 0) });
-        var bar = CountdownBar.Build(place, new Vector3(0, 3, 0.4f), width: 1.4f);
+        var bar = CountdownBar.Build(place, new Vector3(0, 2.5f, -0.5f), width: 1.4f);
         var behind = Ways.Point(place.ToWorld(new Vector3(0, 0, -Approach)));
         return place.Attach(new CowFeedAndMilkScript
         {

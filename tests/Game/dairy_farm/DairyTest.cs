@@ -10,7 +10,8 @@ public abstract class DairyTest : GameTest
     protected static int Feed => FeedStockScript.GetStoreFeed!();
 
     /// <summary>Starts past the guide with one feed area, and a milk area if it has stands. No feed is delivered.</summary>
-    protected void StartFarm(int cows, int feedStands = 1, int carriers = 0, int feed = 0, int milkStands = 0, int collectors = 0)
+    protected void StartFarm(
+        int cows, int feedStands = 1, int carriers = 0, int feed = 0, int milkStands = 0, int collectors = 0)
     {
         StartWorld(save =>
         {

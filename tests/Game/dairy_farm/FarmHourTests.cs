@@ -8,7 +8,12 @@ public sealed class FarmHourTests : DairyTest
     private const int LongestStage = 300;
 
     private static readonly (string Name, Plot Plot)[] Stages =
-        [("feeding", FarmMap.FeedYard), ("milking", FarmMap.MilkYard), ("packing", FarmMap.PackingHall), ("selling", FarmMap.Market)];
+    [
+        ("feeding", FarmMap.FeedYard),
+        ("milking", FarmMap.MilkYard),
+        ("packing", FarmMap.PackingHall),
+        ("selling", FarmMap.Market),
+    ];
 
     private readonly Dictionary<Script, (Enum? Stage, double Since)> walkers = [];
 

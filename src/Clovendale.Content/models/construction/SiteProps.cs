@@ -126,7 +126,8 @@ public static class SiteProps
         for (var layer = 0; layer < 3; layer++)
         {
             using (m.At(new(0, (layer + 0.5f) * size.Y, 0), yaw: 6 * layer))
-                m.Repeat(3 - layer, new(0, 0, size.Z + 0.06f), i => m.Plank(default, size, color.Darker(0.07f * ((i + layer) % 2))));
+                m.Repeat(3 - layer, new(0, 0, size.Z + 0.06f), i =>
+                    m.Plank(default, size, color.Darker(0.07f * ((i + layer) % 2))));
         }
     }
 }

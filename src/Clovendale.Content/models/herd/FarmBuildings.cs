@@ -16,7 +16,8 @@ public static class FarmBuildings
     {
         Vector2[] slope = [new(4.4f, 3.9f), new(2.9f, 6.5f), new(0, 7.9f)];
         m.Box(new(0, 0.25f, 0), new(9.2f, 0.5f, BarnLength + 0.4f), look.Stone, 0.15f);
-        m.Extrude(default, BarnLength, look.Wall, [new(-4.4f, 0), new(4.4f, 0), .. slope, new(-2.9f, 6.5f), new(-4.4f, 3.9f)]);
+        m.Extrude(
+            default, BarnLength, look.Wall, [new(-4.4f, 0), new(4.4f, 0), .. slope, new(-2.9f, 6.5f), new(-4.4f, 3.9f)]);
         m.Mirrored(_ =>
         {
             BarnSlope(m, look, slope[1], slope[0], overhang: 0.6f);
@@ -49,7 +50,8 @@ public static class FarmBuildings
     public static Mesh FeedStore(WorldLook look) => MeshBuilder.Build(m =>
     {
         Deck(m, look, 8.6f, 6.6f);
-        m.Repeat(7, new(1.16f, 0, 0), i => m.Plank(new(0, 2.3f, -3), new(1.1f, 3.6f, 0.2f), look.Wall.Darker(i % 2 * 0.07f)));
+        m.Repeat(7, new(1.16f, 0, 0), i =>
+            m.Plank(new(0, 2.3f, -3), new(1.1f, 3.6f, 0.2f), look.Wall.Darker(i % 2 * 0.07f)));
         m.Mirrored(_ => m.Repeat(2, new(0, 0, 1.7f), _ => m.Box(new(4, 2.3f, -2.15f), new(0.42f, 3.8f, 0.42f), look.Trim)));
         using (m.At(new(0, 4.1f, -2.15f), yaw: 90))
             m.Roof(default, new(2.2f, 1, 8.2f), look.Roof, look.Wall, look.Trim);
@@ -82,14 +84,22 @@ public static class FarmBuildings
         m.Drum(default, 2, 0.5f, look.Stone, sides: 12);
         m.Lathe(default, Steel.Lighter(0.3f), 12, (1.75f, 0.5f), (1.75f, 5.4f), (1.2f, 6.3f), (0, 6.7f));
         m.Lathe(default, Blue, 12, (1.8f, 3.9f), (1.8f, 4.8f));
-        m.Tube(Steel, 6, (new(0, 6.4f, 0), 0.24f), (new(0, 7.1f, 0.6f), 0.24f), (new(0, 7.1f, 2.2f), 0.24f), (new(0, 5.2f, 3), 0.24f));
+        m.Tube(
+            Steel,
+            6,
+            (new(0, 6.4f, 0), 0.24f),
+            (new(0, 7.1f, 0.6f), 0.24f),
+            (new(0, 7.1f, 2.2f), 0.24f),
+            (new(0, 5.2f, 3), 0.24f));
     });
 
     /// <summary>An open-fronted shelter with a rack of hay.</summary>
     public static Mesh Shelter(WorldLook look) => MeshBuilder.Build(m =>
     {
-        m.Repeat(7, new(1.1f, 0, 0), i => m.Plank(new(0, 1.7f, -1), new(1.06f, 3.4f, 0.2f), look.Wall.Darker(i % 2 * 0.07f)));
-        m.Repeat(3, new(3.75f, 0, 0), _ => m.Repeat(2, new(0, 0, 2), _ => m.Box(new(0, 1.7f, 0), new(0.4f, 3.4f, 0.4f), look.Trim)));
+        m.Repeat(7, new(1.1f, 0, 0), i =>
+            m.Plank(new(0, 1.7f, -1), new(1.06f, 3.4f, 0.2f), look.Wall.Darker(i % 2 * 0.07f)));
+        m.Repeat(3, new(3.75f, 0, 0), _ =>
+            m.Repeat(2, new(0, 0, 2), _ => m.Box(new(0, 1.7f, 0), new(0.4f, 3.4f, 0.4f), look.Trim)));
         m.Repeat(2, new(3.75f, 0, 0), _ =>
         {
             m.Box(new(0, 0.35f, 0.3f), new(3.2f, 0.7f, 1.4f), look.Wood);
@@ -106,7 +116,10 @@ public static class FarmBuildings
         var plank = (width - 0.6f) / planks;
         m.Box(new(0, (DeckHeight / 2) - 0.02f, 0), new(width, DeckHeight - 0.04f, length), look.Trim, 0.12f);
         m.Repeat(planks, new(plank, 0, 0), i =>
-            m.Plank(new(0, DeckHeight - 0.04f, 0), new(plank - 0.05f, 0.08f, length - 0.6f), look.Wood.Lighter(0.05f + (i % 2 * 0.08f))));
+            m.Plank(
+                new(0, DeckHeight - 0.04f, 0),
+                new(plank - 0.05f, 0.08f, length - 0.6f),
+                look.Wood.Lighter(0.05f + (i % 2 * 0.08f))));
         m.Box(new(0, 0.12f, (length / 2) + 0.3f), new(width * 0.4f, 0.24f, 0.8f), look.Stone);
     }
 
@@ -126,9 +139,13 @@ public static class FarmBuildings
         for (var course = 0; course < Courses; course++)
         {
             using (m.At(new((course + 0.5f) * length / Courses, 0.14f, 0), roll: 5))
-                m.Plank(default, new(length / Courses * 1.06f, 0.22f, BarnLength + 0.9f), look.Roof.Lighter(course % 2 * 0.07f));
+                m.Plank(
+                    default,
+                    new(length / Courses * 1.06f, 0.22f, BarnLength + 0.9f),
+                    look.Roof.Lighter(course % 2 * 0.07f));
         }
-        m.Repeat(2, new(0, 0, BarnLength + 1), _ => m.Box(new(length / 2, 0.12f, 0), new(length + 0.25f, 0.5f, 0.4f), look.Trim));
+        m.Repeat(2, new(0, 0, BarnLength + 1), _ =>
+            m.Box(new(length / 2, 0.12f, 0), new(length + 0.25f, 0.5f, 0.4f), look.Trim));
     }
 
     private static void BarnFront(MeshBuilder m, WorldLook look)

@@ -35,16 +35,29 @@ public static class StandModels
 
     /// <summary>The spout that swings out from a pump, with its pivot at the origin.</summary>
     public static Mesh Spout { get; } = MeshBuilder.Build(
-        m => m.Tube(Steel.Lighter(0.3f), 4, (default, 0.11f), (new(0, 0.2f, 0.2f), 0.1f), (new(0, 0.2f, 0.66f), 0.1f), (new(0, -0.02f, 0.82f), 0.12f)),
+        m => m.Tube(
+            Steel.Lighter(0.3f),
+            4,
+            (default, 0.11f),
+            (new(0, 0.2f, 0.2f), 0.1f),
+            (new(0, 0.2f, 0.66f), 0.1f),
+            (new(0, -0.02f, 0.82f), 0.12f)),
         shadeHeight: 0);
 
     /// <summary>The hose from a pump to the udder.</summary>
     public static Mesh Hose { get; } = MeshBuilder.Build(
-        m => m.Tube(Milk, 4, (new(0.52f, 1.2f, 1.8f), 0.08f), (new(0.74f, 0.4f, 1), 0.08f), (new(0.7f, 0.2f, -0.2f), 0.08f), (new(0.1f, 0.35f, -0.42f), 0.12f)),
+        m => m.Tube(
+            Milk,
+            4,
+            (new(0.52f, 1.2f, 1.8f), 0.08f),
+            (new(0.74f, 0.4f, 1), 0.08f),
+            (new(0.7f, 0.2f, -0.2f), 0.08f),
+            (new(0.1f, 0.35f, -0.42f), 0.12f)),
         shadeHeight: 0);
 
     /// <summary>A crumb of feed or a drop of milk.</summary>
-    public static Mesh Speck { get; } = MeshBuilder.Build(m => m.Ball(default, 0.5f, Color.White, sides: 4), shadeHeight: 0);
+    public static Mesh Speck { get; } =
+        MeshBuilder.Build(m => m.Ball(default, 0.5f, Color.White, sides: 4), shadeHeight: 0);
 
     public static Mesh FeedStand(WorldLook look) => MeshBuilder.Build(m =>
     {
@@ -53,7 +66,8 @@ public static class StandModels
         using var trough = m.At(Manger.WithY(0));
         m.Box(new(0, 0.34f, 0), new(Width - 0.5f, 0.56f, 1.15f), look.Accent, 0.14f);
         m.Patch(new(0, 0.63f, 0), look.Wood.Darker(0.08f), Outlines.Rounded(Width - 0.7f, 0.95f, 0.1f, steps: 1));
-        m.Repeat(2, new(0, 0, 1.06f), _ => m.Plank(new(0, 0.64f, 0), new(Width - 0.4f, 0.2f, 0.24f), look.Accent.Lighter(0.12f)));
+        m.Repeat(2, new(0, 0, 1.06f), _ =>
+            m.Plank(new(0, 0.64f, 0), new(Width - 0.4f, 0.2f, 0.24f), look.Accent.Lighter(0.12f)));
         m.Repeat(Places - 1, PlaceStep, _ => m.Plank(new(0, 0.64f, 0), new(0.14f, 0.14f, 1), look.Accent));
         m.Mirrored(_ => m.Box(new((Width / 2) - 0.25f, 0.48f, 0), new(0.3f, 0.96f, 1.45f), look.Trim, 0.13f));
     });

@@ -25,14 +25,20 @@ public static class YardProps
         {
             const int Planks = 12;
             for (var i = 0; i < Planks; i++)
-                m.Beam(On(i + 0.03f, Planks, -0.1f), On(i + 0.97f, Planks, -0.1f), BridgeWidth, 0.2f, look.Wood.Lighter(0.1f + (i % 2 * 0.1f)));
+                m.Beam(
+                    On(i + 0.03f, Planks, -0.1f),
+                    On(i + 0.97f, Planks, -0.1f),
+                    BridgeWidth,
+                    0.2f,
+                    look.Wood.Lighter(0.1f + (i % 2 * 0.1f)));
             m.Mirrored(_ =>
             {
                 using var side = m.At(new((BridgeWidth / 2) + 0.25f, 0, 0));
                 var top = Enumerable.Range(0, 9).Select(i => On(i, 8, 0.3f)).Select(point => new Vector2(point.Z, point.Y));
                 var arch = Outlines.Oval(6.2f, 2.3f, sides: 14).Take(8).Select(point => point with { Y = point.Y - 0.55f });
                 using (m.At(default, yaw: 90))
-                    m.Extrude(default, 0.6f, look.Stone, [new(-BridgeReach, -0.55f), .. top, new(BridgeReach, -0.55f), .. arch]);
+                    m.Extrude(
+                        default, 0.6f, look.Stone, [new(-BridgeReach, -0.55f), .. top, new(BridgeReach, -0.55f), .. arch]);
                 for (var i = 0; i <= 4; i++)
                 {
                     Post(m, On(i, 4, 0), look.Trim, look.Accent);
@@ -76,14 +82,21 @@ public static class YardProps
                 m.Extrude(default, 0.03f, colors[i % colors.Length], new(-0.32f, 0), new(0.32f, 0), new(0, -0.62f));
         }
 
-        Vector3 At(float flag) => Vector3.Lerp(from, to, flag / flags) - (Vector3.UnitY * 0.5f * MathF.Sin(MathF.PI * flag / flags));
+        Vector3 At(float flag) =>
+            Vector3.Lerp(from, to, flag / flags) - (Vector3.UnitY * 0.5f * MathF.Sin(MathF.PI * flag / flags));
     }
 
     public static Mesh WaterTrough(WorldLook look) => MeshBuilder.Build(m =>
     {
         m.Slab(default, 0.6f, look.Stone, Outlines.Rounded(3.2f, 1.2f, 0.55f));
         m.Patch(new(0, 0.62f, 0), look.Water, Outlines.Rounded(2.8f, 0.8f, 0.38f));
-        m.Tube(Teal, 5, (new(1.9f, 0, 0), 0.18f), (new(1.9f, 1.35f, 0), 0.16f), (new(1.4f, 1.5f, 0), 0.13f), (new(1.15f, 1.15f, 0), 0.13f));
+        m.Tube(
+            Teal,
+            5,
+            (new(1.9f, 0, 0), 0.18f),
+            (new(1.9f, 1.35f, 0), 0.16f),
+            (new(1.4f, 1.5f, 0), 0.13f),
+            (new(1.15f, 1.15f, 0), 0.13f));
     });
 
     public static Mesh Haystack(WorldLook look) => MeshBuilder.Build(m =>

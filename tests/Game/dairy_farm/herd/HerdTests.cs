@@ -131,15 +131,20 @@ public sealed class HerdTests : DairyTest
             Game.Wait(0.1);
             foreach (var place in Cows.AllCowStore.Select(cow => cow.Node.Position))
             {
-                Assert.False(FarmMap.River.Contains(place) && MathF.Abs(place.X - FarmMap.Bridge.X) > 1.5f, $"A cow swims at {place}.");
+                Assert.False(
+                    FarmMap.River.Contains(place) && MathF.Abs(place.X - FarmMap.Bridge.X) > 1.5f,
+                    $"A cow swims at {place}.");
                 foreach (var (plot, gates) in enclosures)
                 {
                     var onTheFence = plot.Contains(place, margin: 0.6f) && !plot.Contains(place, margin: -0.6f);
-                    Assert.True(!onTheFence || gates.Any(gate => Vector3.Distance(gate, place) < 1.8f), $"A cow is in a fence at {place}.");
+                    Assert.True(
+                        !onTheFence || gates.Any(gate => Vector3.Distance(gate, place) < 1.8f),
+                        $"A cow is in a fence at {place}.");
                 }
             }
             Assert.DoesNotContain(
-                workers.Select(worker => worker.Node.Position), place => enclosures.Any(area => area.Plot.Contains(place, margin: 0.3f)));
+                workers.Select(worker => worker.Node.Position),
+                place => enclosures.Any(area => area.Plot.Contains(place, margin: 0.3f)));
         }
     }
 }

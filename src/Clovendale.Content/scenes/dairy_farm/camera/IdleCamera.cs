@@ -4,10 +4,10 @@ namespace Clovendale.Content;
 public sealed record IdleCamera(Node Rig, Camera Camera, Node Home, Button GoToCenterButton)
 {
     /// <summary>Between the first paddock and the barn.</summary>
-    public static readonly Vector3 HomePlace = new(27, 0, 28);
+    public static readonly Vector3 HomePlace = new(26.5f, 0, 23.5f);
 
     private const float Distance = 120;
-    private const float HomeSize = 18;
+    private const float HomeSize = 19;
 
     public static IdleCamera Build(WorldStage stage)
     {

@@ -57,7 +57,9 @@ public static class ConstructionSite
         var picture = Sprite.Of(SiteProps.BuildingSite(stage.Look, 9, 9), yaw: 20, pitch: 25);
         dialog.Fill(
         [
-            Row(IconTile(Icon(picture), 200), Paragraph("The builders are ready. Here is what they need:", Theme.Body(34), Anchors.Left)),
+            Row(
+                IconTile(Icon(picture), 200),
+                Paragraph("The builders are ready. Here is what they need:", Theme.Body(34), Anchors.Left)),
             .. panel.buildingBuildPanelScript.Select(row => (Widget)row.Node),
             button,
         ]);

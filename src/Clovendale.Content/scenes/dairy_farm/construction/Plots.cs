@@ -51,7 +51,14 @@ public static class Plots
         Fit = Axes.Both,
         Children =
         [
-            new Stack { Horizontal = true, Fit = Axes.Both, Spacing = 8, Padding = new Edges(24, 12, 28, 20), Children = content }
+            new Stack
+            {
+                Horizontal = true,
+                Fit = Axes.Both,
+                Spacing = 8,
+                Padding = new Edges(24, 12, 28, 20),
+                Children = content,
+            }
                 .On(Panels.Plaque),
         ],
     };
@@ -62,7 +69,12 @@ public static class Plots
         LocalPosition = plot.Center,
         Components =
         [
-            new BoxCollider { Size = new Vector3(plot.Width, 0.2f, plot.Length), Layer = Layers.Tappable, IsTrigger = true },
+            new BoxCollider
+            {
+                Size = new Vector3(plot.Width, 0.2f, plot.Length),
+                Layer = Layers.Tappable,
+                IsTrigger = true,
+            },
             new UpgradeAreaScript { UpgradeAreaID = areaId },
         ],
     };

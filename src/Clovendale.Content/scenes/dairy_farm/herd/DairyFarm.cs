@@ -7,7 +7,10 @@ public sealed record DairyFarm(Label FeedStorageText)
     {
         var data = DairyData.Read();
         var (feed, milk) = (new FeedYard(stage, data.Feed), new MilkYard(stage, data.Milk));
-        stage.Managers.Attach(new AreaUnlockAccordingToLevelManagerScript { MilkingAreaBuildingBuildScript = milk.BuildSite() });
+        stage.Managers.Attach(new AreaUnlockAccordingToLevelManagerScript
+        {
+            MilkingAreaBuildingBuildScript = milk.BuildSite(),
+        });
         var hub = stage.Managers.Attach(new DairyFarmAreaManagerScript
         {
             CowFeedManager = feed.BuildStands(),

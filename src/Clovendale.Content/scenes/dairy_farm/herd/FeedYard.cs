@@ -26,7 +26,8 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     };
 
     public static readonly Rig Carrier = Person.Build(
-        new Outfit(Paints.Red, Paints.Blue, Garment.Dungarees) { Hat = Hat.Straw, Skin = Outfit.Skins[1] }, PersonMoves.Pushing);
+        new Outfit(Paints.Red, Paints.Blue, Garment.Dungarees) { Hat = Hat.Straw, Skin = Outfit.Skins[1] },
+        PersonMoves.Pushing);
 
     private readonly Mesh heap = StandModels.FeedHeap(stage.Look);
     private readonly Mesh bale = StandModels.Bale(stage.Look);
@@ -73,7 +74,10 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     }
 
     protected override BoxCollider Meadow(Pen pen) => Range(new Plot(
-        pen.Center.X - pen.Aisle + 0.9f, pen.Center.X + pen.Aisle - 0.9f, pen.Gate.Z + Gates.Notice + 0.6f, pen.Plot.North - 1.9f));
+        pen.Center.X - pen.Aisle + 0.9f,
+        pen.Center.X + pen.Aisle - 0.9f,
+        pen.Gate.Z + Gates.Notice + 0.6f,
+        pen.Plot.North - 1.9f));
 
     protected override Node[] WayOut(Pen pen, int stand) => Ways.KeepingRight(ToTheBridge(pen));
 
@@ -103,7 +107,12 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
 
     protected override Node Furnish(Node place, Node whileServing)
     {
-        whileServing.Add(new ParticleEmitter(Crumbs) { LocalPosition = StandModels.Manger, Mesh = StandModels.Speck, Colors = [Look.Feed] });
+        whileServing.Add(new ParticleEmitter(Crumbs)
+        {
+            LocalPosition = StandModels.Manger,
+            Mesh = StandModels.Speck,
+            Colors = [Look.Feed],
+        });
         place.Attach(new DropEffectScript { Waypoints = [Spread(1.7f, 2.2f), Spread(2.2f, 1.8f), Spread(0.8f, 1.4f)] });
         return place.Add(new Model(heap) { LocalPosition = StandModels.Manger, CastsShadow = false }.PopsIn());
 
@@ -127,12 +136,13 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         scenery.Add(FarmBuildings.Barn(Look), Barn, yaw: 180);
         scenery.Add(FarmBuildings.Silo(Look), Silo, yaw: 230);
         scenery.Add(FarmBuildings.FeedStore(Look), Store, yaw: 180);
-        var bales = StockPile.Of(bale, () => FeedStockScript.GetStoreFeed?.Invoke(), new(1.45f, 0.8f, -1.05f), columns: 5, rows: 4, layers: 3);
+        var bales = StockPile.Of(
+            bale, () => FeedStockScript.GetStoreFeed?.Invoke(), new(1.45f, 0.8f, -1.05f), columns: 5, rows: 4, layers: 3);
         Root.Add(bales).LocalPosition = Store + new Vector3(0, FarmBuildings.DeckHeight, -0.9f);
-        Root.Add(Plots.Banner(Store + new Vector3(0, 5.6f, 1.5f), Icon(Sprite.Of(bale), 72), StockText));
+        Root.Add(Plots.Banner(Store + new Vector3(-3.4f, 0.6f, -4.6f), Icon(Sprite.Of(bale), 72), StockText));
 
         scenery.Add(CropFields.Field(Look, Crop.Pumpkins, 6.6f, 5.8f), new Vector3(18.2f, 0, 34.8f));
-        scenery.Add(YardProps.Cart(Look, bale), new Vector3(19.6f, 0, 40.3f), yaw: 255);
+        scenery.Add(YardProps.Cart(Look, bale), new Vector3(20.8f, 0, 39.8f), yaw: 265);
         scenery.Add(YardProps.Haystack(Look), new Vector3(27, 0, 47.6f));
         scenery.Add(YardProps.WaterTrough(Look), new Vector3(19, 0, bankZ + 0.6f));
         scenery.Add(plants.Bush, new Vector3(15.4f, 0, 6.6f));

@@ -17,7 +17,8 @@ public static class Herd
 
     private static MovementControllerScript Build(IReadOnlyList<Rig> levels)
     {
-        Figure[] bodies = [.. levels.Select(rig => new Figure(rig) { Active = false, LocalScale = new Vector3(Scale) }.PopsIn())];
+        Figure[] bodies =
+            [.. levels.Select(rig => new Figure(rig) { Active = false, LocalScale = new Vector3(Scale) }.PopsIn())];
         var cow = new Node("Cow") { Children = bodies };
         cow.Attach(new RoundCollider { Radius = 0.5f, Layer = Layers.Cow, IsTrigger = true });
         var moves = cow.Attach(new AnimationScript { Anim = bodies[0].Animator });

@@ -18,7 +18,13 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     public static readonly Plot DairyPlot = new(13.6f, 20, -26.5f, -10.5f);
 
     private static readonly Vector3 Dairy = new(16.5f, 0, -20.6f);
-    private static readonly Vector3[] Trees = [new(60, 0, -36), new(60.5f, 0, -42.5f), new(59.6f, 0, -48.5f), new(16, 0, -46.5f)];
+    private static readonly Vector3[] Trees =
+    [
+        new(60, 0, -36),
+        new(60.5f, 0, -42.5f),
+        new(59.6f, 0, -48.5f),
+        new(16, 0, -46.5f),
+    ];
     private static readonly Vector3 InsideWestGate = WestGate + new Vector3(3.4f, 0, 0);
 
     private static readonly ParticleStyle Pouring = new()
@@ -31,7 +37,13 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     };
 
     public static readonly Rig Collector = Person.Build(
-        new Outfit(Paints.Blue, Paints.Milk, Garment.Apron) { Hat = Hat.Dairy, HatColor = Paints.Blue, Hairdo = Hairdo.Pigtails, Hair = Outfit.Hairs[3] },
+        new Outfit(Paints.Blue, Paints.Milk, Garment.Apron)
+        {
+            Hat = Hat.Dairy,
+            HatColor = Paints.Blue,
+            Hairdo = Hairdo.Pigtails,
+            Hair = Outfit.Hairs[3],
+        },
         PersonMoves.Pushing);
 
     private static readonly Mesh CarriedCan = MeshBuilder.Build(m =>
@@ -44,7 +56,10 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     public static Vector3[] WayIntoMeadow => [WestGate with { X = DroveX }, InsideWestGate];
 
     public BoxCollider WaitingRange => field ??= Range(new Plot(
-        WaitingMeadow.West + Gates.Notice + 0.6f, WaitingMeadow.East - 5, WaitingMeadow.South + Gates.Notice + 0.6f, WaitingMeadow.North - 1.8f));
+        WaitingMeadow.West + Gates.Notice + 0.6f,
+        WaitingMeadow.East - 5,
+        WaitingMeadow.South + Gates.Notice + 0.6f,
+        WaitingMeadow.North - 1.8f));
 
     protected override (int Area, int Id) AreaUpgrade => (AreaUnlockAccordingToLevelManagerScript.MilkArea, 1);
 
@@ -95,9 +110,18 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     /// <summary>The site on which the dairy goes up. Until it does, a tap on the yard opens nothing.</summary>
     public BuildingBuildScript BuildSite()
     {
-        var house = Root.Add(new Model(FarmBuildings.Dairy(Look)) { LocalPosition = Dairy, LocalEuler = new Vector3(0, 180, 0) });
+        var house = Root.Add(new Model(FarmBuildings.Dairy(Look))
+        {
+            LocalPosition = Dairy,
+            LocalEuler = new Vector3(0, 180, 0),
+        });
         var cans = StockPile.Of(
-            StandModels.Can, () => DairyFarmAreaManagerScript.GetMilkCan?.Invoke(), new(0.86f, 1.05f, -0.86f), columns: 5, rows: 6, layers: 2);
+            StandModels.Can,
+            () => DairyFarmAreaManagerScript.GetMilkCan?.Invoke(),
+            new(0.86f, 1.05f, -0.86f),
+            columns: 5,
+            rows: 6,
+            layers: 2);
         cans.LocalPosition = new Vector3(0, FarmBuildings.DeckHeight, 0);
         var stock = Root.Add(new Node("Can stock")
         {
@@ -114,17 +138,23 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     protected override Node[] WayOut(Pen pen, int stand) =>
         Ways.KeepingRight(InTheAisle(pen, stand), pen.Outside, pen.Outside with { X = DroveX }, OverTheBridge(1).First());
 
-    protected override Node[] WayIn(Pen pen, int stand) => Ways.KeepingRight(pen.Outside.Z > WaitingMeadow.South
-        ? [InsideWestGate, WestGate with { X = DroveX }, pen.Outside with { X = DroveX }, pen.Outside, InTheAisle(pen, stand)]
-        : [SouthGate + new Vector3(0, 0, 3.4f), pen.Outside with { X = SouthGate.X }, pen.Outside, InTheAisle(pen, stand)]);
+    protected override Node[] WayIn(Pen pen, int stand)
+    {
+        Vector3[] toTheLane = pen.Outside.Z > WaitingMeadow.South
+            ? [InsideWestGate, WestGate with { X = DroveX }, pen.Outside with { X = DroveX }]
+            : [SouthGate + new Vector3(0, 0, 3.4f), pen.Outside with { X = SouthGate.X }];
+        return Ways.KeepingRight([.. toTheLane, pen.Outside, InTheAisle(pen, stand)]);
+    }
 
     protected override Node Enclosure(Pen pen) => new Model(MeshBuilder.Build(m =>
     {
         var (x, z) = (pen.HalfWidth, Pen.HalfLength);
         SideLanes(m, pen);
-        m.Patch(new(0, 0.06f, 0), Look.Path.Lighter(0.5f), Outlines.Rounded((2 * x) + 0.5f, (2 * z) + 0.5f, 0.4f, steps: 1));
+        m.Patch(
+            new(0, 0.06f, 0), Look.Path.Lighter(0.5f), Outlines.Rounded((2 * x) + 0.5f, (2 * z) + 0.5f, 0.4f, steps: 1));
         m.Repeat(12, new(0, 0, 1.45f), row => m.Repeat(3, new(1.45f, 0, 0), column =>
-            m.Ribbon(1.36f, (row + column) % 2 == 0 ? Look.Trim : Paints.Glass, new(0, 0.07f, -0.68f), new(0, 0.07f, 0.68f))));
+            m.Ribbon(
+                1.36f, (row + column) % 2 == 0 ? Look.Trim : Paints.Glass, new(0, 0.07f, -0.68f), new(0, 0.07f, 0.68f))));
         LowWall(m, Look, new(0, 0, -z), 2 * x);
         m.Mirrored(_ =>
         {
@@ -144,7 +174,12 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     {
         whileServing.Add(new Model(StandModels.Hose) { CastsShadow = false });
         var overTheCan = new Vector3(0, -90, 0);
-        var spout = place.Add(new Model(StandModels.Spout) { LocalPosition = StandModels.PumpTop, LocalEuler = overTheCan, CastsShadow = false });
+        var spout = place.Add(new Model(StandModels.Spout)
+        {
+            LocalPosition = StandModels.PumpTop,
+            LocalEuler = overTheCan,
+            CastsShadow = false,
+        });
         whileServing.Add(Stream(StandModels.CanPlace.WithY(StandModels.PumpTop.Y)));
         place.Attach(new RotateMilkPiepScript
         {
@@ -158,13 +193,15 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         whileServing.Add(Can());
         return place.Add(Can());
 
-        static Model Can() => new Model(StandModels.Can) { LocalPosition = StandModels.CanPlace, CastsShadow = false }.PopsIn();
+        static Model Can() =>
+            new Model(StandModels.Can) { LocalPosition = StandModels.CanPlace, CastsShadow = false }.PopsIn();
 
         static ParticleEmitter Stream(Vector3 from) => new(Pouring) { LocalPosition = from, Mesh = StandModels.Speck };
     }
 
     /// <summary>The point of the aisle from which a cow turns towards any place of a stand.</summary>
-    private static Vector3 InTheAisle(Pen pen, int stand) => pen.Center with { Z = pen.StandPlace(stand).Z + StandModels.PlaceGap };
+    private static Vector3 InTheAisle(Pen pen, int stand) =>
+        pen.Center with { Z = pen.StandPlace(stand).Z + StandModels.PlaceGap };
 
     private static void LowWall(MeshBuilder m, WorldLook look, Vector3 foot, float length)
     {
@@ -187,7 +224,11 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         scenery.Add(m =>
         {
             Pasture(m, meadow, height: 0.015f);
-            m.Fence(Rails, WestGate with { Z = WestGate.Z - Opening }, new(meadow.West, 0, meadow.South), SouthGate with { X = SouthGate.X - Opening });
+            m.Fence(
+                Rails,
+                WestGate with { Z = WestGate.Z - Opening },
+                new(meadow.West, 0, meadow.South),
+                SouthGate with { X = SouthGate.X - Opening });
             m.Fence(
                 Rails,
                 WestGate with { Z = WestGate.Z + Opening },

@@ -34,7 +34,10 @@ public static class Ways
     {
         var size = Vector3.Abs(to - from) + new Vector3(width);
         var middle = (from + to) / 2;
-        m.Patch(middle.WithY(0.03f), look.Path.Darker(0.09f), Outlines.Rounded(size.X + 0.4f, size.Z + 0.4f, (width / 2.5f) + 0.2f));
+        m.Patch(
+            middle.WithY(0.03f),
+            look.Path.Darker(0.09f),
+            Outlines.Rounded(size.X + 0.4f, size.Z + 0.4f, (width / 2.5f) + 0.2f));
         m.Patch(middle.WithY(0.04f), look.Path, Outlines.Rounded(size.X, size.Z, width / 2.5f));
 
         var dice = new Dice((int)(middle.X + (middle.Z * 100)));

@@ -60,7 +60,8 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
         [.. pens.Select((pen, index) => BuildArea(pen, index, fallowCrops[index]))];
 
     /// <summary>The box in which cows wander: a plot less the room that a cow takes.</summary>
-    protected BoxCollider Range(Plot plot) => Root.Add(new Node("Meadow") { LocalPosition = plot.Center.WithY(Ways.Footing) })
+    protected BoxCollider Range(Plot plot) => Root
+        .Add(new Node("Meadow") { LocalPosition = plot.Center.WithY(Ways.Footing) })
         .Attach(new BoxCollider { Size = new Vector3(plot.Width, 0, plot.Length), IsTrigger = true });
 
     /// <summary>The workers of this yard, whose load is of the given sizes before, between and after their places.</summary>
@@ -79,7 +80,10 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
                 waypointmovementScript = worker.Attach(new WaypointMovementScript { Anim = moves }),
                 barfillerscript = CountdownBar.Build(worker, new Vector3(0, 3.4f, 0), Hue.Gold, width: 1.4f),
                 scalefillerscript = worker.Attach(new ScaleFillerScript { FillerObject = held }),
-                scaleFillerData = [.. loadSizes.Zip(loadSizes.Skip(1), (from, to) => new ScaleFillerData(new(from), new(to)))],
+                scaleFillerData =
+                [
+                    .. loadSizes.Zip(loadSizes.Skip(1), (from, to) => new ScaleFillerData(new(from), new(to))),
+                ],
             });
         },
     };
@@ -101,7 +105,10 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
     protected void Pasture(MeshBuilder m, Plot plot, float height)
     {
         var dice = new Dice((int)plot.Width);
-        m.Patch(plot.Center.WithY(height), Look.Ground.Lighter(0.14f), Outlines.Rounded(plot.Width, plot.Length, 0.3f, steps: 1));
+        m.Patch(
+            plot.Center.WithY(height),
+            Look.Ground.Lighter(0.14f),
+            Outlines.Rounded(plot.Width, plot.Length, 0.3f, steps: 1));
         for (var i = 0; i < 9; i++)
         {
             var cell = new Vector3((i % 3) - 1 + dice.Range(-0.2f, 0.2f), 0, (i / 3) - 1 + dice.Range(-0.2f, 0.2f));
@@ -142,14 +149,22 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
             CowStand = [.. stands.Select(stand => BuildStand(pen, index, stand, enclosure))],
             CowGotoOtherAreaWaypoint = [.. stands.Select(stand => WayOut(pen, stand))],
             CowReturnBackWaypoint = [.. stands.Select(stand => WayIn(pen, stand))],
-            WorkerWaypoints = [.. stands.Select(stand => (Node[])[Ways.Point(new(pen.LaneX(Pen.Side(stand)), 0, CrossLaneZ))])],
+            WorkerWaypoints =
+            [
+                .. stands.Select(stand => (Node[])[Ways.Point(new(pen.LaneX(Pen.Side(stand)), 0, CrossLaneZ))]),
+            ],
         });
     }
 
     private MainCowFeedAndMilkScript BuildStand(Pen pen, int area, int index, Node enclosure)
     {
         var facing = Rotations.Euler(0, 90 * Pen.Side(index), 0);
-        var stand = Root.Add(new Node($"Stand {index}") { Active = false, LocalPosition = pen.StandPlace(index), LocalRotation = facing });
+        var stand = Root.Add(new Node($"Stand {index}")
+        {
+            Active = false,
+            LocalPosition = pen.StandPlace(index),
+            LocalRotation = facing,
+        });
         var gap = enclosure.Add(new Model(GapMesh)
         {
             LocalPosition = stand.ToWorld(new Vector3(0, 0, StandModels.Front)) - pen.Center,
@@ -158,14 +173,23 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
         stand.Replaces(gap).Add(new Model(StandMesh).PopsIn());
         return stand.Attach(new MainCowFeedAndMilkScript
         {
-            cowfeedandmilkscript = [.. Enumerable.Range(0, StandModels.Places).Select(place => BuildPlace(stand, area, index, place))],
+            cowfeedandmilkscript =
+            [
+                .. Enumerable.Range(0, StandModels.Places).Select(place => BuildPlace(stand, area, index, place)),
+            ],
         });
     }
 
     private CowFeedAndMilkScript BuildPlace(Node stand, int area, int line, int index)
     {
-        var place = stand.Add(new Node($"Place {index}") { LocalPosition = new Vector3((index - 1) * StandModels.PlaceGap, 0, 0) });
+        var place = stand.Add(new Node($"Place {index}")
+        {
+            LocalPosition = new Vector3((index - 1) * StandModels.PlaceGap, 0, 0),
+        });
         var bar = CountdownBar.Build(place, new Vector3(0, 2.5f, -0.5f), width: 1.4f);
+
+        // What hangs under the bar shows for just as long as the bar does.
+        var whileServing = bar.MainCanvas.Add(new Node("Serving") { LocalPosition = -bar.MainCanvas.LocalPosition });
         var behind = Ways.Point(place.ToWorld(new Vector3(0, 0, -Approach)));
         return place.Attach(new CowFeedAndMilkScript
         {
@@ -173,7 +197,7 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
             AreaID = area,
             FeedLineID = line,
             BarFillerScript = bar,
-            FillerObject = Furnish(place, bar.MainCanvas.Add(new Node("Serving") { LocalPosition = -bar.MainCanvas.LocalPosition })),
+            FillerObject = Furnish(place, whileServing),
             Forwardwaypoints = [behind, Ways.Point(place.Position)],
             Backwardwaypoints = [behind],
             DropandPickPoint = place.Add(new Node("Worker")

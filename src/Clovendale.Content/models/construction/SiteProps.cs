@@ -51,7 +51,7 @@ public static class SiteProps
         m.Stakes(look, width - 0.6f, length - 0.6f);
         using (m.At(new(0, 0.1f, halfLength * 0.2f)))
             Frame(m, look, width * 0.6f, length * 0.5f);
-        using (m.At(new(halfWidth - 1.2f, 0, halfLength - 1.3f), yaw: 215))
+        using (m.At(new(halfWidth - 1.2f, 0, halfLength - 1.3f), yaw: 265))
             Crane(m, look);
 
         var piles = Math.Max(2, (int)(width / 4.5f));

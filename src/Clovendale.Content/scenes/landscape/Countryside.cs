@@ -17,11 +17,19 @@ public sealed class Countryside(WorldStage stage)
     [
         FarmMap.FeedYard, FarmMap.MilkYard, FarmMap.PackingHall, FarmMap.Market, FarmMap.Parking, FarmMap.Town,
         FarmMap.TownEnd, FarmMap.Field, FarmMap.TractorLane, FarmMap.Green, FarmMap.River, Road,
+        new(-160, FarmMap.Town.West, -4, 4), new(-160, FarmMap.Town.West, Road.South - 1, Road.North + 1),
+    ];
+
+    /// <summary>The neighbours, each facing south or west so that the door shows.</summary>
+    private static readonly (Vector3 Place, float Yaw)[] Cottages =
+    [
+        (new(79, 0, 7.5f), 180), (new(76, 0, 54), 180), (new(52, 0, 77), 180), (new(-4, 0, -70), 270),
+        (new(67, 0, -69), 270), (new(-91, 0, 33), 180), (new(95, 0, -48), 180),
     ];
 
     private static readonly (Plot Plot, Crop Crop)[] Crops =
     [
-        (new(67, 85, 12, 26), Crop.Sunflowers), (new(67, 89, 30, 46), Crop.Wheat), (new(48, 68, 56, 70), Crop.Cabbages),
+        (new(67, 85, 13, 27), Crop.Sunflowers), (new(67, 89, 30, 46), Crop.Wheat), (new(48, 68, 56, 70), Crop.Cabbages),
         (new(67, 87, -26, -10), Crop.Lavender), (new(67, 89, -49, -31), Crop.Wheat), (new(18, 42, 71, 85), Crop.Wheat),
         (new(36, 60, -79, -65), Crop.Pumpkins), (new(6, 31, -81, -65), Crop.Wheat), (new(-36, -14, -79, -65), Crop.Lavender),
         (new(-64, -41, -79, -65), Crop.Cabbages), (new(-82, -62, 28, 42), Crop.Pumpkins), (new(-84, -62, 47, 63), Crop.Sunflowers),
@@ -44,6 +52,8 @@ public sealed class Countryside(WorldStage stage)
             stage.Scenery.Add(CropFields.Field(look, crop, plot.Width, plot.Length), plot.Center);
         foreach (var (place, radius) in Hills)
             stage.Scenery.Add(CountryProps.Hill(look, radius), place);
+        foreach (var (index, (place, yaw)) in Cottages.Index())
+            stage.Scenery.Add(House.Build(look, new HouseStyle(1, index, (RoofShape)(index % 2))), place, yaw);
         stage.Scenery.Add(CountryProps.Scarecrow, new Vector3(76, 0, 36), yaw: 205);
         stage.Scenery.Add(CountryProps.Scarecrow, new Vector3(20, 0, -71), yaw: 195);
 
@@ -94,6 +104,7 @@ public sealed class Countryside(WorldStage stage)
     private void Plant(Vector3 place)
     {
         var room = MathF.Min(Plots.Min(plot => DistanceTo(plot, place)), Crops.Min(field => DistanceTo(field.Plot, place)) * 1.6f);
+        room = MathF.Min(room, Cottages.Min(cottage => Vector3.Distance(cottage.Place, place)) - 3);
         if (room < 1.2f)
             return;
         var clumping = MathF.Sin(place.X * 0.13f) * MathF.Sin((place.Z * 0.11f) + 1);

@@ -11,13 +11,14 @@ public static class PreparedSaves
     public static IReadOnlyDictionary<string, Action<GameDataSave>> Named { get; } = new Dictionary<string, Action<GameDataSave>>
     {
         ["early"] = Early,
+        ["quiet"] = Quiet,
         ["middle"] = Middle,
         ["late"] = Late,
     };
 
     private static int World => StaticVariablesScript.FarmIndex;
 
-    /// <summary>Just past the guided start: a few cows, two stands, a carrier, a tractor and a grass cutter.</summary>
+    /// <summary>Just past the guided start: a few cows, two stands, a carrier, a tractor, a cutter, and milking about to be offered.</summary>
     public static void Early(GameDataSave save)
     {
         Begin(save, areasBuilt: 2, level: 2, coins: "150", diamonds: "10");
@@ -29,6 +30,13 @@ public static class PreparedSaves
     {
         Early(save);
         save.SetGameDataSaveBool(MergePanelScript.MergeTutorialComplete(), value: false);
+    }
+
+    /// <summary>A small farm that feeds and milks, where the guide has nothing to say for some minutes.</summary>
+    public static void Quiet(GameDataSave save)
+    {
+        Begin(save, areasBuilt: 3, level: 3, coins: "150", diamonds: "10");
+        Own(save, (area, upgrade, mergeLevel, _) => mergeLevel > 0 ? 0 : Count([.. EarlyUnits, [1, 1, 1]], area, upgrade));
     }
 
     /// <summary>Every building stands and half of what there is has been bought.</summary>

@@ -9,7 +9,7 @@ public sealed class ModeSwitchTests : GameTest
     [InlineData("CowIO", ModeType.CowIo)]
     public void ASideModeOpensAtLevelSevenAndLeadsBack(string button, ModeType mode)
     {
-        StartWorld().TakeWelcome();
+        StartWorld(PreparedSaves.Quiet).TakeWelcome();
         Save.SetGameDataSaveInt("0EXPLevelSaveString", 6);
         Game.Press(button, thenWait: 1.5);
         Assert.True(Game.See().Shows("REACH ON LEVEL 7 TO UNLOCK THIS AREA."));

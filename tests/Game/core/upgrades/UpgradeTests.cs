@@ -41,7 +41,7 @@ public sealed class UpgradeTests : GameTest
     [Fact]
     public void NothingIsSoldBeforeTheReplayBeyondTheBalanceOrPastTheMaximum()
     {
-        StartWorld();
+        StartWorld(PreparedSaves.Quiet);
         var cows = Cows;
         Model.BuyUpgradeFunction(1, 0, 0, null);
         Model.BuyCommonUpgradeFunction(CommonUpgrades.Speed);
@@ -79,7 +79,7 @@ public sealed class UpgradeTests : GameTest
         Game.Press("Upgrades", thenWait: 1.5);
         Assert.Equal(["Buy 1.0.0", "Buy 1.1.0", "Buy 1.2.0", "Buy 1.3.0"], Listed());
         Assert.False(Button("Buy 1.2.0").Enabled);
-        Assert.False(Button("Milk").Enabled);
+        Assert.False(Button("Packing").Enabled);
 
         SaveDataManagerScript.AddCoins(Model.Record(1, 2, 0).CurrentUpgradePriceStore);
         Game.Press("Buy 1.2.0");
@@ -134,7 +134,7 @@ public sealed class UpgradeTests : GameTest
 
     private void StartWith(string coins, int world = 0)
     {
-        StartWorld(world: world).TakeWelcome();
+        StartWorld(PreparedSaves.Quiet, world).TakeWelcome();
         SaveDataManagerScript.SubCoins(Coins);
         SaveDataManagerScript.AddCoins(coins);
     }

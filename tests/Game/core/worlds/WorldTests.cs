@@ -32,7 +32,7 @@ public sealed class WorldTests : GameTest
     [Fact]
     public void ALockedWorldCannotBeEnteredOrBoughtWithTooFewCoins()
     {
-        StartWorld(world: 1).TakeWelcome();
+        StartWorld(PreparedSaves.Quiet, world: 1).TakeWelcome();
         Game.Press("Worlds", thenWait: 1);
         Game.Press("Next", thenWait: 1);
         Game.Press("Unlock");
@@ -51,7 +51,7 @@ public sealed class WorldTests : GameTest
     [Fact]
     public void AThemeChosenInTheSettingsReloadsTheSameWorld()
     {
-        StartWorld(world: 2).TakeWelcome();
+        StartWorld(PreparedSaves.Quiet, world: 2).TakeWelcome();
         Game.Press("Settings");
         Game.Press("Theme");
         Game.Press("Realistic", thenWait: 4);

@@ -4,7 +4,7 @@ internal sealed class UpgradesChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        var game = gallery.Start(PreparedSaves.Early).TakeWelcome();
+        var game = gallery.Start(PreparedSaves.Quiet).TakeWelcome();
         game.Press("Upgrades", thenWait: 2);
         gallery.Shoot("upgrades-early");
 

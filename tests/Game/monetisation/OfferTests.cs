@@ -1,0 +1,175 @@
+namespace Clovendale.Tests;
+
+public sealed class OfferTests : MonetisationTest
+{
+    private const int CoinOffer = 0, GemOffer = 1, CanOffer = 2, HayOffer = 3, MultiplierOffer = 4, SpeedOffer = 5;
+    private const int ShipOffer = 6, VanOffer = 7, VipOffer = 8, BusOffer = 9;
+
+    private static RewardedVideoControllerScript Scheduler => RewardedVideoControllerScript.Instance;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MoneyOffersPayWhatTheyShowOnce(bool forDiamonds)
+    {
+        StartFarm(IdleFarm);
+        var minute = HourBaseEarningCalculateScript.GetPerMintEarning();
+        foreach (var (id, coins, gems) in ((int, int, int)[])[(CoinOffer, (int)(minute * 15.0), 0), (VipOffer, (int)minute * 30, 0), (GemOffer, 0, 30)])
+        {
+            var before = (Coins, Diamonds);
+            var price = Take(id, forDiamonds);
+            Game.Wait(3);
+            Assert.True(coins + gems > 0);
+            Assert.Equal((before.Coins + coins, before.Diamonds + gems - price), (Coins, Diamonds));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DeliveriesBringTheNumberShown(bool forDiamonds)
+    {
+        StartFarm(IdleFarm);
+        var (milk, hay) = (DairyFarmAreaManagerScript.Instance.milkcollectthemanager, StorageManagerScript.Instance);
+        var before = (Cans: milk.GetMilkCan(), Bales: hay.GrassHayStore);
+        Take(SpeedOffer, forDiamonds);
+        Assert.Equal(2, Clock.Scale);
+        Take(CanOffer, forDiamonds);
+        Take(HayOffer, forDiamonds);
+        Game.Wait(20);
+
+        Assert.Equal((before.Cans + 30, before.Bales + 30), (milk.GetMilkCan(), hay.GrassHayStore));
+        Assert.False(Scheduler.MilkCanBuy.RewardedVideoModel!.Body.Active);
+        Assert.True(Game.WaitUntil(() => Clock.Scale == 1, 90));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TimedRewardsRunTogetherAndEnd(bool forDiamonds)
+    {
+        StartFarm(IdleFarm);
+        var (coins, quarterHour) = (Coins, HourBaseEarningCalculateScript.GetPerMintEarning() * 15);
+        Take(ShipOffer, forDiamonds);
+        Take(VanOffer, forDiamonds);
+        Take(MultiplierOffer, forDiamonds);
+        Assert.Equal(5, Bonus);
+        Assert.Equal(3, Game.Scene.Root.FindAll<RewardedVideoTimerScript>().Count(timer => timer.IsRunning));
+
+        Game.Wait(125);
+        Assert.Equal(0, Bonus);
+        Assert.InRange((float)(Coins - coins), 1.95f * quarterHour, 2 * quarterHour);
+        Assert.DoesNotContain(Game.Scene.Root.FindAll<RewardedVideoTimerScript>(), timer => timer.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBusLetsOutItsCrowdAndLeaves(bool forDiamonds)
+    {
+        StartFarm(IdleFarm);
+        Take(BusOffer, forDiamonds);
+        var promised = (int)CurrencyData.Parse(PopUpPanelScript.Instance.rewardedVideoPanelScript.RewardShowText.Text[2..]);
+        Game.Wait(13);
+
+        Assert.InRange(promised, 15, 29);
+        Assert.InRange(CityManagerScript.Instance.PeopleManager.TempPeopleControllerStore.Count(person => person.IsRunning), promised, promised + 4);
+        Assert.False(Scheduler.BusPeopleComing.RewardedVideoModel!.Body.Active);
+    }
+
+    [Fact]
+    public void AnAdThatIsClosedEarlyOrFailsPaysNothingAndLeavesTheOfferOpen()
+    {
+        StartFarm(IdleFarm);
+        Open(GemOffer);
+        Game.Press("WatchAd", thenWait: 4.5);
+        Game.Press("CloseAd");
+        Ads.FailsToDisplay = true;
+        Game.Press("WatchAd", thenWait: 8);
+        Assert.Equal(StartDiamonds, Diamonds);
+
+        Ads.FailsToDisplay = false;
+        WatchAd();
+        Game.Wait(3);
+        Assert.Equal(StartDiamonds + 30, Diamonds);
+    }
+
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("PayDiamonds")]
+    [InlineData(null)]
+    public void AnOfferThatIsNotTakenLeavesAndCanComeAgain(string? button)
+    {
+        StartFarm(IdleFarm, diamonds: 1);
+        if (button is null)
+        {
+            Scheduler.AdShowFunction(ShipOffer);
+            Game.Wait(35);
+        }
+        else
+        {
+            Open(ShipOffer);
+            Game.Press(button);
+        }
+
+        Game.Wait(28);
+        Assert.Equal((1, false, true), (Diamonds, Scheduler.Ship.RewardedVideoModel!.Body.Active, Scheduler.Ship.AdIsRunning));
+        Assert.True(Game.WaitUntil(() => !Scheduler.Ship.GetAdRunningStatus(), 3));
+    }
+
+    [Fact]
+    public void OffersComeInTurnButOnlyForAreasThatAreBuilt()
+    {
+        StartFarm();
+        Assert.Equal([HayOffer], Enumerable.Range(0, 10).Where(id => !Scheduler.AdNotRunningCheckFunction(id)));
+        Assert.True(Game.WaitUntil(() => Scheduler.GrassBuy.AdIsRunning, 60));
+        Game.Wait(1);
+        Assert.True(CanPress("Offer"));
+    }
+
+    [Fact]
+    public void NothingIsSoldThatIsWorthNothingAndGreatAmountsKeepTheirSize()
+    {
+        StartFarm(IdleFarm);
+        var multiplier = EarningMultiplierControllerScript.GetCurrencyMultiplier;
+        EarningMultiplierControllerScript.GetCurrencyMultiplier = () => 0;
+        Assert.All((int[])[CoinOffer, ShipOffer, VanOffer, VipOffer], id => Assert.True(Scheduler.AdNotRunningCheckFunction(id)));
+        OpenShop("Coins");
+        Game.Press("Buy hours 0");
+        Game.Press("Close");
+        Assert.Equal(StartDiamonds, Diamonds);
+
+        EarningMultiplierControllerScript.GetCurrencyMultiplier = () => multiplier!() * 1e25f;
+        Take(CoinOffer, forDiamonds: true);
+        Game.Wait(3);
+        Assert.True(Coins > BigInteger.Pow(10, 25));
+    }
+
+    private void Open(int id)
+    {
+        Scheduler.AdShowFunction(id);
+        Game.Wait(0.5);
+        var newest = Game.See().Buttons.Last(button => button.Name == "Offer");
+        Game.Tap(newest.Point);
+        Game.Wait(0.5);
+    }
+
+    /// <summary>Takes an offer, and returns the diamonds that it should have cost.</summary>
+    private int Take(int id, bool forDiamonds)
+    {
+        Open(id);
+        if (!forDiamonds)
+        {
+            WatchAd();
+            Game.Wait(0.4);
+            return 0;
+        }
+
+        // A second click lands while the dialog fades.
+        var pay = Game.See().Buttons.Single(button => button.Name == "PayDiamonds").Point;
+        Game.Tap(pay);
+        Game.Tap(pay);
+        Game.Wait(0.4);
+        return Scheduler.Offers[id].Terms.RewardBuyPricePerMint;
+    }
+}

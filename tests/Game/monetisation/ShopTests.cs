@@ -1,0 +1,119 @@
+namespace Clovendale.Tests;
+
+public sealed class ShopTests : MonetisationTest
+{
+    private static readonly string[] PermanentItems = ["Buy no ads", "Buy profit", "Buy offline"];
+
+    private static int OfflineHours => PermanentUpgradeBuyScript.GetOfflineHour!();
+
+    [Fact]
+    public void EveryDiamondPackIsGrantedOnConfirmationOnlyAndSurvivesACrash()
+    {
+        StartFarm(diamonds: 0);
+        OpenShop("Diamonds");
+        Game.Press("Buy diamonds 0");
+        Assert.True(Game.See().Shows("No money is charged.") && Game.See().Shows("$0.99"));
+        Game.Press("CancelPurchase");
+        Assert.True(Game.See().Shows("YOU DON'T SUCCESSFULLY BUY"));
+        Game.Press("OK");
+
+        var packs = StoreManagerScript.Instance.storeDiamondData;
+        for (var i = 0; i < packs.Length; i++)
+        {
+            Game.Scene.Find<StoreTabsScript>().List.Distance = i / 3 * 300;
+            Buy($"Buy diamonds {i}", thenWait: 0.05);
+        }
+        Game.Crash();
+        Settle();
+        Assert.Equal(packs.Sum(pack => (int)CurrencyData.Parse(pack.CurrencyAmount)), Diamonds);
+    }
+
+    [Fact]
+    public void HourPacksPayTheirHoursForExactlyTheirPrice()
+    {
+        var packs = StoreTable.Read().HourPacks;
+        StartFarm(IdleFarm, diamonds: packs.Sum(pack => pack.BuyPrice));
+        var expected = Coins + (CurrencyData.Parse(HourBaseEarningCalculateScript.GetHourBaseEarning()) * packs.Sum(pack => pack.Hour));
+        OpenShop("Coins");
+        foreach (var pack in (int[])[0, 1, 2, 0])
+            Game.Press($"Buy hours {pack}", thenWait: 2.5);
+
+        Assert.Equal((expected, 0), (Coins, Diamonds));
+        Assert.True(Game.See().Shows("GEMS"));
+    }
+
+    [Fact]
+    public void PermanentItemsHoldInEveryWorldAndAreRestoredAfterAWipe()
+    {
+        StartFarm();
+        OpenShop("Specials");
+        foreach (var item in PermanentItems)
+            Buy(item, thenWait: 1.2);
+        AssertAllOwned();
+        Game.Crash();
+        Settle();
+        AssertAllOwned();
+        SwitchWorld(1);
+        AssertAllOwned();
+
+        Game.Store.DeleteAll();
+        StaticVariablesScript.FarmIndex = 0;
+        PreparedSaves.Early(Save);
+        Game.Store.Commit();
+        Game.Crash();
+        Settle();
+        Assert.Equal((0, 0, true), (Bonus, OfflineHours, Screen.BottomInset > 0));
+        OpenShop("Specials");
+        PressRestore();
+        Assert.True(Game.See().Shows("YOU SUCCESSFULLY RESTORE"));
+        Game.Press("OK", thenWait: 1);
+        AssertAllOwned();
+        Assert.False(CanPress("Restore"));
+
+        void AssertAllOwned()
+        {
+            Assert.Equal((2 + 5, 4, 0f), (Bonus, OfflineHours, Screen.BottomInset));
+            Assert.DoesNotContain([.. PermanentItems, "NoAds"], CanPress);
+        }
+    }
+
+    [Fact]
+    public void ALedgerThatCannotBeUsedFailsPurchasesAndRestoresOpenly()
+    {
+        StartFarm();
+        Directory.CreateDirectory(Path.Combine(Game.DataFolder, PurchaseLedger.Name));
+        Buy("NoAds");
+        Game.Press("OK");
+        Assert.True(RemoveADScript.AdShowCheck);
+
+        OpenShop("Specials");
+        PressRestore();
+        Assert.True(Game.See().Shows("COULD NOT BE RESTORED"));
+        Game.Press("OK");
+        Assert.True(CanPress("Restore"));
+    }
+
+    [Fact]
+    public void ALedgerLineThatWasCutShortLosesNoOtherPurchase()
+    {
+        StartFarm();
+        File.WriteAllText(Path.Combine(Game.DataFolder, PurchaseLedger.Name), """{"time":"2027-03-""");
+        Buy("NoAds");
+        RestoreResult? restored = null;
+        Services.Get<IPurchaseService>().Restore(result => restored = result);
+        Game.Step();
+        Assert.Equal([Services.Settings.Products["noAds"]], restored!.Owned);
+    }
+
+    private void PressRestore()
+    {
+        Game.Wheel(DriverOptions.Wide / 2, -10);
+        Game.Press("Restore");
+    }
+
+    private void Buy(string button, double thenWait = 0.5)
+    {
+        Game.Press(button);
+        Game.Press("ConfirmPurchase", thenWait);
+    }
+}

@@ -98,11 +98,4 @@ public sealed class StartupTests : GameTest
             Configure = services => services.Add(settings).Add<IWebClient>(new AwaitedWeb(services.Get<IWebClient>(), answer == Hang)),
         });
     }
-
-    /// <summary>The real client, waited for because game time outruns it, and with less patience for a server that hangs.</summary>
-    private sealed class AwaitedWeb(IWebClient web, bool hurried) : IWebClient
-    {
-        public Task<byte[]?> GetAsync(string address, TimeSpan timeout, int maxBytes) =>
-            Task.FromResult(Task.Run(() => web.GetAsync(address, hurried ? timeout / 20 : timeout, maxBytes)).GetAwaiter().GetResult());
-    }
 }

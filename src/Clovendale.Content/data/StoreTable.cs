@@ -31,7 +31,7 @@ public sealed record StoreTable(
         return table;
     }
 
-    public sealed record DiamondPack(string Product, string Name, string Amount, decimal Price);
+    public sealed record DiamondPack(string Product, string Amount, decimal Price);
 
     public sealed record Booster(string Title, int Price, int Minutes, float Multiplier, Color Color);
 }

@@ -62,6 +62,17 @@ public static class AdPictures
         Face(s, 50, 47);
     });
 
+    /// <summary>Pale hills with trees, which take the colour of whatever they lie on.</summary>
+    public static Sprite Meadow { get; } = Sprite.Panel((s, size) =>
+    {
+        var (w, h) = (size.X, size.Y);
+        var haze = Color.White.WithAlpha(0.17f);
+        s.Shape($"M0 {h * 0.45f} Q{w * 0.2f} {h * 0.1f} {w * 0.5f} {h * 0.55f} T{w} {h * 0.3f} V{h} H0Z", haze);
+        s.Shape($"M0 {h * 0.75f} Q{w * 0.3f} {h} {w * 0.6f} {h * 0.62f} T{w} {h * 0.62f} V{h} H0Z", haze);
+        foreach (var (x, y) in ((float, float)[])[(0.05f, 0.38f), (0.11f, 0.33f), (0.95f, 0.5f)])
+            s.Shape($"M{(w * x) - 6} {h * y} v-20 a30 30 0 1 1 12 0 v20Z", haze);
+    });
+
     private static void Face(Sketch s, float x, float y)
     {
         foreach (var side in (float[])[-1, 1])

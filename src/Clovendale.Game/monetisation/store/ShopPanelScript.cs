@@ -6,6 +6,7 @@ public sealed class ShopPanelScript : CommonDialogScript
     public required StoreDiamondBuyButtonScript[] storeDiamondBuyButton { get; init; }
     public required HourEarningBuyScript HourEarningBuy { get; init; }
     public required ScrollAutoAdjustScript ScrollAutoAdjust { get; init; }
+    public required StoreTabsScript Tabs { get; init; }
 
     /// <summary>Raised at each opening, for whatever else in the shop must be brought up to date.</summary>
     public Action? Opened { get; set; }
@@ -15,6 +16,7 @@ public sealed class ShopPanelScript : CommonDialogScript
     {
         PanelOpen(buttonclicksound: true, allpanelclose: true, camerastatus: false);
         ScrollAutoAdjust.ScrollAutoMove(scrollindex);
+        Tabs.Select(scrollindex);
     }
 
     public override void PanelOpen(bool buttonclicksound, bool allpanelclose, bool camerastatus)

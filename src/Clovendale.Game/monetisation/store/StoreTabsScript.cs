@@ -4,38 +4,52 @@ namespace Clovendale.Game;
 public sealed class StoreTabsScript : Script
 {
     private readonly List<(StoreCurrencySelectScript Tab, Widget Section)> sections = [];
+    private int selected;
     private float followedDistance = -1;
+    private float followedHeight;
 
     public required ScrollView List { get; init; }
 
     public void Add(StoreCurrencySelectScript tab, Widget section)
     {
+        var index = sections.Count;
         sections.Add((tab, section));
         tab.StoreCurrencyButton.Clicked = () =>
         {
             SoundManagerScript.Click();
-            List.Distance = TopOf(section);
-            Select(tab);
+            ScrollTo(index);
         };
+    }
+
+    /// <summary>Brings a section to the top of the list, as far as the list reaches, and selects its tab.</summary>
+    public void ScrollTo(int index)
+    {
+        List.Distance = TopOf(sections[index].Section);
+        Select(index);
+    }
+
+    public void Select(int index)
+    {
+        index = Math.Clamp(index, 0, sections.Count - 1);
+        (selected, followedDistance, followedHeight) = (index, List.Distance, List.ActualSize.Y);
+        foreach (var (i, (tab, _)) in sections.Index())
+            tab.DataSet(i == index);
     }
 
     protected override void OnUpdate()
     {
-        if (List.Distance == followedDistance)
-            return;
-
-        // The line that picks sinks as the list scrolls, so that short sections at its end get their turn.
-        var line = List.Distance + (List.Progress * List.ActualSize.Y);
-        Select(sections[Math.Max(0, sections.FindLastIndex(entry => TopOf(entry.Section) <= line))].Tab);
+        if (List.ActualSize.Y != followedHeight)
+        {
+            ScrollTo(selected);
+        }
+        else if (List.Distance != followedDistance)
+        {
+            // The line that picks sinks towards the end of the list, so that short sections there get their turn.
+            var line = List.Distance + (float.Lerp(0.3f, 1, MathF.Pow(List.Progress, 8)) * List.ActualSize.Y);
+            Select(Math.Max(0, sections.FindLastIndex(entry => TopOf(entry.Section) <= line)));
+        }
     }
 
     private float TopOf(Widget section) =>
         ((List.Content.ActualSize.Y - section.ActualSize.Y) / 2) - List.Content.ToLocal(section.Position).Y;
-
-    private void Select(StoreCurrencySelectScript selected)
-    {
-        followedDistance = List.Distance;
-        foreach (var (tab, _) in sections)
-            tab.DataSet(tab == selected);
-    }
 }

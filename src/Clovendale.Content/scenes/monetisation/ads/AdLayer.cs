@@ -6,7 +6,7 @@ public static class AdLayer
     /// <summary>Rare enough that an evening's play is hardly interrupted.</summary>
     public const float SecondsBetweenBreaks = 900;
 
-    public static void Build(WorldStage stage)
+    public static void Build(WorldStage stage, Widget hudRow)
     {
         var settings = Services.Settings;
         var layer = stage.Root.Add(new Node("Ads"));
@@ -21,9 +21,7 @@ public static class AdLayer
             interstitialAD = layer.Attach(new InterstitialAD { InterstitialAdUnitId = settings.AdUnits.Interstitial }),
             rewardedVideoAD = layer.Attach(new RewardedVideoAD { RewardedAdUnitId = settings.AdUnits.Rewarded }),
             openAppAD = layer.Attach(new OpenAppAD { AppOpenAdUnitId = settings.AdUnits.AppOpen }),
-            mediationDebuggerButton = settings.AdDebugger
-                ? stage.Hud.Corner.Place(8, new HudButton("AdDebugger", "Ad log", Icons.Ad))
-                : null,
+            mediationDebuggerButton = settings.AdDebugger ? hudRow.Add(new HudButton("AdDebugger", "Ad log", Icons.Ad)) : null,
         });
         layer.Attach(new ADBreakManagerScript
         {

@@ -5,10 +5,10 @@ internal sealed record HouseAd(string Product, string Slogan, Sprite Picture, Hu
 {
     public static IReadOnlyList<HouseAd> All { get; } =
     [
-        new("Clovendale Milk", "Fresh from a cow who knows your name.", AdPictures.Milk, Hue.Blue),
+        new("Clovendale Milk", "From cows who know your name.", AdPictures.Milk, Hue.Blue),
         new("Old Mill Cheese", "The holes are free of charge.", AdPictures.Cheese, Hue.Green),
-        new("Berry Good Yoghurt", "The most cultured thing in the valley.", AdPictures.Yoghurt, Hue.Violet),
-        new("Moo Scoops", "Ice cream worth running after the van for.", AdPictures.IceCream, Hue.Red),
+        new("Berry Good Yoghurt", "The most cultured pot in town.", AdPictures.Yoghurt, Hue.Violet),
+        new("Moo Scoops", "Worth running after the van for.", AdPictures.IceCream, Hue.Red),
     ];
 
     public Sprite Backdrop { get; } = Panels.Flat(Hue.Face, 0);

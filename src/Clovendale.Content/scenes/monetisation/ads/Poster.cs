@@ -20,7 +20,8 @@ internal class Poster : Canvas
         };
         var content = new Stack { Spacing = 50, Fit = Axes.Both, ShrinksToFit = true, Margin = new Edges(Edge), Children = [exhibit, text] };
         content.OnShape = upright => content.Horizontal = !upright;
-        Surface = Add(new Button("Poster") { Stretch = Axes.Both, ShowsFeedback = false, Children = [content] }.On(backdrop));
+        var meadow = new Picture(AdPictures.Meadow) { Stretch = Axes.X, Size = new Vector2(0, 260), Anchor = Anchors.Bottom };
+        Surface = Add(new Button("Poster") { Stretch = Axes.Both, ShowsFeedback = false, Children = [meadow, content] }.On(backdrop));
         Add(HouseAd.Tag(52).Pinned(Anchors.TopLeft, Edge, -Edge));
         CloseButton = Add(RoundButton("CloseAd", Icons.Close, Hue.Grey).Pinned(Anchors.TopRight, -Edge, -Edge));
     }

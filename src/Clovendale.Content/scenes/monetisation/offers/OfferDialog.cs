@@ -17,7 +17,7 @@ public static class OfferDialog
             TitleText = dialog.Title,
             DescriptionText = Paragraph("", Theme.Body(32)),
             RewardShowText = Line("", Theme.Heading(64)).Pinned(Anchors.Bottom, y: 6),
-            RewardImage = Icon(null, 300).With(icon => icon.Offset = new Vector2(0, 30)),
+            RewardImage = new Picture { Size = new Vector2(420, 290), Offset = new Vector2(0, 36) },
             RewardBuyPriceText = pay.Caption,
         });
         (watch.Clicked, pay.Clicked) = (panel.WatchAdButtonClick, panel.BuyThroughGems);

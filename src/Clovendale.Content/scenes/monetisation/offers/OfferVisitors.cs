@@ -3,10 +3,10 @@ namespace Clovendale.Content;
 /// <summary>Where the visitors of the offers stop, and how they get there.</summary>
 internal sealed class OfferVisitors(WorldStage stage)
 {
-    public static readonly Vector3 LorryStop = OnTheVerge(22);
+    public static readonly Vector3 LorryStop = OnTheVerge(16);
     public static readonly Vector3 VanStop = OnTheVerge(-8);
     public static readonly Vector3 VipStop = OnTheVerge(-40);
-    public static readonly Vector3 BalloonStop = new(16, 5, 66);
+    public static readonly Vector3 BalloonStop = new(15, 5, 61);
 
     private static readonly Mesh Puff = MeshBuilder.Build(m => m.Ball(default, 0.5f, Color.White, sides: 5), shadeHeight: 0);
 

@@ -3,7 +3,7 @@ namespace Clovendale.Content;
 /// <summary>What offers put on the HUD: their side buttons, and the countdowns of timed rewards.</summary>
 public static class OfferWidgets
 {
-    private static readonly Vector2 ButtonSize = new(150, 146);
+    private static readonly Vector2 ButtonSize = new(144, 154);
 
     /// <summary>Makes room on the HUD for both, with the countdowns to the left of the buttons.</summary>
     public static void Build(WorldStage stage)
@@ -27,9 +27,9 @@ public static class OfferWidgets
     public static RewardVideoButtonScript SideButton()
     {
         var background = new Picture { Stretch = Axes.Both };
-        var icon = Icon(null, 104).Pinned(Anchors.Top, y: 6);
-        var amount = Line("", Theme.Heading(28)).Pinned(Anchors.Bottom, y: 32);
-        var bar = new Bar(Hue.Gold, height: 18) { Margin = new Edges(18, 0) }.Pinned(Anchors.Bottom, y: 16);
+        var icon = Icon(null, 100).Pinned(Anchors.Top, y: 8);
+        var amount = Line("", Theme.Heading(28)).Pinned(Anchors.Bottom, y: 34);
+        var bar = new Bar(Hue.Gold, height: 18) { Margin = new Edges(18, 0) }.Pinned(Anchors.Bottom, y: 19);
         var mark = Icon(Icons.Ad, 44).Pinned(Anchors.TopLeft, -12, 10);
         var body = new Button("Offer") { Size = ButtonSize, Children = [background, icon, amount, bar, mark] };
         var button = new Widget { Size = ButtonSize, Children = [body] }.Attach(new RewardVideoButtonScript

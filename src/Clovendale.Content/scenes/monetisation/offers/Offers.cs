@@ -29,7 +29,7 @@ public static class Offers
                 Terms = terms["hay"],
                 Art = Art(Sprite.Of(OfferCraft.Balloon, pitch: 10), Hue.Green),
                 RewardedVideoModel = visitors.Balloon(),
-                CameraTargetPosition = visitors.Point(OfferVisitors.BalloonStop.WithY(0) + new Vector3(1, 0, 4)),
+                CameraTargetPosition = visitors.Point(OfferVisitors.BalloonStop.WithY(0)),
                 GrassHayMovePoints = [visitors.Point(OfferVisitors.BalloonStop + Vector3.UnitY)],
             }),
             EarningMultiplier = node.Attach(new RewardedVideoEarningMultiplierScript
@@ -48,7 +48,7 @@ public static class Offers
             VipCustomer = node.Attach(new RewardedVideoVIPCustomerScript
             {
                 Terms = terms["vip"],
-                Art = Art(Sprite.Of(OfferVisitors.Limousine, yaw: 125), Hue.Violet),
+                Art = VehicleArt(Sprite.Of(OfferVisitors.Limousine, yaw: 125), Hue.Violet),
                 RewardedVideoModel = visitors.ByRoad(OfferVisitors.Limousine(), OfferVisitors.VipStop),
             }),
             BusPeopleComing = node.Attach(Bus(visitors, terms["bus"])),
@@ -65,7 +65,11 @@ public static class Offers
     }
 
     private static OfferArt Art(Sprite picture, Hue hue) =>
-        new(picture, Panels.BarFill(hue == Hue.Gold ? Hue.Green : Hue.Gold), Panels.Lipped(hue), picture);
+        new(picture, Panels.BarFill(hue), Panels.Plaque, picture);
+
+    /// <summary>A vehicle is long and low, so the dialog can show it larger in a wide frame.</summary>
+    private static OfferArt VehicleArt(Sprite picture, Hue hue) =>
+        Art(picture, hue) with { PanelRewardSprite = Sprite.Drawing(130, 100, s => s.Stamp(picture, 5, -10, 120, 120)) };
 
     private static RewardedVideoContinuslyGiveCoinScript CoinShower(
         OfferVisitors visitors, OfferTerms terms, Mesh model, OfferVisitorScript visitor) => new()
@@ -84,7 +88,7 @@ public static class Offers
         return new RewardedVideoMilkCanBuyScript
         {
             Terms = terms,
-            Art = Art(Sprite.Of(OfferVehicles.MilkLorry, yaw: 125), Hue.Green),
+            Art = VehicleArt(Sprite.Of(OfferVehicles.MilkLorry, yaw: 125), Hue.Green),
             RewardedVideoModel = visitors.ByRoad(OfferVehicles.MilkLorry, OfferVisitors.LorryStop),
             CameraTargetPosition = visitors.Point(Vector3.Lerp(OfferVisitors.LorryStop, FarmMap.CanStock, 0.5f)),
             MilkCane = () => new Model(StandModels.Can) { LocalScale = new Vector3(1.4f) },
@@ -102,7 +106,7 @@ public static class Offers
         return new RewardedVideoBusPeopleComingScript
         {
             Terms = terms,
-            Art = Art(Sprite.Of(OfferVehicles.Bus, yaw: 125), Hue.Blue),
+            Art = VehicleArt(Sprite.Of(OfferVehicles.Bus, yaw: 125), Hue.Blue),
             RewardedVideoModel = bus,
             CameraTargetPosition = visitors.Point(Town.BusStop + new Vector3(5, 0, 3)),
             EnterWaypoint = Customers.FromTheBus,

@@ -11,6 +11,7 @@ internal static class PermanentItems
         var profit = new ItemRow("Buy profit", ShopIcons.Rising, "Everything on the farm pays more.");
         var offline = new ItemRow("Buy offline", ShopIcons.Moon, "Your farm earns for 4 more hours while you are away.");
         var noAds = new ItemRow("Buy no ads", ShopIcons.NoAds, "");
+        noAds.Heading.Add(new Label("NO ADS and", Theme.Title()) { Fit = Axes.Both }).SiblingIndex = 0;
         var hudButton = hudRow.Add(new HudButton("NoAds", "No ads", ShopIcons.NoAds));
         var pair = Column(profit.Card, offline.Card).With(column => column.Spacing = 10);
         var items = owner.Attach(new PermanentUpgradeBuyScript
@@ -64,7 +65,8 @@ internal static class PermanentItems
             Buy = new LipButton(name, "", Hue.Green) { Size = new Vector2(210, 88) };
             var tile = IconTile(Icon(picture));
             tile.Add(Coin.Pinned(Anchors.BottomRight, 8, -6));
-            Card = Kit.Card(tile, Column(Title, Note).With(column => column.Spacing = 0), Buy);
+            Heading = Row(Title).With(row => row.Spacing = 10);
+            Card = Kit.Card(tile, Column(Heading, Note).With(column => column.Spacing = 0), Buy);
         }
 
         public Sprite Picture { get; }
@@ -72,6 +74,8 @@ internal static class PermanentItems
         public Picture Coin { get; } = Icon(null, 52);
 
         public Label Title { get; } = Line("", Theme.Title(), Anchors.Left);
+
+        public Stack Heading { get; }
 
         public Label Note { get; }
 

@@ -26,7 +26,7 @@ internal sealed class PurchaseSheet : Script, IPurchaseView
                 Column(Line(product.Title, Theme.Title(40), Anchors.Left), Line(price, Theme.Body(36), Anchors.Left))
                     .With(column => column.Spacing = 2)),
             Line("No money is charged.", Theme.Title(40)),
-            Paragraph("This store is only for practice. The price is make-believe, and what you buy is yours all the same.", Theme.Body(28)),
+            Paragraph("The price is make-believe, and what you buy is yours all the same.", Theme.Body(28)),
             Row(Choice("CancelPurchase", "Cancel", Hue.Red, confirms: false), Choice("ConfirmPurchase", "Confirm", Hue.Green, confirms: true)));
         sheet.Parts.MainCanvas.Active = true;
 

@@ -18,6 +18,7 @@ public sealed class Shop
         dialog = stage.Root.Add(new Dialog("SHOP", Dialog.WidestSize, height: 930));
         dialog.GrowUpright(1560);
         dialog.AddTabs(tabRow);
+        dialog.Parts.MainCanvasGroup.Add(Balance());
         sheet = dialog.Attach(new PurchaseSheet());
         tabs = list.Attach(new StoreTabsScript { List = list });
 
@@ -34,6 +35,7 @@ public sealed class Shop
             storeDiamondBuyButton = diamonds,
             HourEarningBuy = hours,
             ScrollAutoAdjust = dialog.Attach(new ScrollAutoAdjustScript { scroll = list }),
+            Tabs = tabs,
             Opened = () => promo.Active = true,
         });
 
@@ -72,11 +74,24 @@ public sealed class Shop
         ],
     };
 
+    /// <summary>The shop may cover the balance on the HUD, so it shows its own.</summary>
+    private static Picture Balance()
+    {
+        var amount = Caption("", Theme.Heading(32));
+        return new Picture(Panels.Pill)
+        {
+            Size = new Vector2(190, 62),
+            Padding = new Edges(52, 0, 16, 0),
+            Children = [amount, Icon(Icons.Diamond).Pinned(Anchors.Left, -18)],
+            Components = [new DiamondUpdateScript { DiamondText = amount }],
+        }.Pinned(Anchors.TopLeft, 30, 22);
+    }
+
     private StoreDiamondBuyButtonScript[] DiamondPacks(StoreTable table)
     {
         var buttons = table.DiamondPacks.Select((pack, i) =>
         {
-            var card = new PackCard($"Buy diamonds {i}", pack.Name, forDiamonds: false, Icons.Diamond);
+            var card = new PackCard($"Buy diamonds {i}", heading: null, forDiamonds: false, Icons.Diamond);
             var button = card.Attach(new StoreDiamondBuyButtonScript
             {
                 CurrencyAmountText = card.Amount,
@@ -95,7 +110,7 @@ public sealed class Shop
     {
         var buttons = table.HourPacks.Select((_, i) =>
         {
-            var card = new PackCard($"Buy hours {i}", "", forDiamonds: true);
+            var card = new PackCard($"Buy hours {i}", heading: "", forDiamonds: true);
             var button = card.Attach(new HourEarningBuyButton
             {
                 CurrencyIcon = card.Currency,
@@ -116,8 +131,8 @@ public sealed class Shop
     {
         var buttons = table.Boosters.Select((_, i) =>
         {
-            var card = new PackCard($"Buy booster {i}", "", forDiamonds: true);
-            (card.Currency.Active, card.Picture.Offset) = (false, Vector2.Zero);
+            var card = new PackCard($"Buy booster {i}", heading: "", forDiamonds: true);
+            card.Amount.Parent!.Active = false;
             var button = card.Attach(new EarningBoosterStoreButtonScript
             {
                 HourText = card.Heading,

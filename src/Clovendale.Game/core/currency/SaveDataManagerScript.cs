@@ -135,7 +135,8 @@ public sealed class SaveDataManagerScript : Script
         UpdateDiamond?.Invoke(Shown(balance));
     }
 
-    private static string Shown(string balance) =>
+    /// <summary>A balance as its display words it.</summary>
+    public static string Shown(string balance) =>
         CurrencyData.GreateNumberCheck(balance, ShortFormFrom) ? CurrencyData.ConvertedCurrency(balance) : balance;
 
     private void SetCoinsOf(int world, string balance)

@@ -18,7 +18,6 @@ public sealed class Shop
         dialog = stage.Root.Add(new Dialog("SHOP", Dialog.WidestSize, height: 930));
         dialog.GrowUpright(1560);
         dialog.AddTabs(tabRow);
-        dialog.Parts.MainCanvasGroup.Add(Balance());
         sheet = dialog.Attach(new PurchaseSheet());
         tabs = list.Attach(new StoreTabsScript { List = list });
 
@@ -38,6 +37,7 @@ public sealed class Shop
             Tabs = tabs,
             Opened = () => promo.Active = true,
         });
+        AddBalance();
 
         stage.Hud.Bottom.Place(4, new HudButton("Shop", "Shop", ShopIcons.Stall).OpensShop(ShopLink.Diamonds));
     }
@@ -74,17 +74,18 @@ public sealed class Shop
         ],
     };
 
-    /// <summary>The shop may cover the balance on the HUD, so it shows its own.</summary>
-    private static Picture Balance()
+    /// <summary>The shop may cover the balance on the HUD, so it shows its own, to which bought diamonds fly.</summary>
+    private void AddBalance()
     {
-        var amount = Caption("", Theme.Heading(32));
-        return new Picture(Panels.Pill)
+        var (amount, icon) = (Caption("", Theme.Heading(32)), Icon(Icons.Diamond).Pinned(Anchors.Left, -18));
+        dialog.Parts.MainCanvasGroup.Add(new Picture(Panels.Pill)
         {
             Size = new Vector2(190, 62),
             Padding = new Edges(52, 0, 16, 0),
-            Children = [amount, Icon(Icons.Diamond).Pinned(Anchors.Left, -18)],
-            Components = [new DiamondUpdateScript { DiamondText = amount }],
-        }.Pinned(Anchors.TopLeft, 30, 22);
+            Children = [amount, icon],
+            Components = [new DiamondUpdateScript { DiamondText = amount, DiamondIconPosition = icon }],
+        }.Pinned(Anchors.TopLeft, 30, 22));
+        Panel.Opened += () => amount.Text = SaveDataManagerScript.Shown(SaveDataManagerScript.GetDiamonds());
     }
 
     private StoreDiamondBuyButtonScript[] DiamondPacks(StoreTable table)

@@ -30,8 +30,8 @@ public abstract class TownTest : GameTest
             foreach (var (area, upgrade, level) in levels)
             {
                 UpgradeDataScript.SetCurrentUpgradeValue(area, upgrade, 0, level);
-                TutorialScript.SetUpgradeBuyTutorialComplete(area, upgrade, savevalue: true);
-                TutorialScript.SetUpgradeBuyTutorialCompleteAfter(area, upgrade, savevalue: true);
+                TutorialScript.SetUpgradeBuyTutorialComplete(area, upgrade, built || area < PackingArea);
+                TutorialScript.SetUpgradeBuyTutorialCompleteAfter(area, upgrade, built || area < PackingArea);
             }
 
             UpgradeDataScript.SetCurrentCommonUpgradeLevel(CommonUpgrades.Earning, 1);

@@ -14,7 +14,7 @@ public static class Customers
     private const float BubbleSide = 100;
 
     /// <summary>From the bus stop to the market's door.</summary>
-    public static Node[] FromTheBus => Routes.Through((Town.BusStop.X + 1, Town.BusStop.Z), (ForecourtX - 0.6f, Town.BusStop.Z + 2.6f));
+    public static Node[] FromTheBus => Routes.Through((Town.BusStop.X + 0.8f, Town.BusStop.Z + 3), (ForecourtX + 0.8f, Town.BusStop.Z + 6));
 
     public static PeopleManagerScript Build(Node root)
     {
@@ -55,7 +55,7 @@ public static class Customers
             [(west, -12), (west, -30), (-89, -28.6f), (-83, -30.4f), (-82, -36)],
             [(-80, -27.4f), (-82.4f, -37.6f), (-87, -40.4f), (west, -38.6f), (west, Market.DoorZ), (WestStreet - Walk, Market.DoorZ), (WestStreet - Walk, -8)],
             [(-70, SouthRoad - Walk), (-112, SouthRoad - Walk)],
-            [(-32, -16.6f), (ForecourtX - 0.9f, -16.6f), (ForecourtX - 0.9f, -52)],
+            [(-32, -16.6f), (ForecourtX - 0.9f, -16.6f), (ForecourtX - 0.9f, -38.6f)],
             [(-48, MillStreet + Walk + 1.2f), (-33, MillStreet + Walk + 1.2f)],
         ];
         parent.Attach(new NPCPeopleManagerScript

@@ -28,6 +28,7 @@ public static class Streets
     public static readonly Color Asphalt = Color.Hex(0x737890);
 
     private const float TownWest = -116;
+    private const float LayByNorth = -40;
 
     public static void Build(WorldStage stage)
     {
@@ -48,7 +49,9 @@ public static class Streets
         Pavement(stage, new Plot(TownWest, WestStreet - HalfWidth, south, north));
         Pavement(stage, new Plot(TownWest, FarmMap.TownEnd.East, MillStreet + HalfWidth, 8));
         Pavement(stage, new Plot(TownWest, FarmMap.Town.East, SouthRoad - HalfWidth - 2.4f, SouthRoad - HalfWidth));
-        Pavement(stage, new Plot(HighStreet + HalfWidth, Market.Inside.West - 0.6f, south, Parking.Tarmac.South - 4));
+        Pavement(stage, new Plot(HighStreet + HalfWidth, Market.Inside.West - 0.6f, LayByNorth, Parking.Tarmac.South - 4));
+        Pavement(stage, new Plot(Town.BusStop.X + 1.7f, Market.Inside.West, south, LayByNorth + 3), rise: 0.02f);
+        LayBy(scenery);
         Pavement(stage, new Plot(HighStreet + HalfWidth, FarmMap.Parking.East, Market.Inside.North + 0.6f, Parking.Tarmac.South), rise: 0.02f);
 
         Crossing(scenery, new(HighStreet, 0, Market.DoorZ), yaw: 0);
@@ -83,6 +86,13 @@ public static class Streets
         }
     });
 
+    private static void LayBy(Scenery scenery)
+    {
+        var (x, south) = (Town.BusStop.X, SouthRoad + HalfWidth);
+        scenery.Add(m => m.Ribbon(4.4f, Asphalt, new(x, 0.05f, south - 1), new(x, 0.05f, LayByNorth + 2)));
+        scenery.Add(SiteProps.Dashes(Paints.Gold, 2.6f, 9), Town.BusStop.WithY(-0.1f));
+    }
+
     private static void Crossing(Scenery scenery, Vector3 place, float yaw) => scenery.Add(
         MeshBuilder.Build(m => m.Repeat(5, new(1.15f, 0, 0), _ => m.Ribbon(0.62f, Paints.Milk, new(0, 0.08f, -1.9f), new(0, 0.08f, 1.9f)))),
         place,
@@ -91,7 +101,7 @@ public static class Streets
     private static void Lamps(Scenery scenery)
     {
         const float Verge = HalfWidth + 0.45f;
-        foreach (var z in (float[])[-50, -38, -27, -18])
+        foreach (var z in (float[])[-37, -27, -18])
         {
             scenery.Add(StreetProps.Lamp, new Vector3(HighStreet + Verge, 0, z));
             scenery.Add(StreetProps.Lamp, new Vector3(HighStreet - Verge, 0, z));

@@ -8,8 +8,8 @@ public static class Town
     /// <summary>The doorway of the town hall, which customers on foot come out of.</summary>
     public static readonly Vector3 HallDoor = new(-86, 0, -22);
 
-    /// <summary>Where a bus pulls up, heading south, with the shelter on its left.</summary>
-    public static readonly Vector3 BusStop = new(Streets.HighStreet + Streets.Lane, 0, -43.5f);
+    /// <summary>The lay-by of the high street where a bus pulls up, heading south, with the shelter on its left.</summary>
+    public static readonly Vector3 BusStop = new(-67.6f, 0, -47);
 
     private static readonly Vector3 Fountain = new(-87, 0, -35);
 
@@ -120,14 +120,14 @@ public static class Town
     private static void MarketSurrounds(WorldStage stage)
     {
         var (scenery, look) = (stage.Scenery, stage.Look);
-        scenery.Add(StreetProps.BusShelter(look), BusStop with { X = Market.Inside.West - 2.2f }, yaw: -90);
+        scenery.Add(StreetProps.BusShelter(look), new Vector3(Market.Inside.West - 1.5f, 0, BusStop.Z + 3), yaw: -90);
         Border(stage, new(-61, 0, -49.8f), new(-30, 0, -49.8f));
         var bench = CountryProps.Bench(look);
         foreach (var x in (float[])[-58, -46, -34])
             StreetTree(stage, x, -18.8f);
         foreach (var x in (float[])[-52, -40])
             scenery.Add(bench, new Vector3(x, 0, -18.8f));
-        scenery.Add(StreetProps.Planter(look, stage.Plants), new Vector3(-64.9f, 0, -51.4f));
+        scenery.Add(StreetProps.Planter(look, stage.Plants), new Vector3(-64.6f, 0, -52));
     }
 
     /// <summary>A strip of flowers with a bush now and then.</summary>

@@ -58,18 +58,19 @@ internal sealed class OfferVisitors(WorldStage stage)
         Vector3 InLane(float east) => new(stop.X + east, stop.Y, lane);
     }
 
-    /// <summary>Comes down the high street to the shelter, and leaves the town westward. Cars wait behind it.</summary>
+    /// <summary>Comes down the high street to the shelter, and leaves the town westward. Cars give way to it.</summary>
     public OfferVisitorScript Bus()
     {
         var bus = Node.Add(new Model(OfferVehicles.Bus));
         bus.Attach(new BoxCollider { Center = Vector3.UnitY, Size = new Vector3(2, 2, 8), Layer = Layers.Vehicle, IsTrigger = true });
         var stop = Town.BusStop.WithY(Ways.Footing);
+        var inLane = stop with { X = Streets.HighStreet + Streets.Lane, Z = stop.Z + 8 };
         var lane = Streets.SouthRoad - Streets.Lane;
         var wayOut = Routes.Road((stop.X, lane + 6), (stop.X, lane), (stop.X - 36, lane));
         return Node.Attach(new OfferVisitorScript
         {
             Body = bus,
-            WayIn = [stop + new Vector3(0, 0, 34), stop],
+            WayIn = [inLane + new Vector3(0, 0, 28), inLane, stop + new Vector3(0, 0, 2), stop],
             WayOut = [.. wayOut.Select(point => point.Position)],
             Steers = true,
         });

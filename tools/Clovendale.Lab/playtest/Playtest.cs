@@ -46,6 +46,9 @@ public sealed class Playtest(Driver game, int seed = 1)
 
     public List<string> Stalls => watch.Stalls;
 
+    /// <summary>Roughly all the coins that have come in.</summary>
+    public BigInteger Takings => watch.Takings;
+
     /// <summary>The longest stretch of the first hour with nothing to buy or claim.</summary>
     public int LongestWaitSeconds { get; private set; }
 

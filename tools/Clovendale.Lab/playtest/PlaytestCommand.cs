@@ -32,7 +32,8 @@ internal static class PlaytestCommand
             {
                 test.Play(Math.Min(MinutesBetweenNotes * 60, end - game.Seconds), parsed.GetValue(style));
                 Console.Error.WriteLine($"{game.Seconds / 60:F0} min: level {EXPManagerScript.Instance?.EXPLevel}, "
-                    + $"{SaveDataManagerScript.Instance?.Coins} coins, {FeedStockScript.GetStoreFeed?.Invoke()} feed");
+                    + $"{SaveDataManagerScript.Instance?.Coins} coins, {FeedStockScript.GetStoreFeed?.Invoke()} feed, "
+                    + $"{test.Takings} taken in all");
             }
             if (parsed.GetValue(shot) is { } file)
                 game.Shot(file);

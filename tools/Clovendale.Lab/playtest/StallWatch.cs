@@ -12,6 +12,8 @@ internal sealed class StallWatch(Driver game)
 
     public List<string> Stalls { get; } = [];
 
+    public BigInteger Takings { get; private set; }
+
     private static bool ChainShouldPay =>
         FeedStockScript.GetStoreFeed?.Invoke() > 0
         && UpgradeDataScript.GetCurrentUpgradeValue(area: 1, upgrade: 1, mergeLevel: 0) > 0;
@@ -33,6 +35,7 @@ internal sealed class StallWatch(Driver game)
         var balance = CurrencyData.Parse(SaveDataManagerScript.Instance.Coins);
         if (balance > coins || !ChainShouldPay)
             unpaidSince = game.Seconds;
+        Takings += BigInteger.Max(0, balance - coins);
         coins = balance;
         if (game.Seconds - unpaidSince > ChainPatience)
         {

@@ -19,6 +19,9 @@ public sealed class Hint : Canvas
 
     private static readonly Vector2 PlaqueSize = new(660, 150);
 
+    /// <summary>Narrow enough for the margin beside a dialog in a wide window.</summary>
+    private static readonly Vector2 SidePlaqueSize = new(400, 170);
+
     private static readonly Sprite Shade = Sprite.Drawing(ShadeSide, ShadeSide, s =>
     {
         s.Box(0, 0, ShadeSide, ShadeSide, 0, Theme.Backdrop.WithAlpha(0.4f));
@@ -34,6 +37,7 @@ public sealed class Hint : Canvas
     private readonly Picture shade = new(Shade) { Size = new Vector2(ShadeSide), Floats = true };
     private readonly Picture ripple = new(Ripple) { Size = new Vector2(150), Floats = true };
     private readonly PointingHand hand = new();
+    private readonly Picture portrait = Icon(Rosie.Smiling, 190);
     private readonly Widget plaque;
     private Rect? hole;
 
@@ -45,13 +49,7 @@ public sealed class Hint : Canvas
     {
         (this.aim, Order, Active, CoversInset) = (aim, CanvasOrder.Tutorial, false, true);
         Text = new Label(text, Theme.Body(34)) { Stretch = Axes.Both, Wraps = true, Align = Anchors.Left };
-        plaque = new Widget
-        {
-            Size = PlaqueSize,
-            Floats = true,
-            Padding = new Edges(160, 10, 24, 20),
-            Children = [Text, Icon(Rosie.Smiling, 190).Pinned(Anchors.BottomLeft, -14, Panels.Lip + 4)],
-        }.On(Panels.Plaque);
+        plaque = new Widget { Floats = true, Children = [Text, portrait] }.On(Panels.Plaque);
         HasPlaque = text.Length > 0;
         blocker = Add(new Widget { Stretch = Axes.Both, LetsThrough = Opens, Active = false, Children = [shade, ripple, plaque, hand] });
         Attach(new Following(this));
@@ -80,7 +78,9 @@ public sealed class Hint : Canvas
         blocker.BlocksPointer = shade.Active = Blocks;
         plaque.Active = HasPlaque && now == wanted;
         hand.Active = ripple.Active = now.NeedsHand;
-        Arrange((now.Box.Center / Screen.Scale) - (Screen.Units / 2), now.Box.Size / Screen.Scale);
+        var (center, size) = ((now.Box.Center / Screen.Scale) - (Screen.Units / 2), now.Box.Size / Screen.Scale);
+        PlaceSpotlight(center, size);
+        PlacePlaque(center, size, isInDialog: now.Widget?.Canvas?.Order >= CanvasOrder.Dialog);
     }
 
     /// <summary>The aim if a press would reach it, or else the button that closes what lies over it.</summary>
@@ -96,22 +96,36 @@ public sealed class Hint : Canvas
         return top!.Canvas is { } cover && cover != target.Widget?.Canvas ? Aim.At(Aim.ButtonOn(cover, "Close")) : null;
     }
 
-    /// <summary>Sets everything around a box, given in units from the middle of the window.</summary>
-    private void Arrange(Vector2 center, Vector2 size)
+    /// <summary>Whether there is no room for the hand below a point.</summary>
+    private static bool IsLow(Vector2 center) => center.Y < HandRoom + 40 - (Screen.Units.Y / 2);
+
+    /// <summary>Lights a box, given in units from the middle of the window.</summary>
+    private void PlaceSpotlight(Vector2 center, Vector2 size)
     {
-        var half = Screen.Units / 2;
-        var isLow = center.Y < HandRoom + 40 - half.Y;
         shade.Offset = ripple.Offset = hand.Offset = center;
         shade.LocalScale = (Vector2.Max(new Vector2(220), (size * 1.35f) + new Vector2(50)) / ShadeHole).WithZ(1);
-        hand.LocalEuler = new Vector3(0, 0, isLow ? 165 : center.X > half.X - HandRoom ? -35 : 20);
+        hand.LocalEuler = new Vector3(0, 0, IsLow(center) ? 165 : center.X > (Screen.Units.X / 2) - HandRoom ? -35 : 20);
 
         var spread = (float)(Clock.UnscaledTime * 4 / Math.PI % 1);
         (ripple.LocalScale, ripple.Opacity) = (new Vector3(0.3f + (0.7f * spread)), 1 - spread);
+    }
+
+    /// <summary>Sets the plaque next to the box, or outside the dialog that the box is in.</summary>
+    private void PlacePlaque(Vector2 center, Vector2 size, bool isInDialog)
+    {
+        var half = Screen.Units / 2;
+        var standsAside = isInDialog && !Screen.IsUpright;
+        plaque.Size = standsAside ? SidePlaqueSize : PlaqueSize;
+        plaque.Padding = new Edges(standsAside ? 28 : 170, 12, 24, 22);
+        portrait.Pinned(Anchors.BottomLeft, standsAside ? 0 : -8, standsAside ? SidePlaqueSize.Y : Panels.Lip + 4);
 
         var goesBelow = center.Y > half.Y / 3;
-        var clearance = MathF.Max((size.Y / 2) + 40, goesBelow || isLow ? HandRoom + 60 : 0) + (PlaqueSize.Y / 2);
-        var room = half - (PlaqueSize / 2) - new Vector2(30, 60);
-        plaque.Offset = Vector2.Clamp(center + new Vector2(0, goesBelow ? -clearance : clearance), -room, room);
+        var clearance = MathF.Max((size.Y / 2) + 50, goesBelow || IsLow(center) ? HandRoom + 50 : 0) + (PlaqueSize.Y / 2);
+        var wanted = standsAside ? center with { X = -MathF.Min(half.X, 720) }
+            : isInDialog ? new Vector2(0, 300 - half.Y)
+            : center + new Vector2(0, goesBelow ? -clearance : clearance);
+        var room = half - (plaque.Size / 2) - new Vector2(30, 90);
+        plaque.Offset = Vector2.Clamp(wanted, -room, room);
     }
 
     private sealed class Following(Hint hint) : Script

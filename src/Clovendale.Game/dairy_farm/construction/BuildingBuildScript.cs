@@ -75,7 +75,9 @@ public sealed class BuildingBuildScript : Script
         Areas.SetBuildingUnlockCheck?.Invoke(AreaID, true);
         if (AreaID == Areas.MilkArea)
         {
-            TutorialScript.Instance.TutorialisRunning = false;
+            // A guide who is waiting for the building has more to say, and lets go of the screen herself.
+            if (FunctionRun is null)
+                TutorialScript.Instance.TutorialisRunning = false;
             FeedFarmAreaManagerScript.Instance.feedDeliverManagerScript.FeedAddInStorageAfterBuildingBuild(StarterFeed);
         }
         BuildObject.ScaleTo(0, ScaleSeconds).Eased(Ease.InBack).Then(RaiseBuilding);

@@ -23,7 +23,9 @@ public sealed class FreeCoinGetTutorialScript : Script
         {
             if (FreeCoinGetEnterFirst)
                 return;
-            FreeCoinGetEnterFirst = true;
+
+            // Its gift takes a moment to appear, and should be there when the hand arrives.
+            FreeCoinGetEnterFirst = Tutorial.FreeCoinObject.Active = true;
             CameraScript.CameraMovementStop?.Invoke(true);
             Guide.DialogStart(GuideDialog.FreeCoins, ShowPickup);
         });
@@ -38,7 +40,6 @@ public sealed class FreeCoinGetTutorialScript : Script
         CustomAnaltyics.CustomAnaltyicsFunction("free_coin_collect_T_C");
         After(2, () => Guide.DialogStart(GuideDialog.FreeCoinsCollected, () =>
         {
-            Tutorial.HeaderPanelBlock.Active = false;
             Tutorial.ReleaseScreen();
             After(2, Tutorial.DailyRewardButtonActiveFunction);
         }));
@@ -46,7 +47,7 @@ public sealed class FreeCoinGetTutorialScript : Script
 
     private static void ShowPickup()
     {
-        Tutorial.FreeCoinObject.Active = Tutorial.HeaderPanelBlock.Active = true;
+        Tutorial.HeaderPanelBlock.Active = true;
         Tutorial.StartCameraMovement(Pickup.CameraPosition, () => Pickup.TutorialHand?.Active = true);
     }
 }

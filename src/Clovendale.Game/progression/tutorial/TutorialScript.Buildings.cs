@@ -104,20 +104,10 @@ public sealed partial class TutorialScript
     {
         Areas.MilkAreaUnlockSet();
         CustomAnaltyics.CustomAnaltyicsFunction("milking_building_build_T_C");
-
-        // The site gave the screen up a moment ago, and another step may have taken it since.
-        WhenFree(1, () => Celebrate(MilkingArea, () =>
-        {
-            HeaderPanelBlock.Active = false;
-            ReleaseScreen();
-        }));
+        Celebrate(MilkingArea, ReleaseScreen);
     }
 
-    private void Celebrate(int areaid, Action then)
-    {
-        TutorialisRunning = true;
-        Guide.StartDialog(AreaData(areaid).AfterAreaBuildDialog, then);
-    }
+    private static void Celebrate(int areaid, Action then) => Guide.StartDialog(AreaData(areaid).AfterAreaBuildDialog, then);
 
     private void OpenMarket()
     {
@@ -137,7 +127,6 @@ public sealed partial class TutorialScript
             Guide.DialogStart(GuideDialog.MilkStorage, () =>
             {
                 gameDataSave.SetGameDataSaveBool(MilkCollectStorageKey, value: true);
-                HeaderPanelBlock.Active = false;
                 ReleaseScreen();
                 After(1, PackingBuildingBuildFunction);
             }));

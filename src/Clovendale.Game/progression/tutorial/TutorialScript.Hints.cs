@@ -99,7 +99,7 @@ public sealed partial class TutorialScript
         {
             if (DailyRewardTutorialStatus())
                 return;
-            TutorialisRunning = true;
+            TutorialisRunning = HeaderPanelBlock.Active = true;
             After(1, ShowDailyRewardButton);
         });
     }
@@ -144,7 +144,7 @@ public sealed partial class TutorialScript
         TapTapTutorialStartCheck = true;
         if (gameDataSave.GetGameDataSaveBool(TapTapTutorialCompleteSaveString))
             return;
-        TutorialisRunning = true;
+        TutorialisRunning = HeaderPanelBlock.Active = true;
         BackButtonHand.Active = false;
         StartCameraMovement(CameraMovePosition, () =>
         {
@@ -187,7 +187,7 @@ public sealed partial class TutorialScript
     {
         while (ScreenIsTaken || TutorialCallBackOnBackButton is not null)
             yield return Wait.Seconds(3);
-        TutorialisRunning = levelUpOwnsScreen = true;
+        TutorialisRunning = levelUpOwnsScreen = HeaderPanelBlock.Active = true;
         yield return Wait.Seconds(1);
         ShowHint(Hints.LevelUpRewardClaimTutorial, Hints.LevelUpTutorialText, HintTypingDelay);
 
@@ -201,7 +201,7 @@ public sealed partial class TutorialScript
 
     private void EndCommonUpgradeStep()
     {
-        CommonUpgradeTutorialStartCheck = HeaderPanelBlock.Active = false;
+        CommonUpgradeTutorialStartCheck = false;
         ReleaseScreen();
         After(3, freeCoinGetTutorialScript.FreeCoinGetTutorialStart);
     }

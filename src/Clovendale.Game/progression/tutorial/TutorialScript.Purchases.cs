@@ -163,7 +163,6 @@ public sealed partial class TutorialScript
     private void HandOver(ForcedBuy step)
     {
         ReleaseScreen();
-        HeaderPanelBlock.Active = false;
         WhenFree(1, () => Teach(step));
     }
 

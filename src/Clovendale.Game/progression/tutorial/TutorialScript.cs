@@ -68,10 +68,10 @@ public sealed partial class TutorialScript : Script
     internal void WhenFree(float secondsBetweenLooks, Action step) =>
         StartRoutine(Await(() => !ScreenIsTaken, secondsBetweenLooks, step));
 
-    /// <summary>Hands the screen and the camera back to the player.</summary>
+    /// <summary>Hands the screen, the HUD and the camera back to the player.</summary>
     internal void ReleaseScreen()
     {
-        TutorialisRunning = false;
+        TutorialisRunning = HeaderPanelBlock.Active = false;
         HoldCamera(false);
     }
 

@@ -32,7 +32,7 @@ public static class FreePickups
     };
 
     /// <summary>Returns the free cash, which the guide reveals.</summary>
-    public static Node Build(WorldStage stage)
+    public static FreeCashScript Build(WorldStage stage)
     {
         stage.Managers.Attach(new FreeCoinManagerScript());
         stage.Farm.Add(Gems(stage.Look, GemPlace));
@@ -40,8 +40,7 @@ public static class FreePickups
         stage.Scenery.Add(PickupModels.HonestyBox(stage.Look), CashPlace, Facing);
         var cash = stage.Farm.Add(Tappable("FreeCash", CashPlace).With(node => node.Active = false));
         var pile = cash.Add(new Model(PickupModels.Coins) { Active = false, CastsShadow = false, Children = [Hovering(PickupModels.Coin, 4.4f)] });
-        cash.Attach(new FreeCashScript { CoinObject = pile, ParticleObject = cash.Add(Sparks(Twinkle, Hue.Gold.Top)) });
-        return cash;
+        return cash.Attach(new FreeCashScript { CoinObject = pile, ParticleObject = cash.Add(Sparks(Twinkle, Hue.Gold.Top)) });
     }
 
     /// <summary>A diamond rock for any mode whose camera collects from it.</summary>

@@ -59,7 +59,8 @@ public static class GuideHints
         return WithItsOwnHand(Aim.At(upgrades.TempProductBuyDataScript.Find(row => row.TutorialHand.IsLive)?.BuyButton));
     });
 
-    public static Hint FreeCoins() => new("FreeCoins", () => Aim.At(FreePickups.CashPlace + (2 * Vector3.UnitY)));
+    public static Hint FreeCoins(FreeCashScript cash) =>
+        new("FreeCoins", () => cash.RewardCoinCount > 0 ? Aim.At(cash.Node.Position + Vector3.UnitY) : null);
 
     /// <summary>Lights up whichever construction site has been armed, so that its price is not spent elsewhere.</summary>
     public static Hint Sites(BuildingBuildScript[] sites) => new("Sites", () =>

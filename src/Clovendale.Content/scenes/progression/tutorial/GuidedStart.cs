@@ -23,6 +23,7 @@ public static class GuidedStart
         stage.Upgrades[FeedArea].subUpgrade[FeedCarrier].upgradeData[0].DialogSeparatePlay = true;
         stage.Theme.DialogScriptDialogData = lines.Dialogs;
 
+        var cash = FreePickups.Build(stage);
         SpeechPopUp.Build(stage);
         root.Attach(new DialogManagerScript
         {
@@ -31,7 +32,7 @@ public static class GuidedStart
             {
                 cameraMovementData =
                 [
-                    new(View(FreePickups.CashPlace), root.Add(GuideHints.FreeCoins())),
+                    new(View(FreePickups.CashPlace), root.Add(GuideHints.FreeCoins(cash))),
                     new(View(MilkYard.DairyPlot.Center)),
                     new(View(FarmMap.CanStock)),
                     new(View(Market.Floor.Center)),
@@ -41,7 +42,7 @@ public static class GuidedStart
         root.Add(GuideHints.Sites([.. stage.Farm.FindAll<BuildingBuildScript>()]));
         root.Attach(new TutorialScript
         {
-            FreeCoinObject = FreePickups.Build(stage),
+            FreeCoinObject = cash.Node,
             freeCoinGetTutorialScript = root.Attach(new FreeCoinGetTutorialScript()),
             typingTextScript = root.Attach(new TypingTextScript { TypingTextSpeed = SpeechPopUp.SecondsPerLetter }),
             HeaderPanelBlock = root.Add(new HudBlock(stage.Hud)),

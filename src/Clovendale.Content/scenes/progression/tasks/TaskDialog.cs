@@ -12,7 +12,7 @@ public static class TaskDialog
 
         var dialog = stage.Root.Add(new Dialog("TASKS", Dialog.WidestSize, height: 960));
         dialog.GrowUpright(1400);
-        var promotion = Column();
+        var promotion = PromoViews.Banner("tasks");
         var allDone = Column(Icon(ProgressIcons.Trophy, 240), Line("All done for now!", Theme.Title(46)), Line("New areas bring new tasks.", Theme.Note(30)));
         var panel = dialog.Run(new TaskPanelScript
         {

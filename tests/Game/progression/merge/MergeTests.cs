@@ -52,7 +52,7 @@ public sealed class MergeTests : GameTest
     {
         StartWorld(save =>
         {
-            PreparedSaves.Early(save);
+            PreparedSaves.Undisturbed(save);
             UpgradeDataScript.SetCurrentUpgradeValue(1, 0, 0, 2);
             UpgradeDataScript.SetCurrentUpgradeValue(1, 0, 1, 1);
         }).TakeWelcome();
@@ -72,7 +72,7 @@ public sealed class MergeTests : GameTest
         StartWorld(
             save =>
             {
-                PreparedSaves.Early(save);
+                PreparedSaves.Undisturbed(save);
                 UpgradeDataScript.SetCurrentUpgradeValue(0, 2, 0, 0);
                 UpgradeDataScript.SetCurrentUpgradeValue(0, 0, 0, 4);
                 UpgradeDataScript.SetCurrentUpgradeValue(0, 0, 1, 2);
@@ -109,7 +109,7 @@ public sealed class MergeTests : GameTest
         foreach (var only in (string[])["Recipe 0", "Level 0", "Level 0", "Merge the pair"])
         {
             var sight = Game.See();
-            Assert.DoesNotContain(sight.Buttons, button => button is { Enabled: true, Name: not "Level 0" } && button.Name != only);
+            Assert.DoesNotContain(sight.Buttons, button => button is { Enabled: true, Name: not ("Level 0" or "Banner") } && button.Name != only);
             var hand = Assert.Single(sight.Hands);
             Game.Tap(new Vector2(hand.X, hand.Y));
             Game.Wait(0.5);

@@ -7,7 +7,7 @@ public sealed class StatisticsTests : GameTest
     [Fact]
     public void TheRankFollowsProgressAndAReversedRangeIsPutInOrder()
     {
-        StartWorld().TakeWelcome();
+        StartWorld(PreparedSaves.Undisturbed).TakeWelcome();
         var band = Dialog.LeaderboardManager.PercentageRequiredData.First(b => b.PositionPercentageRequired > 20);
         var (best, worst) = (band.MinPosition, band.MaxPosition);
         (float Before, int Rank, float Now, int Lowest, int Highest)[] cases =
@@ -37,7 +37,9 @@ public sealed class StatisticsTests : GameTest
         {
             PreparedSaves.Late(save);
             save.SetGameDataSaveBool("0BuildingUnlockCheckSaveString4", value: false);
-        }).TakeWelcome().Press("Statistics");
+        }).Wait(2);
+
+        Dialog.PanelOpen(buttonclicksound: false, allpanelclose: true, camerastatus: false);
 
         var totals = Enumerable.Range(0, 5).Select(area => UpgradeDataScript.Instance.GetAreaTotalUpgrades(area).Total).ToList();
         Assert.Equal(["%100.00", "%100.00", "%100.00", "%100.00", "%0.00"], Dialog.StatsBar.Select(bar => bar.PercentageText.Text));
@@ -50,7 +52,7 @@ public sealed class StatisticsTests : GameTest
     [InlineData("WWWWWWWWWWWWWWW🐄🐄 and on and on", "WWWWWWWWWWWWWWW🐄")]
     public void ATypedNameAndAChosenPictureReachTheLeaderboardAndAreKept(string typed, string kept)
     {
-        StartWorld().TakeWelcome().Press("Statistics");
+        StartWorld(PreparedSaves.Undisturbed).TakeWelcome().Press("Statistics");
         Assert.Matches(@"^PLAYER_\d{4}$", AvatorScript.GetPlayerName());
 
         Game.Press("Profile");

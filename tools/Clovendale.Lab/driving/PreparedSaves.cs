@@ -25,18 +25,10 @@ public static class PreparedSaves
         Own(save, (area, upgrade, mergeLevel, _) => mergeLevel > 0 ? 0 : Count(EarlyUnits, area, upgrade));
     }
 
-    /// <summary>As <see cref="Early"/>, but the guide does not come to offer the first plot of land.</summary>
-    public static void Undisturbed(GameDataSave save)
-    {
-        Early(save);
-        TutorialScript.SetUpgradeBuyTutorialComplete(0, 1, true);
-        TutorialScript.SetUpgradeBuyTutorialCompleteAfter(0, 1, true);
-    }
-
-    /// <summary>As <see cref="Undisturbed"/>, with the guide about to introduce merging.</summary>
+    /// <summary>As <see cref="Quiet"/>, with the guide about to introduce merging.</summary>
     public static void BeforeFirstMerge(GameDataSave save)
     {
-        Undisturbed(save);
+        Quiet(save);
         save.SetGameDataSaveBool(MergePanelScript.MergeTutorialComplete(), value: false);
     }
 

@@ -52,7 +52,7 @@ public sealed class MergeTests : GameTest
     {
         StartWorld(save =>
         {
-            PreparedSaves.Undisturbed(save);
+            PreparedSaves.Quiet(save);
             UpgradeDataScript.SetCurrentUpgradeValue(1, 0, 0, 2);
             UpgradeDataScript.SetCurrentUpgradeValue(1, 0, 1, 1);
         }).TakeWelcome();
@@ -72,7 +72,7 @@ public sealed class MergeTests : GameTest
         StartWorld(
             save =>
             {
-                PreparedSaves.Undisturbed(save);
+                PreparedSaves.Quiet(save);
                 UpgradeDataScript.SetCurrentUpgradeValue(0, 2, 0, 0);
                 UpgradeDataScript.SetCurrentUpgradeValue(0, 0, 0, 4);
                 UpgradeDataScript.SetCurrentUpgradeValue(0, 0, 1, 2);

@@ -7,7 +7,7 @@ public sealed class StatisticsTests : GameTest
     [Fact]
     public void TheRankFollowsProgressAndAReversedRangeIsPutInOrder()
     {
-        StartWorld(PreparedSaves.Undisturbed).TakeWelcome();
+        StartWorld(PreparedSaves.Quiet).TakeWelcome();
         var band = Dialog.LeaderboardManager.PercentageRequiredData.First(b => b.PositionPercentageRequired > 20);
         var (best, worst) = (band.MinPosition, band.MaxPosition);
         (float Before, int Rank, float Now, int Lowest, int Highest)[] cases =
@@ -52,7 +52,7 @@ public sealed class StatisticsTests : GameTest
     [InlineData("WWWWWWWWWWWWWWW🐄🐄 and on and on", "WWWWWWWWWWWWWWW🐄")]
     public void ATypedNameAndAChosenPictureReachTheLeaderboardAndAreKept(string typed, string kept)
     {
-        StartWorld(PreparedSaves.Undisturbed).TakeWelcome().Press("Statistics");
+        StartWorld(PreparedSaves.Quiet).TakeWelcome().Press("Statistics");
         Assert.Matches(@"^PLAYER_\d{4}$", AvatorScript.GetPlayerName());
 
         Game.Press("Profile");

@@ -10,7 +10,7 @@ public sealed class TaskTests : GameTest
         StartWorld(
             save =>
             {
-                PreparedSaves.Undisturbed(save);
+                PreparedSaves.Quiet(save);
                 UpgradeDataScript.SetCurrentUpgradeValue(0, 2, 0, 0);
                 UpgradeDataScript.SetCurrentUpgradeValue(1, 0, 0, 0);
             },
@@ -39,7 +39,7 @@ public sealed class TaskTests : GameTest
     {
         StartWorld(save =>
         {
-            PreparedSaves.Undisturbed(save);
+            PreparedSaves.Quiet(save);
             save.SetGameDataSaveInt("0TaskReward100", 99);
         }).TakeWelcome().Press("Tasks");
 

@@ -11,7 +11,7 @@ public sealed class WheelTests : GameTest
     [InlineData(SpinDir.ClockWise)]
     public void TheSectorUnderThePointerIsTheOneThatPays(SpinDir direction)
     {
-        StartWorld(PreparedSaves.Undisturbed).TakeWelcome().Press("Wheel");
+        StartWorld(PreparedSaves.Quiet).TakeWelcome().Press("Wheel");
         List<ShowReward> paid = [];
         RewardControllerManager.RewardShow = paid.AddRange;
         Wheel.spinDir = direction;
@@ -35,7 +35,7 @@ public sealed class WheelTests : GameTest
     [InlineData("crash")]
     public void APaidSpinThatIsCutShortIsPaidOnce(string how)
     {
-        StartWorld(PreparedSaves.Undisturbed).TakeWelcome().Press("Wheel");
+        StartWorld(PreparedSaves.Quiet).TakeWelcome().Press("Wheel");
         var sectors = Wheel.spinWheelItem;
         do
         {
@@ -65,7 +65,7 @@ public sealed class WheelTests : GameTest
     [Fact]
     public void ASpinCostsTenDiamondsOrOneOfThreeAds()
     {
-        StartWorld(PreparedSaves.Undisturbed).TakeWelcome().Press("Wheel");
+        StartWorld(PreparedSaves.Quiet).TakeWelcome().Press("Wheel");
         RewardControllerManager.RewardShow = null;
         Assert.Equal(10, Diamonds);
 

@@ -25,7 +25,7 @@ internal sealed class ProgressChapter : IGalleryChapter
         game.Press("Portrait 1");
         gallery.Shoot("profile");
 
-        game = gallery.Start(PreparedSaves.Undisturbed).TakeWelcome();
+        game = gallery.Start(PreparedSaves.Quiet).TakeWelcome();
         game.Press("Tasks");
         gallery.Shoot("tasks-early");
         game.Press("Close");

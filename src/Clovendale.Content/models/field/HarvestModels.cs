@@ -46,8 +46,8 @@ public sealed class HarvestModels(WorldLook look)
 
     public Mesh[][] Stones { get; } =
     [
-        Stages(3, (m, left) => Boulders(m, look.Stone, left, crystal: null)),
-        Stages(5, (m, left) => Boulders(m, Color.Lerp(look.Stone, Iron, 0.6f), left, Color.Hex(0xB98CFF))),
+        Stages(3, (m, left) => Boulders(m, look.Stone.Lighter(0.15f), left, crystal: null)),
+        Stages(5, (m, left) => Boulders(m, Color.Lerp(look.Stone, Iron, 0.6f), left, Color.Hex(0xC47DFF))),
     ];
 
     public Mesh Stump { get; } = MeshBuilder.Build(m =>
@@ -104,12 +104,12 @@ public sealed class HarvestModels(WorldLook look)
         m.Lathe(default, Bark, 6, (0.58f, 0), (0.36f, 0.6f), (0.3f, 2.3f));
         foreach (var (index, (place, size)) in Lumps.Take(left).Index())
         {
-            var leaf = look.Foliage.Lighter(index == 0 ? 0.2f : 0.08f);
-            m.Blob(new Vector3(0, 2.6f + (0.15f * left), 0) + (place * 2), new Vector3(size * (1.5f + (0.4f * left))), leaf, 0.15f, index == 0 ? 8 : 6);
+            var leaf = Color.Lerp(look.Foliage, Color.Hex(0xD8F055), index == 0 ? 0.4f : 0.25f);
+            m.Blob(new Vector3(0, 2.6f + (0.15f * left), 0) + (place * 2), new Vector3(size * (1.45f + (0.34f * left))), leaf, 0.15f, index == 0 ? 8 : 6);
         }
 
         if (left == 3)
-            m.Around(3, i => m.Ball(new(0.2f, 3.5f + (0.2f * i), 1.2f - (0.13f * i)), 0.24f, Red, sides: 4));
+            m.Around(3, i => m.Ball(new(0.2f, 3.5f + (0.2f * i), 1.1f - (0.13f * i)), 0.24f, Red, sides: 4));
     }
 
     private static void TieredTree(MeshBuilder m, WorldLook look, int left)
@@ -118,7 +118,7 @@ public sealed class HarvestModels(WorldLook look)
         for (var tier = 0; tier < left; tier++)
         {
             var (foot, radius) = (new Vector3(0, 1.1f + (0.72f * tier), 0), 1.5f - (0.22f * tier));
-            var needle = look.Foliage.Darker(0.22f - (0.06f * tier));
+            var needle = Color.Lerp(look.Foliage, Teal, 0.25f).Darker(0.1f).Lighter(0.06f * tier);
             m.Lathe(foot, look.Land == Land.Snow && tier % 2 == 0 ? Color.White : needle, 7, (radius * 0.8f, 0), (radius, 0.2f), (0, 1.45f));
         }
     }

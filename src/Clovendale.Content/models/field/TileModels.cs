@@ -31,8 +31,8 @@ public sealed class TileModels(WorldLook look, Plants plants, HarvestModels harv
     public Color[] FloorColors { get; } =
     [
         Color.Lerp(harvest.Grass, Color.Hex(0xE4EE84), 0.5f),
-        Color.Lerp(look.Ground, look.Foliage, 0.55f).Darker(0.06f),
-        Color.Lerp(look.Stone, look.Path, 0.5f).Lighter(0.12f),
+        Color.Lerp(Color.Lerp(look.Ground, Soil, 0.45f), look.Path, 0.4f),
+        Color.Lerp(look.Stone, look.Path, 0.75f).Lighter(0.3f),
     ];
 
     /// <summary>By area. The grass to buy is kept low, because helpers cut across it.</summary>
@@ -92,7 +92,7 @@ public sealed class TileModels(WorldLook look, Plants plants, HarvestModels harv
         Color.Lerp(look.Ground, look.Foliage, 0.2f).Darker(0.05f), m => Strew(m, 3, 0.8f, plants.Bush, plants.Tuft, plants.Rock, plants.Tuft));
 
     private static Mesh Thicket(WorldLook look, Plants plants, int tree) => Bed(
-        Color.Lerp(look.Ground, look.Foliage, 0.4f), m => Strew(m, tree, 0.5f, plants.Trees[tree], plants.Bush, plants.Trees[2 - tree], plants.Bush));
+        Color.Lerp(look.Ground, look.Foliage, 0.15f), m => Strew(m, tree, 0.5f, plants.Trees[tree], plants.Bush, plants.Trees[2 - tree], plants.Bush));
 
     private static Mesh Scree(WorldLook look, Plants plants, int seed) => Bed(
         Color.Lerp(look.Ground, look.Stone, 0.6f), m => Strew(m, seed, 0.8f, plants.Rock, plants.Tuft, plants.Rock, plants.Rock));

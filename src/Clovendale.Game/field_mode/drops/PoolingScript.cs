@@ -9,6 +9,7 @@ public sealed class PoolingScript : Script
     private readonly Queue<ResourceParticleObjectScript> TempResourceParticleObjectStore = new();
     private readonly List<RingPool<ResourcesParticleSpawnerScript>> TempParticleSpawnerScript = [];
     private readonly List<SpawnEffectDataStore> spawnEffectDataStore = [];
+    private readonly List<ResourceParticleObjectScript> lying = [];
 
     public delegate ResourceParticleObjectScript getresourceparticleobject();
 
@@ -29,6 +30,13 @@ public sealed class PoolingScript : Script
     public static getresourcesparticlespawner? GetResourcesParticleSpawner { get; set; }
 
     public static HitParticleSpawn? HitParticleSpawnFunction { get; set; }
+
+    public static Action<ResourceParticleObjectScript>? DropLanded { get; set; }
+
+    public static Action<ResourceParticleObjectScript>? DropLifted { get; set; }
+
+    /// <summary>Beyond this the oldest drop is cleared away, or cutting with a full back would bury the field.</summary>
+    public int MostDropsLying { get; init; } = 400;
 
     public required ResourcesDataScript resourceDataScript { get; init; }
 
@@ -76,6 +84,8 @@ public sealed class PoolingScript : Script
         GetResourceObject += GetResourceObjectFunction;
         GetResourcesParticleSpawner += GetResourcesParticleSpawnerFunction;
         HitParticleSpawnFunction += HitParticleSpawnF;
+        DropLanded += NoteLanded;
+        DropLifted += NoteLifted;
     }
 
     protected override void OnDisable()
@@ -85,6 +95,8 @@ public sealed class PoolingScript : Script
         GetResourceObject -= GetResourceObjectFunction;
         GetResourcesParticleSpawner -= GetResourcesParticleSpawnerFunction;
         HitParticleSpawnFunction -= HitParticleSpawnF;
+        DropLanded -= NoteLanded;
+        DropLifted -= NoteLifted;
     }
 
     protected override void OnStart()
@@ -103,6 +115,19 @@ public sealed class PoolingScript : Script
             TempParticleSpawnerScript.Add(RingPool.Of(template, Node, TotalResourceParticleSpawn));
         ResourceParticleObjectFunction();
     }
+
+    private void NoteLanded(ResourceParticleObjectScript drop)
+    {
+        lying.Add(drop);
+        if (lying.Count <= MostDropsLying)
+            return;
+        var oldest = lying[0];
+        oldest.ColliderDisable();
+        GrassAreaDataStoreScript.SubGrassPickableObject?.Invoke(oldest.Node);
+        ReturnResourceParticleObjectFunction(oldest.ResourceID, oldest);
+    }
+
+    private void NoteLifted(ResourceParticleObjectScript drop) => lying.Remove(drop);
 
     private void ResourceParticleObjectFunction() =>
         Stock(TempResourceParticleObjectStore, TotalResourceParticleObjectSpawn, ResourceParticleObject);

@@ -8,6 +8,7 @@ public sealed class ResourceParticleObjectScript : Script
 
     public required MoveOnPointsScript MoveScript { get; init; }
 
+    /// <summary>On a child that holds the model, so that the collider stays still.</summary>
     public required RotateMeScript RotateMe { get; init; }
 
     public int ResourceID { get; private set; }
@@ -19,13 +20,18 @@ public sealed class ResourceParticleObjectScript : Script
     {
         ResourceID = resourceid;
         ResourceObject = PoolingScript.GetResourceObject!(resourceid);
-        Node.Add(ResourceObject.Node).Active = true;
+        RotateMe.Node.Add(ResourceObject.Node).Active = true;
         MoveScript.SetData(movepoints);
         Node.Position = spawnpoint;
         Node.Active = true;
     }
 
-    public void ColliderDisable() => ResourceCollider.Enabled = RotateMe.Enabled = false;
+    public void ColliderDisable()
+    {
+        ResourceCollider.Enabled = RotateMe.Enabled = false;
+        RotateMe.Node.LocalRotation = Quaternion.Identity;
+        PoolingScript.DropLifted?.Invoke(this);
+    }
 
     protected override void OnCreate() => MoveScript.ColliderInterfaceSet(ColliderStatus);
 
@@ -34,5 +40,6 @@ public sealed class ResourceParticleObjectScript : Script
         ResourceCollider.Enabled = RotateMe.Enabled = true;
         if (ResourceID == ResourcesDataScript.Grass)
             GrassAreaDataStoreScript.AddGrassPickableObject?.Invoke(Node);
+        PoolingScript.DropLanded?.Invoke(this);
     }
 }

@@ -71,14 +71,12 @@ public sealed partial class GameModeSwitchScript
     public void ModeSwitchStartTutorial()
     {
         if (ModeTutorialSwitchStart)
-        {
             GrassRequiredHintShowFunction();
-            return;
-        }
-
         if (ModeSwitchDialogRunOneTime)
             return;
         ModeSwitchDialogRunOneTime = true;
+
+        // Only this lesson puts helpers on sale, so a player who found the field alone gets it too.
         if (TutorialScript.GetUpgradeBuyTutorialComplete(FieldUpgrades.Area, FieldUpgrades.Helpers))
             ModeSwitchTutorialStartFunction();
         else
@@ -242,8 +240,13 @@ public sealed partial class GameModeSwitchScript
 
     private static IEnumerable<Wait> BuyGrassCutHelperTimeDelay()
     {
-        while (Tutorial.TutorialisRunning || !Tutorial.DailyRewardTutorialStatus())
+        // A farm with no feed left would never earn its way to the daily reward.
+        while (Tutorial.TutorialisRunning
+            || (!Tutorial.DailyRewardTutorialStatus() && FeedFarmAreaManagerScript.Instance.FeedStoreValue > 0))
+        {
             yield return Wait.Seconds(PollSeconds);
+        }
+
         Tutorial.BuyUpgradeTutorialWithDialog(FieldUpgrades.Area, FieldUpgrades.Helpers);
     }
 
@@ -251,7 +254,8 @@ public sealed partial class GameModeSwitchScript
     {
         while (Tutorial.TutorialisRunning)
             yield return Wait.Seconds(PollSeconds);
-        ModeSwitchTutorialStart();
+        if (!ModeTutorialSwitchStart)
+            ModeSwitchTutorialStart();
     }
 
     private IEnumerable<Wait> GrassLandTutorialBuyStartTimeDelay()

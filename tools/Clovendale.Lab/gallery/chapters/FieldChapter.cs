@@ -4,12 +4,12 @@ internal sealed class FieldChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        gallery.Start(save: null).Wait(0.5);
+        gallery.Start(_ => ThemeControllerScript.SetEnvironmentTheme(ThemeControllerScript.HyperCasual)).Wait(0.3);
         gallery.Shoot("field-unbuilt", FarmMap.Field.Center, 25);
 
         var game = Arrive(gallery, save =>
         {
-            PreparedSaves.Early(save);
+            PreparedSaves.Quiet(save);
             PreparedField.SetLessons(save, learnt: false);
         });
         new Playtest(game).Play(20, until: () => GameModeSwitchScript.Instance.InfinityMovementHint.IsLive);
@@ -31,7 +31,8 @@ internal sealed class FieldChapter : IGalleryChapter
     private static Driver Arrive(Gallery gallery, Action<GameDataSave> save, int world = 0)
     {
         var game = gallery.Start(save, world);
-        game.Wait(6);
+        game.Wait(2);
+        game.Press("Claim", thenWait: 4);
         GameModeSwitchScript.Instance.ModeSwitchPanelOpen();
         game.Wait(1.2);
         return game;

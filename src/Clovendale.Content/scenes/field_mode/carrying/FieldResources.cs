@@ -127,7 +127,7 @@ public static class FieldResources
         {
             ResourceCollider = drop.Attach(new BoxCollider { Layer = Layers.Drop, IsTrigger = true, Enabled = false }),
             MoveScript = drop.Attach(new MoveOnPointsScript { MoveSpeed = 16 }),
-            RotateMe = drop.Attach(new RotateMeScript { RotationSpeed = new Vector3(0, 2, 0), Enabled = false }),
+            RotateMe = drop.Point(default).Attach(new RotateMeScript { RotationSpeed = new Vector3(0, 2, 0), Enabled = false }),
         });
     }
 

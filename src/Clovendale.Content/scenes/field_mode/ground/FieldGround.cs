@@ -34,7 +34,7 @@ public sealed class FieldGround(WorldStage stage, Node field, FieldData data, Ha
             from column in Enumerable.Range(0, (int)(whole.Width / Side))
             from row in Enumerable.Range(0, (int)(whole.Length / Side))
             let place = new Vector3(whole.West + ((column + 0.5f) * Side), 0, whole.South + ((row + 0.5f) * Side))
-            orderby Vector3.Distance(place, home.Center)
+            orderby Vector3.Distance(place, home.Center), -place.X
             select place).ToList();
         Dictionary<Vector3, GroundTileMeshSwitchScript> rims = [];
         OrderedDictionary<Vector3, GroundTileScript> tiles = [];

@@ -107,7 +107,7 @@ public static class FieldYard
         var (look, plants, scenery, dice) = (stage.Look, stage.Plants, stage.Scenery, new Dice(2));
         scenery.Add(FieldBuildings.Bothy(look), new(8, 0, 32.5f), yaw: 270);
         scenery.Add(m => m.Ribbon(2.6f, look.Path, new(5.5f, 0.02f, 31.5f), new(-0.5f, 0.02f, 33), new(-2, 0.02f, 35), new(-2, 0.02f, 38)));
-        scenery.Add(CropFields.Field(look, Crop.Cabbages, 9.5f, 5, fenced: false), new(-1, 0, 27.6f));
+        scenery.Add(CropFields.Field(look, Crop.Cabbages, 10.5f, 5.8f, fenced: false), new(-0.8f, 0, 27.4f));
         scenery.Add(CountryProps.Scarecrow, new(-5, 0, 32), yaw: 200);
         scenery.Add(CountryProps.Beehive(look), new(7, 0, 26.5f), yaw: 200);
         scenery.Add(CountryProps.Beehive(look), new(9.5f, 0, 26.8f), yaw: 200);

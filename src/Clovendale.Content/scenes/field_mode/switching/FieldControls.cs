@@ -15,17 +15,19 @@ public static class FieldControls
         var hint = new Widget("MovementHint")
         {
             Active = false,
-            Size = new Vector2(720, 330),
-            Offset = new Vector2(0, -230),
+            Size = new Vector2(720, 620),
+            Offset = new Vector2(0, 20),
             Children =
             [
                 new Picture(Sprite.Drawing(200, 90, s => s.Line(
-                    "M100 45 C130 5 190 5 190 45 C190 85 130 85 100 45 C70 5 10 5 10 45 C10 85 70 85 100 45", Color.White.WithAlpha(0.85f), 9)))
+                    "M100 45 C130 5 190 5 190 45 C190 85 130 85 100 45 C70 5 10 5 10 45 C10 85 70 85 100 45", Hue.Gold.Bottom, 9)))
                 {
                     Size = new Vector2(330, 150),
+                    Anchor = Anchors.Bottom,
+                    Margin = new Edges(0, 60),
                     Children = [new Picture(Icons.Hand) { Size = new Vector2(120), Components = [new Looping()] }],
                 },
-                Line("Drag to walk, or use WASD", Theme.Heading(44)).With(line => line.Anchor = Anchors.Bottom),
+                Line("Drag to walk, or use WASD", Theme.Heading(48)).Pinned(Anchors.Top, y: -70),
             ],
         };
         var stick = new Joystick("Joystick") { Stretch = Axes.Both, Active = false, Ring = ring, Knob = knob, Children = [hint, ring] };

@@ -34,9 +34,9 @@ public static class FieldMarkers
             new Model(Ring) { CastsShadow = false, LocalPosition = new Vector3(0, 0.2f - Height, 0) },
             new Model(Pointer)
             {
-                LocalEuler = new Vector3(110, FarmMap.CameraYaw + 180, 0),
+                LocalEuler = new Vector3(55, FarmMap.CameraYaw + 180, 0),
                 LocalScale = new Vector3(1.4f),
-                Components = [new Bobbing(new(0, 1.6f, 0), Vector3.UnitY * 0.4f)],
+                Components = [new Bobbing(new(0, 1.2f, 0), Vector3.UnitY * 0.4f)],
             },
         ],
     };

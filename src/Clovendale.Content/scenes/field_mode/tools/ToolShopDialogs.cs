@@ -90,7 +90,7 @@ public static class ToolShopDialogs
             DescriptionText = Paragraph("", Theme.Body(32)),
             ModelObject = models,
         });
-        var view = new ModelView { Subject = turntable, ViewHeight = 2.9f, Pitch = 26, Stretch = Axes.Both };
+        var view = new ModelView { Subject = turntable, ViewHeight = 2.6f, Pitch = 26, Stretch = Axes.Both };
         view.Attach(new Turning(view));
         dialog.Fill(new Picture(Panels.Sky) { Stretch = Axes.X, Size = new Vector2(0, 440), Children = [view] }, Card(panel.DescriptionText));
         return panel;
@@ -154,6 +154,6 @@ public static class ToolShopDialogs
 
     private sealed class Turning(ModelView view) : Script
     {
-        protected override void OnUpdate() => view.Yaw = 120 + (45 * (float)Math.Sin(Clock.UnscaledTime * 1.2));
+        protected override void OnUpdate() => view.Yaw = 110 + (35 * (float)Math.Sin(Clock.UnscaledTime * 1.2));
     }
 }

@@ -1,0 +1,36 @@
+namespace Clovendale.Tests;
+
+public sealed class FieldLessonTests : FieldTest
+{
+    [Fact]
+    public void FromAnEmptySaveTheSteadyBotLearnsAndWorksTheWholeField()
+    {
+        var playtest = new Playtest(Start(new DriverOptions()));
+        foreach (var milestone in (string[])["field", "firstTree", "firstStone", "firstTile", "firstTool", "firstSale"])
+            Assert.True(playtest.Reach(milestone, 3600 - Game.Seconds), $"No {milestone}: {string.Join(", ", playtest.Milestones)}.");
+
+        Assert.True(Views is { GrassHayConvertTutorial: true, GrassCutTutorial: true, GrassLandTutorialComplete: true });
+        Assert.Empty(playtest.Stalls);
+    }
+
+    [Fact]
+    public void ALessonLeftHalfDoneHoldsUpNeitherTheFarmNorTheNextVisit()
+    {
+        StartInField(save => save.SetGameDataSaveBool("0CharacterBackStorageUpgradeTutorialSaveString", value: false));
+        Game.Press(FieldControls.ModeButtonName, thenWait: 1.1);
+        Game.Press(FieldControls.ModeButtonName, thenWait: 1.1);
+        Carry(Grass, 20);
+        Assert.True(GameModeSwitchScript.TutorialRunCheck);
+        Assert.True(new Playtest(Game).Play(30, until: () => Views.MarketAreaTarget.Active));
+
+        Game.Wait(1);
+        Game.Press(FieldControls.ModeButtonName, thenWait: 1.1);
+        Assert.False(TutorialScript.Instance.TutorialisRunning);
+
+        Game.Press(FieldControls.ModeButtonName, thenWait: 1.1);
+        Assert.True(Walker.WalkTo(FieldMap.ShopMat));
+        Game.Wait(1.5);
+        Game.Press("Free");
+        Assert.Equal((25, true), (Load.CurrenyResourceStorageCapacity, Views.CharacterBackStorageUpgradeTutorial));
+    }
+}

@@ -88,7 +88,7 @@ public static class PackPictures
     private static void Cart(Sketch s, Sprite piece, Color wood)
     {
         var edge = wood.Darker(0.55f);
-        Heap(s, piece, 50, 51, 5, 21);
+        Heap(s, piece, 50, 54, 5, 21);
         s.Shape("M7 55 H93 L87 82 H13Z", Brush.Lit(wood), edge, 3);
         s.Line("M11 70 H89", edge.WithAlpha(0.4f), 2);
         s.Box(3, 52, 94, 9, 4, Brush.Lit(Band), edge, 3);

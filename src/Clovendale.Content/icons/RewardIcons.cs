@@ -30,16 +30,6 @@ public static class RewardIcons
         s.Line(Chevrons, Color.White, 10);
     });
 
-    public static Sprite Clock { get; } = Sprite.Icon(s =>
-    {
-        s.Line("M30 80 L22 92 M70 80 L78 92", Theme.Outline, 7);
-        s.Circle(25, 22, 15, Hue.Gold.Face, Hue.Gold.Lip);
-        s.Circle(75, 22, 15, Hue.Gold.Face, Hue.Gold.Lip);
-        s.Circle(50, 54, 37, Hue.Blue.Face, Hue.Blue.Lip);
-        s.Circle(50, 54, 27, Theme.Paper);
-        s.Line("M50 36 V54 L63 62", Theme.Ink, 6);
-    });
-
     /// <summary>A cowbell in full swing.</summary>
     public static Sprite Cowbell { get; } = Sprite.Icon(s =>
     {

@@ -32,5 +32,8 @@ internal sealed class MoneyChapter : IGalleryChapter
         ParticleManagerScript.Instance.UnlockBlastParticleActive();
         game.Wait(0.3);
         gallery.Shoot("confetti");
+
+        gallery.Start(PreparedSaves.Late, world: 2).TakeWelcome().Wait(40);
+        gallery.Shoot("payments", FarmMap.FeedYard.Center, size: 18);
     }
 }

@@ -35,7 +35,7 @@ public static class ScreenEffects
     public static void Build(WorldStage stage)
     {
         var canvas = stage.Root.Add(new Canvas("Effects") { Order = CanvasOrder.Effects });
-        var confetti = Fountain with { Burst = 70, Size = 40, Spin = 500, Gravity = 620, Drag = 2.2f, Scatter = new Vector3(2100, 1400, 0) };
+        var confetti = Fountain with { Burst = 70, Size = 56, Gravity = 620, Scatter = new Vector3(1700, 1100, 0) };
 
         stage.Managers.Attach(new ParticleManagerScript
         {

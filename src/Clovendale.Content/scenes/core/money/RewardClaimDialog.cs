@@ -10,12 +10,10 @@ public static class RewardClaimDialog
     {
         var dialog = stage.Root.Add(new Dialog("REWARD", width: 820));
         var claim = new LipButton("Claim", "", Hue.Green) { Size = new Vector2(420, 108) }.Shining();
-        var ad = new LipButton("Ad reward", "", Hue.Blue) { Stretch = Axes.X, Size = new Vector2(0, ButtonHeight) };
+        var ad = new WatchAdButton("Ad reward", "") { Stretch = Axes.X, Size = new Vector2(0, ButtonHeight) };
         var gems = new LipButton("Diamond reward", "", Hue.Violet) { Stretch = Axes.X, Size = new Vector2(0, ButtonHeight) };
-        var (adText, price, loading) = (Words(Hue.Blue), Words(Hue.Violet), Caption("", Theme.Heading(32, Hue.Grey.Lip)));
-        var gemsText = Words(Hue.Violet);
+        var (gemsText, price) = (GemsWords(), GemsWords());
         gems.Add(Face(gemsText, Icon(Icons.Diamond, 46).With(icon => icon.Margin = new Edges(8, 0, -6, 0)), price));
-        loading.Attach(new LoadingDotScript { LoadingText = loading });
 
         var panel = dialog.Run(new RewardClaimPanelScript
         {
@@ -29,12 +27,12 @@ public static class RewardClaimDialog
             MaxHourRewardShowText = Line("", Theme.Body(27)),
             ButtonText = claim.Caption,
             MultiplierButton = ad,
-            MultiplierObject = ad.Add(Face(Icon(Icons.Ad, 56), adText)),
-            RewardedButtonText = adText,
-            LoadingObject = ad.Add(loading),
+            MultiplierObject = ad.Ready,
+            RewardedButtonText = ad.Caption,
+            LoadingObject = ad.Loading,
             GemsMultiplierText = gemsText,
             GemsBuyText = price,
-            ManagerData = ShopTip("Hire a manager", RewardIcons.Clock, "A manager keeps the farm earning for longer."),
+            ManagerData = ShopTip("Earn for longer", ShopIcons.Moon, "Keep the farm earning for longer while you are away."),
             MultiplierData = ShopTip("Earn more", RewardIcons.Multiplier, "Raise every payment, for good."),
         });
         (claim.Clicked, ad.Clicked, gems.Clicked) = (panel.RewardClaim, panel.DoubleRewardClaim, panel.BuyThroughGems);
@@ -68,7 +66,7 @@ public static class RewardClaimDialog
         };
     }
 
-    private static Label Words(Hue hue) => new("", Theme.Heading(36, hue.Lip)) { Fit = Axes.Both };
+    private static Label GemsWords() => new("", Theme.Heading(36, Hue.Violet.Lip)) { Fit = Axes.Both };
 
     private static Stack Face(params Widget[] parts) =>
         new() { Horizontal = true, Spacing = 10, Stretch = Axes.Both, Children = parts };

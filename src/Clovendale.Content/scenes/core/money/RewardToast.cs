@@ -4,11 +4,11 @@ namespace Clovendale.Content;
 public static class RewardToast
 {
     private static readonly Vector2 CardSize = new(400, 390);
-    private static readonly Sprite Shade = Sprite.Icon(s => s.Glow(50, 50, 50, Theme.Backdrop.WithAlpha(1)));
+    private static readonly Sprite Glow = Sprite.Icon(s => s.Glow(50, 50, 50, Hue.Gold.Top));
 
     public static void Build(WorldStage stage)
     {
-        var shade = Icon(Shade, 1000);
+        var glow = Icon(Glow, 1000);
         var icon = Icon(null, 220).Pinned(Anchors.Center, y: 22);
         var amount = Line("", Theme.Heading(62)).Pinned(Anchors.Bottom, y: 22);
         var twinkles = Flourishes.Twinkles(520, 480);
@@ -21,7 +21,7 @@ public static class RewardToast
             Size = CardSize,
             Children =
             [
-                Flourishes.Rays(900, Hue.Gold.Top),
+                Flourishes.Rays(900),
                 new Picture(Panels.Plaque) { Stretch = Axes.Both },
                 sky,
                 amount,
@@ -29,11 +29,11 @@ public static class RewardToast
                 twinkles,
             ],
         };
-        var canvas = new Canvas("Toast") { Order = CanvasOrder.Toast, Active = false, Children = [shade, card] };
+        var canvas = new Canvas("Toast") { Order = CanvasOrder.Toast, Active = false, Children = [glow, card] };
         stage.Managers.Attach(new RewardClaimPanel
         {
             RewardClaimPanelObj = stage.Root.Add(canvas),
-            RewardClaimBG = shade,
+            RewardClaimBG = glow,
             RewardClaim = card,
             RewardClaimIcon = icon,
             RewardClaimText = amount,

@@ -1,8 +1,16 @@
 namespace Clovendale.Content;
 
-/// <summary>The coins per minute that each unit counts for in the estimate of what the farm earns.</summary>
+/// <summary>
+/// The coins per minute that each unit counts for in the estimate of what the farm earns. They are set a little under
+/// what a well-fed farm really makes, so that a reward of some minutes is worth about that long a wait.
+/// </summary>
 public sealed record EarningRates(
-    float FeedUnit, float MilkUnit, float[] PackingUnits, float MarketPerPackingUnit, int DiamondsPerHour)
+    float FeedUnit,
+    float MilkUnit,
+    float[] PackingUnits,
+    float MarketPerPackingUnit,
+    int DiamondsPerHour,
+    float LevelUpMinutes)
 {
     /// <summary>The packing areas, and the machines of each of the six products.</summary>
     private const int PackingUpgrades = 7;
@@ -12,7 +20,7 @@ public sealed record EarningRates(
         var file = new DataFile("earnings.json");
         var rates = file.Read<EarningRates>();
         file.Check(rates.PackingUnits.Length == PackingUpgrades, "packingUnits", "must have a rate for each packing upgrade");
-        float[] all = [rates.FeedUnit, rates.MilkUnit, rates.MarketPerPackingUnit, .. rates.PackingUnits];
+        float[] all = [rates.FeedUnit, rates.MilkUnit, rates.MarketPerPackingUnit, rates.LevelUpMinutes, .. rates.PackingUnits];
         file.Check(all.Min() >= 0, "every rate", "must be 0 or more");
         file.Check(rates.DiamondsPerHour >= 60, "diamondsPerHour", "must be at least one a minute");
         return rates;

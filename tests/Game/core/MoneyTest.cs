@@ -7,11 +7,13 @@ public abstract class MoneyTest : GameTest
 
     protected static string Diamonds => SaveDataManagerScript.GetDiamonds();
 
-    /// <summary>Past the guided start, with no cows and empty purses.</summary>
+    /// <summary>Past the guided start, with no cows, grass cutters or boosts, and empty purses.</summary>
     protected static void QuietFarm(GameDataSave save)
     {
         PreparedSaves.Early(save);
         UpgradeDataScript.SetCurrentUpgradeValue(1, 0, 0, 0);
+        UpgradeDataScript.SetCurrentUpgradeValue(0, 2, 0, 0);
+        UpgradeDataScript.SetCurrentCommonUpgradeLevel(CommonUpgrades.Earning, 1);
         save.SetGameDataSaveString("0CoinSaveString", "0");
         save.SetGameDataSaveString("0DiamondSaveString", "0");
     }

@@ -12,7 +12,7 @@ public sealed class LevelTests : MoneyTest
     {
         StartAt(level: 1, points);
         SaveDataManagerScript.AddDiamonds("25");
-        var reward = (int)MathF.Round((HourBaseEarningCalculateScript.GetPerMintEarning() * 3) + 25);
+        var reward = (int)MathF.Round((HourBaseEarningCalculateScript.GetPerMintEarning() * Experience.MintEarning) + 25);
 
         Game.Press("LevelUp");
         var point = Game.See().Buttons.Single(seen => seen.Name == button).Point;

@@ -6,15 +6,16 @@ public sealed class DoubleTapTests : MoneyTest
     public void QuickTapsOnTheWorldHurryTheGameOnceAndForAWhile()
     {
         StartQuietFarm();
-        var (normal, pond) = (Clock.Scale, new Vector2(200, 400));
+        Game.Scene.Find<CameraController>().Node.Position = FarmMap.Bridge;
+        var (normal, bridge) = (Clock.Scale, Game.PointOf(FarmMap.Bridge));
 
-        TapTwice(pond, gap: 0.35);
+        TapTwice(bridge, gap: 0.35);
         TapTwice(new Vector2(130, 45), gap: 0.1);
         Assert.Equal(normal, Clock.Scale);
 
         for (var i = 0; i < 3; i++)
         {
-            TapTwice(pond, gap: 0.1);
+            TapTwice(bridge, gap: 0.1);
             Game.Wait(0.8);
             Assert.Equal(normal + 0.25f, Clock.Scale);
         }

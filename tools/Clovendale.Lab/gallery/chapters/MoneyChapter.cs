@@ -33,7 +33,8 @@ internal sealed class MoneyChapter : IGalleryChapter
         game.Wait(0.3);
         gallery.Shoot("confetti");
 
-        gallery.Start(PreparedSaves.Late, world: 2).TakeWelcome().Wait(40);
-        gallery.Shoot("payments", FarmMap.FeedYard.Center, size: 18);
+        game = gallery.Start(PreparedSaves.Late, world: 2).TakeWelcome();
+        game.WaitUntil(() => game.See().Texts.Count(seen => seen.Text.StartsWith('+')) >= 6, 40);
+        gallery.Shoot("payments");
     }
 }

@@ -6,7 +6,7 @@ public sealed class CurrencySpawnScript : Script
     private const float Seconds = 1;
     private const float FreshSeconds = 0.45f;
     private const float FadeShare = 0.3f;
-    private const float Reach = 3.2f;
+    private const float Reach = 3.8f;
 
     private Vector3 start;
     private Vector3 way;

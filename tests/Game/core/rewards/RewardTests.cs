@@ -37,6 +37,19 @@ public sealed class RewardTests : MoneyTest
     }
 
     [Fact]
+    public void ARewardInFlightStaysInTheWorldThatEarnedIt()
+    {
+        StartQuietFarm();
+        PopUpPanelScript.Instance.modePanelScript.WorldSelectFunction(1);
+        Game.Wait(0.8);
+        Flights.FlyCoins("5000");
+        Assert.True(Game.WaitUntil(() => SaveDataManagerScript.Instance is not null && StaticVariablesScript.FarmIndex == 1, 15));
+        Game.Wait(1);
+
+        Assert.Equal(("5000", "0"), (SaveDataManagerScript.Instance.GetCoinByModeIndex(0), Coins));
+    }
+
+    [Fact]
     public void AListThatArrivesDuringAnotherWaitsItsTurn()
     {
         StartQuietFarm();

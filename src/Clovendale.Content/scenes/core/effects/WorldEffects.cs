@@ -3,7 +3,7 @@ namespace Clovendale.Content;
 /// <summary>The pooled effects of the farm: floating amounts, jumping coins and flying feed.</summary>
 public static class WorldEffects
 {
-    private static readonly TextStyle AmountStyle = new(44, Color.Hex(0xFFF3B0), Heavy: true, Theme.Outline);
+    private static readonly TextStyle AmountStyle = new(54, Color.Hex(0xFFF3B0), Heavy: true, Theme.Outline);
 
     private static readonly Mesh Tuft = MeshBuilder.Build(
         m => m.Around(3, _ => m.Beam(new Vector3(-0.1f, -0.25f, -0.45f), new Vector3(0.1f, 0.25f, 0.45f), 0.2f, 0.2f, Color.White)),
@@ -71,7 +71,7 @@ public static class WorldEffects
 
     private static CurrencySpawnScript FloatingAmount()
     {
-        var text = new Label("", AmountStyle) { Size = new Vector2(360, 60), Offset = new Vector2(0, 44) };
+        var text = new Label("", AmountStyle) { Size = new Vector2(400, 70), Offset = new Vector2(0, 44) };
         var canvas = new WorldCanvas("Amount") { Order = 1, Fit = Axes.Both, Children = [text] };
         return canvas.Attach(new CurrencySpawnScript { AmountText = text });
     }

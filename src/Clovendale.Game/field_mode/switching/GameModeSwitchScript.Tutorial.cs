@@ -193,7 +193,7 @@ public sealed partial class GameModeSwitchScript
     /// <summary>The farmer's back is full.</summary>
     public void CharacterBackStorageUpgradeFunction()
     {
-        if (CharacterBackStorageUpgradeTutorialOneTime || !GrassHayConvertTutorial)
+        if (IdleMode || CharacterBackStorageUpgradeTutorialOneTime || !GrassHayConvertTutorial)
             return;
         CharacterBackStorageUpgradeTutorialOneTime = true;
         if (CharacterBackStorageUpgradeTutorial)
@@ -268,7 +268,13 @@ public sealed partial class GameModeSwitchScript
     private void FieldDialog(int index, Action afterwards)
     {
         holdsTutorial = true;
-        DialogManagerScript.Instance.DialogStart(index, afterwards);
+        DialogManagerScript.Instance.DialogStart(index, () =>
+        {
+            // Grass still in the air can start a lesson after the player has left for the farm.
+            if (IdleMode)
+                ReleaseTutorial();
+            afterwards();
+        });
     }
 
     /// <summary>A lesson left half done in the field must hold up neither the farm's lessons nor the next visit.</summary>

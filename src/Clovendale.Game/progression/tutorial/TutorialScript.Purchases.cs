@@ -103,7 +103,7 @@ public sealed partial class TutorialScript
         var followUp = TutorialCallBackOnBackButton;
         TutorialCallBackOnBackButton = null;
         BackButtonHand.Active = false;
-        if (followUp is not null || !TutorialisRunning)
+        if (!TutorialisRunning)
             HeaderPanelBlock.Active = false;
         followUp?.Invoke();
     }
@@ -157,7 +157,14 @@ public sealed partial class TutorialScript
 
     private void Teach(ForcedBuy step) => BuyUpgradeTutorialWithDialog(step.Area, step.Upgrade);
 
-    private void TeachSoon(ForcedBuy step) => After(1, () => WhenFree(1, () => Teach(step)));
+    /// <summary>Keeps the screen through the pause, so that no other lesson cuts into a chain of purchases.</summary>
+    private void TeachSoon(ForcedBuy step) => WhenFree(1, () =>
+    {
+        if (step.IsDone)
+            return;
+        TutorialisRunning = HeaderPanelBlock.Active = true;
+        After(1, () => HandOver(step));
+    });
 
     /// <summary>Ends the sequence that owns the screen with a purchase, which may turn out not to be needed.</summary>
     private void HandOver(ForcedBuy step)

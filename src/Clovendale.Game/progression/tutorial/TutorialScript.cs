@@ -102,8 +102,7 @@ public sealed partial class TutorialScript : Script
         if (!gameDataSave.GetGameDataSaveBool(StartKey))
         {
             gameDataSave.SetGameDataSaveBool(StartKey, value: true);
-            TutorialisRunning = HeaderPanelBlock.Active = true;
-            After(1, () => HandOver(ForcedBuy.FeedArea));
+            TeachSoon(ForcedBuy.FeedArea);
         }
         else if (guidedStartIsOver && !DailyRewardTutorialStatus())
         {

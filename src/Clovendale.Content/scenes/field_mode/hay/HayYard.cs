@@ -46,7 +46,7 @@ public static class HayYard
         stage.Managers.Attach(new StorageManagerScript
         {
             // The field opens only after the first level, so these bales must be enough to earn it with nothing bought.
-            GrassHayStoreStartValue = 44,
+            GrassHayStoreStartValue = 66,
             grassHayContainerScript = stage.Managers.Attach(new GrassHayContainerScript
             {
                 HayContainer = [.. Enumerable.Range(0, Columns * Rows * Tiers).Select(slot => deck.Add(new Model(bale) { LocalPosition = Slot(slot) }))],

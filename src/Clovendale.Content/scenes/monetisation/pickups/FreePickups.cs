@@ -3,7 +3,7 @@ namespace Clovendale.Content;
 /// <summary>The free coins and free diamonds, on either side of the windmill.</summary>
 public static class FreePickups
 {
-    public static readonly Vector3 CashPlace = new(10.8f, 0, 21);
+    public static readonly Vector3 CashPlace = new(11.9f, 0, 21.6f);
     public static readonly Vector3 GemPlace = new(-0.8f, 0, 21.6f);
 
     private const float Facing = 195;

@@ -36,7 +36,7 @@ public sealed class CharacterBody : RoundCollider
         for (var attempt = 0; attempt < MostPushes; attempt++)
         {
             var pushed = false;
-            Scene.Physics.FindNear(Bounds, BlockedBy, nearby);
+            Scene.Physics.Colliders.FindNear(Bounds, BlockedBy, nearby);
             foreach (var other in nearby)
             {
                 if (other != this && !other.IsTrigger)

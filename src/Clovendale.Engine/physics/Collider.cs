@@ -56,30 +56,7 @@ public abstract class Collider : Component
     private protected void Reshape()
     {
         if (IsRunning)
-            Scene.Physics.NoteMoved(this);
-    }
-}
-
-/// <summary>A collider's entry in the broad phase.</summary>
-internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
-{
-    public Collider Collider => collider;
-
-    public bool IsStale { get; set; }
-
-    public int SetIndex { get; set; } = -1;
-
-    public int NodePtr { get; set; }
-
-    public JVector Velocity => JVector.Zero;
-
-    public JBoundingBox WorldBoundingBox { get; private set; }
-
-    public void Measure()
-    {
-        var bounds = collider.Bounds;
-        WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max);
-        IsStale = false;
+            Scene.Physics.Colliders.NoteMoved(this);
     }
 }
 

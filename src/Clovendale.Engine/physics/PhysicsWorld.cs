@@ -14,13 +14,12 @@ internal enum Contact
 /// <summary>The colliders and bodies of a scene: answers queries and reports trigger contacts.</summary>
 internal sealed class PhysicsWorld : IDisposable
 {
-    private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly Roster<Collider> sensors = new();
-    private readonly List<Collider> moved = [];
-    private readonly List<IDynamicTreeProxy> proxies = [];
     private readonly List<Collider> found = [];
     private readonly List<(Contact Kind, Collider A, Collider B)> contacts = [];
     private World? dynamics;
+
+    public BroadPhase Colliders { get; } = new();
 
     public List<FlatCollider> FlatColliders { get; } = [];
 
@@ -33,31 +32,20 @@ internal sealed class PhysicsWorld : IDisposable
     {
         if (present)
         {
-            collider.Proxy.Measure();
-            tree.AddProxy(collider.Proxy, active: false);
+            Colliders.Add(collider);
         }
         else
         {
-            tree.RemoveProxy(collider.Proxy);
+            Colliders.Remove(collider);
             collider.Touching.Clear();
         }
         if (collider.Senses != 0)
             sensors.Set(collider, present);
     }
 
-    public void NoteMoved(Collider collider)
-    {
-        if (!collider.Proxy.IsStale)
-            moved.Add(collider);
-        collider.Proxy.IsStale = true;
-    }
-
     public RayHit? Cast(Ray ray, float maxDistance, int layers)
     {
-        CatchUp();
-        proxies.Clear();
-        tree.Query(proxies, ray.Origin, ray.Direction);
-        Sift(layers, found);
+        Colliders.FindAlong(ray, maxDistance, layers, found);
         RayHit? nearest = null;
         foreach (var collider in found)
         {
@@ -70,7 +58,7 @@ internal sealed class PhysicsWorld : IDisposable
     /// <summary>The result is valid until the next query.</summary>
     public List<Collider> InSphere(Vector3 center, float radius, int layers)
     {
-        FindNear(Bounds.Around(center, new Vector3(2 * radius)), layers, found);
+        Colliders.FindNear(Bounds.Around(center, new Vector3(2 * radius)), layers, found);
         var sphere = SupportPrimitives.CreateSphere(radius);
         for (var i = found.Count - 1; i >= 0; i--)
         {
@@ -78,14 +66,6 @@ internal sealed class PhysicsWorld : IDisposable
                 found.RemoveAt(i);
         }
         return found;
-    }
-
-    public void FindNear(Bounds bounds, int layers, List<Collider> result)
-    {
-        CatchUp();
-        proxies.Clear();
-        tree.Query(proxies, new JBoundingBox(bounds.Min, bounds.Max));
-        Sift(layers, result);
     }
 
     public void Step()
@@ -124,7 +104,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     private void FindContacts(Collider sensor)
     {
-        FindNear(sensor.Bounds, sensor.Senses, found);
+        Colliders.FindNear(sensor.Bounds, sensor.Senses, found);
         for (var i = found.Count - 1; i >= 0; i--)
         {
             if (!Triggers(sensor, found[i]))
@@ -149,29 +129,5 @@ internal sealed class PhysicsWorld : IDisposable
         Bodies.ForEach(static body => body.BeforeStep());
         Dynamics.Step(Clock.PhysicsStep, multiThread: false);
         Bodies.ForEach(static body => body.AfterStep());
-    }
-
-    private void CatchUp()
-    {
-        foreach (var collider in moved)
-        {
-            collider.Proxy.Measure();
-            if (collider.IsRunning)
-                tree.Update(collider.Proxy);
-        }
-        moved.Clear();
-    }
-
-    // Sorted by age, so that results never depend on the shape of the tree.
-    private void Sift(int layers, List<Collider> result)
-    {
-        result.Clear();
-        foreach (var proxy in proxies)
-        {
-            var collider = ((ColliderProxy)proxy).Collider;
-            if ((collider.Layer & layers) != 0)
-                result.Add(collider);
-        }
-        result.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 }

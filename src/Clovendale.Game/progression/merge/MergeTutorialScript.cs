@@ -22,6 +22,7 @@ public sealed class MergeTutorialScript : Script
         && TutorialScript.GetCommonUpgradeTutorialStatus()
         && GameModeSwitchScript.Instance.IdleMode
         && ModeSwitchControllerScript.GetCurrentModeType?.Invoke() is null or ModeType.Idle
+        && !PopUpPanelScript.Instance.fadePanelScript.CanvasObject.Active
         && !PopUpPanelScript.Instance.AnyPanelOpenCheck();
 
     public void MergeTutorialStart()

@@ -103,10 +103,10 @@ public sealed class MergeTests : GameTest
     {
         StartWorld(PreparedSaves.BeforeFirstMerge).TakeWelcome();
         Assert.DoesNotContain(Game.See().Buttons, button => button.Name == "Merge");
-        Assert.True(new Playtest(Game).Play(90, until: () => Dialog.PanelOpenCheck));
+        Game.HearMergeLesson();
         SaveDataManagerScript.SubCoins(SaveDataManagerScript.Instance.Coins);
 
-        foreach (var only in (string[])["Recipe 0", "Level 0", "Level 0", "Merge the pair"])
+        foreach (var only in (string[])["Merge", "Recipe 0", "Level 0", "Level 0", "Merge the pair"])
         {
             var sight = Game.See();
             Assert.DoesNotContain(sight.Buttons, button => button is { Enabled: true, Name: not ("Level 0" or "Banner") } && button.Name != only);

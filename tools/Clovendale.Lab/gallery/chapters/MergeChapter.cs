@@ -4,9 +4,7 @@ internal sealed class MergeChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        var game = gallery.Start(PreparedSaves.BeforeFirstMerge).TakeWelcome();
-        new Playtest(game).Play(60, until: () => PopUpPanelScript.Instance.TutorialPanel.MergePanel.Active);
-        game.Wait(3);
+        var game = gallery.Start(PreparedSaves.BeforeFirstMerge).TakeWelcome().HearMergeLesson();
         gallery.Shoot("merge-hint");
         game.Press("Merge");
         gallery.Shoot("merge-first");

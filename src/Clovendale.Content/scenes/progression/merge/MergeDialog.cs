@@ -4,7 +4,7 @@ namespace Clovendale.Content;
 public static class MergeDialog
 {
     private const float ControlsHeight = 470;
-    private static readonly Vector2 CardSize = new(290, 560);
+    private static readonly Vector2 CardSize = new(290, 540);
     private static readonly Vector2 EntrySize = new(289, 190);
 
     public static void Build(WorldStage stage)
@@ -102,7 +102,7 @@ public static class MergeDialog
             CardButton = button,
             InnerObject = content,
             BlockObject = cover,
-            TutorialHand = button.Add(new PointingHand { Offset = new Vector2(30, -215) }),
+            TutorialHand = button.Add(new PointingHand { Offset = new Vector2(30, -205) }),
         });
         button.Clicked = card.ButtonClickFunction;
 

@@ -25,6 +25,7 @@ public sealed class MergeStage
         Gravity = 170,
         Size = 46,
         Spin = 200,
+        FollowsEmitter = true,
     };
 
     public MergeStage(WorldStage stage, IReadOnlyList<MergeData> recipes)

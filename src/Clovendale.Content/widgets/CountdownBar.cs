@@ -3,7 +3,7 @@ namespace Clovendale.Content;
 /// <summary>The small bar that hangs over a piece of work in the world while it lasts.</summary>
 public static class CountdownBar
 {
-    private const float Height = 22;
+    private const float Height = 26;
     private const float Rim = 3.5f;
 
     private static readonly Sprite Track = Sprite.Panel((s, size) =>

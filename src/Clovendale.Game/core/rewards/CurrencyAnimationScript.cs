@@ -109,7 +109,8 @@ public sealed class CurrencyAnimationScript : Script
         diamonds.LandAll();
     }
 
-    private IEnumerable<Wait> CurrencyAnimationStartTimeDelay(Sprite sprite, Vector3? from, Node target, bool coin, int count, string part)
+    private IEnumerable<Wait> CurrencyAnimationStartTimeDelay(
+        Sprite sprite, Vector3? from, Node target, bool coin, int count, string part)
     {
         var sounds = SoundManagerScript.Instance;
         var spread = new Vector2(-StartSpread, StartSpread);

@@ -5,7 +5,9 @@ public static class ScreenEffects
 {
     private const float BlastSeconds = 1.6f;
 
-    private static readonly Color[] ConfettiColors = [Paints.Red, Paints.Gold, Paints.Green, Paints.Blue, Paints.Violet, Paints.Pink];
+    private static readonly Color[] ConfettiColors =
+        [Paints.Red, Paints.Gold, Paints.Green, Paints.Blue, Paints.Violet, Paints.Pink];
+
     private static readonly Color[] SparkleColors = [Color.White, Hue.Gold.Top];
 
     private static readonly ParticleStyle Fountain = new()
@@ -32,6 +34,8 @@ public static class ScreenEffects
         FollowsEmitter = true,
     };
 
+    private static readonly ParticleStyle Puff = Starburst with { Burst = 12, Size = 46, Scatter = new(1000, 700, 0) };
+
     public static void Build(WorldStage stage)
     {
         var canvas = stage.Root.Add(new Canvas("Effects") { Order = CanvasOrder.Effects });
@@ -55,8 +59,8 @@ public static class ScreenEffects
             UpgradeParticle = Effect(
                 0.8f,
                 Ripple(300),
-                Shower(Starburst with { Burst = 14, Size = 46, Scatter = new Vector3(900, 700, 0) }, MoneyIcons.Star),
-                Shower(Starburst with { Burst = 10, Size = 50, Scatter = new Vector3(600, 600, 0) }, EffectIcons.Sparkle)),
+                Shower(Puff, MoneyIcons.Star),
+                Shower(Puff with { Burst = 6 }, EffectIcons.Sparkle)),
         });
 
         var trail = new ParticleStyle { Rate = 24, Lifetime = 0.3f, Scatter = new Vector3(70, 70, 0), Size = 28, Spin = 120 };
@@ -92,6 +96,7 @@ public static class ScreenEffects
             return Node.TweenValue(() => 0, 1, 0.35f, Show);
         }
 
-        private void Show(float share) => (Node.LocalScale, ((Widget)Node).Opacity) = (new Vector3(0.25f + (0.75f * share)), 1 - share);
+        private void Show(float share) =>
+            (Node.LocalScale, ((Widget)Node).Opacity) = (new Vector3(0.25f + (0.75f * share)), 1 - share);
     }
 }

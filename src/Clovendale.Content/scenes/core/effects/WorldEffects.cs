@@ -6,7 +6,7 @@ public static class WorldEffects
     private static readonly TextStyle AmountStyle = new(54, Color.Hex(0xFFF3B0), Heavy: true, Theme.Outline);
 
     private static readonly Mesh Tuft = MeshBuilder.Build(
-        m => m.Around(3, _ => m.Beam(new Vector3(-0.1f, -0.25f, -0.45f), new Vector3(0.1f, 0.25f, 0.45f), 0.2f, 0.2f, Color.White)),
+        m => m.Around(3, _ => m.Beam(new(-0.1f, -0.25f, -0.45f), new(0.1f, 0.25f, 0.45f), 0.2f, 0.2f, Color.White)),
         shadeHeight: 0);
 
     private static readonly ParticleStyle Feed = new()
@@ -66,7 +66,10 @@ public static class WorldEffects
     private static Node JumpingCoin(Model coin) => new("Coin")
     {
         Children = [coin],
-        Components = [new ObjectMoveAndRotateScript { MovingObject = coin, CoinRotate = new Vector3(0, 14, 0), MoveSpeed = 0.7f, MoveUp = 3 }],
+        Components =
+        [
+            new ObjectMoveAndRotateScript { MovingObject = coin, CoinRotate = new(0, 14, 0), MoveSpeed = 0.7f, MoveUp = 3 },
+        ],
     };
 
     private static CurrencySpawnScript FloatingAmount()

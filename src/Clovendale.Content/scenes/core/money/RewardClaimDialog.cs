@@ -61,7 +61,11 @@ public static class RewardClaimDialog
             Size = new Vector2(0, ShowcaseHeight),
             Children =
             [
-                beams, panel.RewardImage, panel.CurrencyPackIcon, Flourishes.Twinkles(560, 240), amount.Pinned(Anchors.Bottom, y: 6),
+                beams,
+                panel.RewardImage,
+                panel.CurrencyPackIcon,
+                Flourishes.Twinkles(560, 240),
+                amount.Pinned(Anchors.Bottom, y: 6),
             ],
         };
     }

@@ -1,7 +1,8 @@
 namespace Clovendale.Content;
 
 /// <summary>One product: the colour of its line and counter, what packing it pays, and what selling it pays.</summary>
-public sealed record DairyProduct(PackingMachineType Kind, Color Color, float PackCoins, int PackExperience, float Price, int SaleExperience)
+public sealed record DairyProduct(
+    PackingMachineType Kind, Color Color, float PackCoins, int PackExperience, float Price, int SaleExperience)
 {
     public static IReadOnlyList<DairyProduct> All { get; } = Read();
 
@@ -24,7 +25,8 @@ public sealed record DairyProduct(PackingMachineType Kind, Color Color, float Pa
             "kind",
             "must name every product once, in order");
         foreach (var product in products)
-            file.Check(product.PackCoins > 0 && product.Price > 0, $"[{product.Index}]", "must pay for packing and for selling");
+            file.Check(
+                product.PackCoins > 0 && product.Price > 0, $"[{product.Index}]", "must pay for packing and for selling");
         return products;
     }
 }

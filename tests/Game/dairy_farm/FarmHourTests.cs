@@ -33,6 +33,7 @@ public sealed class FarmHourTests : DairyTest
             NotePayments(payments, lastPaid);
             Assert.DoesNotContain(lastPaid, stage => Game.Seconds - stage.Value > SecondsBetweenPayments);
             AssertEveryCowIsInTheListOfItsState();
+            TownTest.AssertTheMarketIsInOrder();
             AssertNobodyIsStuck(lookForNewcomers: second % 30 == 0);
         }
 

@@ -3,6 +3,7 @@ namespace Clovendale.Tests;
 /// <summary>The base of tests that watch the packing hall and the market of the real scene.</summary>
 public abstract class TownTest : GameTest
 {
+    protected const int MilkArea = AreaUnlockAccordingToLevelManagerScript.MilkArea;
     protected const int PackingArea = AreaUnlockAccordingToLevelManagerScript.PackingArea;
     protected const int MarketArea = AreaUnlockAccordingToLevelManagerScript.MarketArea;
 
@@ -17,7 +18,8 @@ public abstract class TownTest : GameTest
     protected static int Cans => DairyFarmAreaManagerScript.GetMilkCan!();
 
     /// <summary>Starts past the guide with only the milk line and its counter. There are no cows, so nothing else pays.</summary>
-    protected void StartTown(int cans = 0, int machines = 0, int porters = 0, int shelves = 0, int desks = 0, int speed = 1, bool built = true)
+    protected void StartTown(
+        int cans = 0, int machines = 0, int porters = 0, int shelves = 0, int desks = 0, int speed = 1, bool built = true)
     {
         StartWorld(save =>
         {
@@ -25,7 +27,8 @@ public abstract class TownTest : GameTest
             (int Area, int Upgrade, int Level)[] levels =
             [
                 (0, 0, 0), (0, 2, 0), (1, 0, 0), (PackingArea, 0, built ? 1 : 0), (PackingArea, 1, machines),
-                (MarketArea, 0, porters), (MarketArea, 1, shelves), (MarketArea, MarketCashierManagerScript.DeskUpgrade, desks),
+                (MarketArea, 0, porters), (MarketArea, 1, shelves), (
+                    MarketArea, MarketCashierManagerScript.DeskUpgrade, desks),
             ];
             foreach (var (area, upgrade, level) in levels)
             {
@@ -36,7 +39,7 @@ public abstract class TownTest : GameTest
 
             UpgradeDataScript.SetCurrentCommonUpgradeLevel(CommonUpgrades.Earning, 1);
             UpgradeDataScript.SetCurrentCommonUpgradeLevel(CommonUpgrades.Speed, speed);
-            save.SetGameDataSaveBool(AreaUnlockAccordingToLevelManagerScript.BuildingUnlockKey(AreaUnlockAccordingToLevelManagerScript.MilkArea), value: true);
+            save.SetGameDataSaveBool(AreaUnlockAccordingToLevelManagerScript.BuildingUnlockKey(MilkArea), value: true);
             foreach (var area in (int[])[PackingArea, MarketArea])
                 save.SetGameDataSaveBool(AreaUnlockAccordingToLevelManagerScript.BuildingUnlockKey(area), built);
             save.SetGameDataSaveInt(DairyFarmAreaManagerScript.GetMilkCaneStoreSaveString(), cans);
@@ -44,7 +47,35 @@ public abstract class TownTest : GameTest
         Game.TakeWelcome();
     }
 
-    protected static void DeliverCans(int cans) => DairyFarmAreaManagerScript.Instance.milkcollectthemanager.MilkCanAdd(cans);
+    /// <summary>No porter or desk is lost or listed twice, no stand is shared, and nothing is promised that is not there.</summary>
+    internal static void AssertTheMarketIsInOrder()
+    {
+        var (staff, desks) = (City.MarketWorkerManager, City.MarketCashierManager);
+        AssertEachOnce(
+            staff.SpawnCounter,
+            [
+                .. staff.TempMarketWorkerStore, .. staff.TempGoToParkingMWorkerStore, .. staff.TempGoToMarketWorkerStore,
+            ]);
+        AssertEachOnce(desks.SpawnCounter, [.. desks.TempMarketCashierStore, .. desks.TempBusyMarketCashierStore]);
+        AssertEachOnce(
+            City.ParkingController.UnlockStand.Count(stand => stand.CarStandStatus == StandStatus.Empty),
+            [
+                .. City.CarManager.TempBusyCarStore.Where(HasStand).Select(
+                    car => City.ParkingController.CarStand[car.StandId]),
+            ]);
+        foreach (var shelf in City.MarketItemManager.SelectMany(counter => counter.MarketItem))
+            Assert.InRange(shelf.TempStoreItemCounter, 0, shelf.StoreItemCounter);
+        foreach (var (line, _) in Hall.PackingAreaMachine)
+            Assert.InRange(line.CounterForWorkerCall, 0, line.StorageAmount);
+
+        static bool HasStand(CarScript car) => car.CarStatus is MovementStatus.Enter or MovementStatus.Busy;
+
+        static void AssertEachOnce(int count, Script[] listed) =>
+            Assert.Equal((count, count), (listed.Length, listed.Distinct().Count()));
+    }
+
+    protected static void DeliverCans(int cans) =>
+        DairyFarmAreaManagerScript.Instance.milkcollectthemanager.MilkCanAdd(cans);
 
     /// <summary>Plays for a time, and tells by how much the balance has grown.</summary>
     protected float CoinsEarnedIn(double seconds)

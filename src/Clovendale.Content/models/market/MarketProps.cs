@@ -56,9 +56,12 @@ public static class MarketProps
         });
     });
 
-    public static Mesh Sparkle { get; } = MeshBuilder.Build(m => m.Ball(default, 0.5f, Color.White, sides: 4), shadeHeight: 0);
+    public static Mesh Sparkle { get; } =
+        MeshBuilder.Build(m => m.Ball(default, 0.5f, Color.White, sides: 4), shadeHeight: 0);
 
-    /// <summary>Two crates full of a product, one on the other.</summary>
+    public static Mesh Puff { get; } = MeshBuilder.Build(m => m.Ball(default, 0.5f, Milk), shadeHeight: 0);
+
+    /// <summary>A crate heaped with a product.</summary>
     public static Mesh Load(DairyProduct product) => MeshBuilder.Build(m =>
     {
         m.Box(new(0, 0.35f, 0), new(1.25f, 0.7f, 1.3f), product.Color, 0.08f);
@@ -103,10 +106,16 @@ public static class MarketProps
     {
         m.Patch(new(0, 0.11f, 0), look.Accent.Lighter(0.25f), Outlines.Oval(12, 12, sides: 24));
         m.Patch(new(0, 0.12f, 0), look.Trim, Outlines.Oval(11.2f, 11.2f, sides: 24));
-        m.Around(18, i => m.Patch(new(0, 0.13f, 4.75f), DairyProduct.All[i % DairyProduct.All.Count].Color.Lighter(0.2f), Outlines.Oval(0.9f, 0.9f, 8)));
+        m.Around(
+            18,
+            i => m.Patch(
+                new(0, 0.13f, 4.75f),
+                DairyProduct.All[i % DairyProduct.All.Count].Color.Lighter(0.2f),
+                Outlines.Oval(0.9f, 0.9f, 8)));
         m.Around(4, i => m.Mirrored(_ => m.Patch(
             new(0, 0.13f, 0),
             Green.Lighter(0.22f + (i % 2 * 0.12f)),
-            new(0, 0.15f), new(1.55f, 1.85f), new(1.8f, 2.6f), new(1.5f, 3.3f), new(0.85f, 3.55f), new(0.3f, 3.35f), new(0, 2.95f))));
+            new(0, 0.15f), new(
+                1.55f, 1.85f), new(1.8f, 2.6f), new(1.5f, 3.3f), new(0.85f, 3.55f), new(0.3f, 3.35f), new(0, 2.95f))));
     }
 }

@@ -33,9 +33,11 @@ public static class LineParts
     /// <summary>The belt with its running slats, the tank's frame and the shelf.</summary>
     public static Rig Frame { get; } = BuildFrame();
 
-    public static Mesh TankGlass { get; } = MeshBuilder.Build(m => m.Lathe(default, Glass, 12, (TankRadius, 0), (TankRadius, GlassHeight)), 0);
+    public static Mesh TankGlass { get; } =
+        MeshBuilder.Build(m => m.Lathe(default, Glass, 12, (TankRadius, 0), (TankRadius, GlassHeight)), 0);
 
-    public static Mesh TankMilk { get; } = MeshBuilder.Build(m => m.Drum(default, TankRadius - 0.1f, GlassHeight - 0.1f, Milk, 12, bevel: 0), 0);
+    public static Mesh TankMilk { get; } =
+        MeshBuilder.Build(m => m.Drum(default, TankRadius - 0.1f, GlassHeight - 0.1f, Milk, 12, bevel: 0), 0);
 
     /// <summary>The pump, and the pipe from it into the tank's lid.</summary>
     public static Rig Inlet { get; } = BuildInlet();
@@ -65,7 +67,8 @@ public static class LineParts
             m.Repeat(2, new(1.4f, 0, 0), column => m.Repeat(2, new(0, 0, 1.3f), row =>
             {
                 if (cans)
-                    m.Lathe(new(0, 0.32f, 0), Steel, 7, (0.52f, 0), (0.52f, 0.8f), (0.28f, 1.1f), (0.38f, 1.3f), (0, 1.36f));
+                    m.Lathe(
+                        new(0, 0.32f, 0), Steel, 7, (0.52f, 0), (0.52f, 0.8f), (0.28f, 1.1f), (0.38f, 1.3f), (0, 1.36f));
                 else
                     Carton(m, new(0, 0.32f, 0), (column + row) % 2 == 0 ? 1 : 0.75f);
             }));
@@ -124,18 +127,37 @@ public static class LineParts
         {
             m.Lathe(default, Color.White, 12, (TankRadius + 0.1f, 0), (TankRadius + 0.2f, 0.75f));
             m.Lathe(default, Color.White, 12, (TankRadius, lid + 0.2f), (1, TankTop - 0.05f), (0, TankTop));
-            m.Patch(new(0, TankFloor.Y + 0.04f, 0), Color.White.Darker(0.2f), Outlines.Oval(2 * TankRadius, 2 * TankRadius));
+            m.Patch(
+                new(0, TankFloor.Y + 0.04f, 0), Color.White.Darker(0.2f), Outlines.Oval(2 * TankRadius, 2 * TankRadius));
         }
 
-        m.Lathe(default, Steel, 12, (TankRadius + 0.28f, 0.7f), (TankRadius + 0.28f, TankFloor.Y - 0.02f), (0, TankFloor.Y - 0.02f));
-        m.Lathe(default, Milk, 12, (TankRadius + 0.16f, lid - 0.05f), (TankRadius + 0.16f, lid + 0.2f), (TankRadius - 0.1f, lid + 0.24f));
-        m.Around(4, _ => m.Plank(new(0.4f, TankFloor.Y + (GlassHeight / 2), TankRadius - 0.05f), new(0.18f, GlassHeight, 0.18f), Steel));
+        m.Lathe(
+            default,
+            Steel,
+            12,
+            (TankRadius + 0.28f, 0.7f),
+            (TankRadius + 0.28f, TankFloor.Y - 0.02f),
+            (0, TankFloor.Y - 0.02f));
+        m.Lathe(
+            default,
+            Milk,
+            12,
+            (TankRadius + 0.16f, lid - 0.05f),
+            (TankRadius + 0.16f, lid + 0.2f),
+            (TankRadius - 0.1f, lid + 0.24f));
+        m.Around(
+            4,
+            _ => m.Plank(
+                new(0.4f, TankFloor.Y + (GlassHeight / 2), TankRadius - 0.05f), new(0.18f, GlassHeight, 0.18f), Steel));
     }
 
     private static Rig BuildInlet()
     {
         var m = new MeshBuilder();
-        Vector3[] pipe = [Pump.WithY(1), Pump.WithY(3.2f), Pump + new Vector3(-0.6f, 3.7f, 0), Tank + new Vector3(1.2f, 3.4f, 0)];
+        Vector3[] pipe =
+        [
+            Pump.WithY(1), Pump.WithY(3.2f), Pump + new Vector3(-0.6f, 3.7f, 0), Tank + new Vector3(1.2f, 3.4f, 0),
+        ];
         m.Tube(Steel, 6, [.. pipe.Select(point => (point, 0.22f))]);
         using (m.Joint("Pump", Pump))
         {
@@ -158,7 +180,8 @@ public static class LineParts
     private static Rig BuildOutlet()
     {
         const int Gulps = 6;
-        var (start, end) = (new Vector3(Tank.X - 1.2f, PipeHeight, 0), new Vector3(MachinePlace(Machines - 1).X, PipeHeight, 0));
+        var (start, end) = (
+            new Vector3(Tank.X - 1.2f, PipeHeight, 0), new Vector3(MachinePlace(Machines - 1).X, PipeHeight, 0));
         var gap = (start.X - end.X) / Gulps;
         var m = new MeshBuilder();
         m.Rod(start, end, 0.17f, Steel, sides: 5);

@@ -18,7 +18,8 @@ public sealed class OpenHall(MeshBuilder m, WorldLook look, Color paint)
     public void Floor(Plot plot, Color light, Color dark)
     {
         const float Tile = 2;
-        m.Slab(plot.Center, FloorTop - 0.02f, look.Stone.Lighter(0.3f), Outlines.Rounded(plot.Width + 2, plot.Length + 2, 1));
+        m.Slab(
+            plot.Center, FloorTop - 0.02f, look.Stone.Lighter(0.3f), Outlines.Rounded(plot.Width + 2, plot.Length + 2, 1));
         m.Patch(plot.Center.WithY(FloorTop - 0.01f), light, Outlines.Rounded(plot.Width, plot.Length, 0.1f, steps: 1));
         for (var x = 0; x < plot.Width / Tile; x++)
         {
@@ -82,5 +83,13 @@ public sealed class OpenHall(MeshBuilder m, WorldLook look, Color paint)
     }
 
     private void Pillar(Vector3 foot, float height) =>
-        m.Lathe(foot, look.Trim, 4, (0.74f, 0), (0.74f, height - 0.1f), (0.9f, height), (0.9f, height + 0.2f), (0, height + 0.45f));
+        m.Lathe(
+            foot,
+            look.Trim,
+            4,
+            (0.74f, 0),
+            (0.74f, height - 0.1f),
+            (0.9f, height),
+            (0.9f, height + 0.2f),
+            (0, height + 0.45f));
 }

@@ -17,7 +17,8 @@ public static class PackingMachine
     public static Rig Rig { get; } = Build();
 
     /// <summary>Two states: still, and running for as long as milk flows.</summary>
-    public static AnimationState[] StillOrRunning(float seconds, Action<Pose, float> run, Action<Pose, float>? rest = null) =>
+    public static AnimationState[] StillOrRunning(
+        float seconds, Action<Pose, float> run, Action<Pose, float>? rest = null) =>
     [
         new("Still", seconds, rest ?? ((_, _) => { })) { Exits = [(PackingAreaScript.Flowing, true, "Running")] },
         new("Running", seconds, run) { Exits = [(PackingAreaScript.Flowing, false, "Still")] },

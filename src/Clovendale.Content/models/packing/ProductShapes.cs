@@ -49,7 +49,8 @@ public static class ProductShapes
     private static void Wedge(MeshBuilder m, int sides)
     {
         m.Slab(default, 0.5f, Yellow, new(-0.42f, 0.3f), new(-0.2f, -0.36f), new(0.1f, -0.42f), new(0.45f, 0.3f));
-        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-0.14f, 0.1f, 0.24f), (0.02f, -0.2f, 0.16f), (0.2f, 0.14f, 0.13f)])
+        (float, float, float)[] holes = [(-0.14f, 0.1f, 0.24f), (0.02f, -0.2f, 0.16f), (0.2f, 0.14f, 0.13f)];
+        foreach (var (x, z, size) in holes)
             m.Patch(new(x, 0.51f, z), Orange, Outlines.Oval(size, size, sides));
         if (!IsFine(sides))
             return;

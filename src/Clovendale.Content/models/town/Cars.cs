@@ -18,7 +18,10 @@ public static class Cars
         Car(Gold, Gold, cabinMiddle: -0.15f, cabinLength: 2, m =>
         {
             m.Plank(new(0, 2.36f, -0.15f), new(0.9f, 0.3f, 0.36f), Milk);
-            m.Repeat(5, new(0, 0, 0.5f), i => m.Plank(new(0, 1 + (i % 2 * 0.08f), 0), new(Width + 0.02f, 0.14f, 0.26f), Charcoal));
+            m.Repeat(
+                5,
+                new(0, 0, 0.5f),
+                i => m.Plank(new(0, 1 + (i % 2 * 0.08f), 0), new(Width + 0.02f, 0.14f, 0.26f), Charcoal));
         }),
         Car(Green, Green, cabinMiddle: 0.35f, cabinLength: 1.5f, m =>
         {
@@ -38,8 +41,9 @@ public static class Cars
         }),
     ];
 
-    private static Mesh Car(Color paint, Color roof, float cabinMiddle, float cabinLength, Action<MeshBuilder> extras) => MeshBuilder.Build(m =>
+    private static Mesh Car(Color paint, Color roof, float cabinMiddle, float cabinLength, Action<MeshBuilder> extras)
     {
+        var m = new MeshBuilder();
         m.Box(new(0, 0.8f, 0), new(Width, 0.9f, Length), paint, 0.3f);
         using (m.At(new(0, 0, cabinMiddle)))
         {
@@ -67,5 +71,6 @@ public static class Cars
             });
         });
         extras(m);
-    });
+        return m.ToMesh();
+    }
 }

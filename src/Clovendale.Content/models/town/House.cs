@@ -51,7 +51,13 @@ public static class House
         for (var floor = 0; floor < style.Floors; floor++)
         {
             var foot = Plinth + (floor * FloorHeight);
-            Band(m, style, foot, FloorHeight, reach: 0, floor == 0 && style.Floors > 1 ? Color.Lerp(wall, Cream, 0.6f) : wall);
+            Band(
+                m,
+                style,
+                foot,
+                FloorHeight,
+                reach: 0,
+                floor == 0 && style.Floors > 1 ? Color.Lerp(wall, Cream, 0.6f) : wall);
             if (floor == 1)
                 Band(m, style, foot - 0.12f, 0.26f, reach: 0.16f, look.Trim);
             Windows(m, look, style, floor);
@@ -82,12 +88,21 @@ public static class House
             var stripe = i % 2 == 0 ? color : Milk;
             var edge = new Vector3(0, -0.45f * reach, reach);
             m.Beam(default, edge, 2 * half, 0.12f, stripe);
-            m.Extrude(edge, 0.1f, stripe, new(-half, 0.05f), new(half, 0.05f), new(half, -0.25f), new(0, -0.46f), new(-half, -0.25f));
+            m.Extrude(
+                edge,
+                0.1f,
+                stripe,
+                new(-half, 0.05f),
+                new(half, 0.05f),
+                new(half, -0.25f),
+                new(0, -0.46f),
+                new(-half, -0.25f));
         });
     }
 
     private static void Band(MeshBuilder m, HouseStyle style, float foot, float height, float reach, Color color) => m.Slab(
-        new(0, foot, 0), height, color, Outlines.Rounded(style.Width + (2 * reach), style.Depth + (2 * reach), Corner + reach, steps: 2));
+        new(0, foot, 0), height, color, Outlines.Rounded(
+            style.Width + (2 * reach), style.Depth + (2 * reach), Corner + reach, steps: 2));
 
     private static void Windows(MeshBuilder m, WorldLook look, HouseStyle style, int floor) => m.Around(4, face =>
     {
@@ -108,13 +123,21 @@ public static class House
     {
         m.Plank(window + new Vector3(0, -0.72f, 0.36f), new(1.3f, 0.3f, 0.4f), look.Wood);
         m.Plank(window + new Vector3(0, -0.53f, 0.36f), new(1.2f, 0.16f, 0.46f), look.Foliage);
-        m.Repeat(3, new(0.4f, 0, 0), i => m.Cone(window + new Vector3(0, -0.46f, 0.42f), 0.21f, 0.2f, i == 1 ? Gold : Pink, sides: 4));
+        m.Repeat(
+            3,
+            new(0.4f, 0, 0),
+            i => m.Cone(window + new Vector3(0, -0.46f, 0.42f), 0.21f, 0.2f, i == 1 ? Gold : Pink, sides: 4));
     }
 
     private static void Front(MeshBuilder m, WorldLook look, HouseStyle style)
     {
         var (doorX, wall) = ((style.Width / 2) - 1.45f, style.Depth / 2);
-        m.Door(new(doorX, 0.1f, wall + 0.12f), 1.2f, 2.3f, style.Shop ?? WallColor(look, style.Paint + 2).Darker(0.2f), look.Trim);
+        m.Door(
+            new(doorX, 0.1f, wall + 0.12f),
+            1.2f,
+            2.3f,
+            style.Shop ?? WallColor(look, style.Paint + 2).Darker(0.2f),
+            look.Trim);
         if (style.Shop is not { } awning)
         {
             m.Window(new(-doorX + 0.2f, Plinth + 1.4f, wall), 1.3f, 1.2f, look.Trim);
@@ -130,7 +153,10 @@ public static class House
     {
         var (width, depth) = (style.Width, style.Depth);
         m.Box(new(0, 0.05f, 0), new(width + 0.5f, 0.4f, depth + 0.5f), look.Trim, 0.15f);
-        m.Patch(new(0, 0.27f, 0), look.Land == Land.Snow ? look.Ground : look.Stone.Lighter(0.2f), Outlines.Rounded(width, depth, Corner, 1));
+        m.Patch(
+            new(0, 0.27f, 0),
+            look.Land == Land.Snow ? look.Ground : look.Stone.Lighter(0.2f),
+            Outlines.Rounded(width, depth, Corner, 1));
         m.Around(4, face =>
         {
             var (across, deep) = face % 2 == 0 ? (width, depth) : (depth, width);

@@ -44,7 +44,9 @@ public static class Townsfolk
         m.Cone(new(0.8f, 0.82f, 0.2f), 0.38f, 0.14f, Red, sides: 5);
     }
 
-    private static void Rucksack(MeshBuilder m) => m.Blob(new(0, 1.1f, -0.56f), new(0.85f, 0.85f, 0.6f), Gold, 0.6f, sides: 5);
+    private static void Rucksack(MeshBuilder m) =>
+        m.Blob(new(0, 1.1f, -0.56f), new(0.85f, 0.85f, 0.6f), Gold, 0.6f, sides: 5);
 
-    private static void Moustache(MeshBuilder m) => m.Blob(new(0, -0.15f, 0.56f), new(0.75f, 0.2f, 0.2f), Hairs[4], sides: 4);
+    private static void Moustache(MeshBuilder m) =>
+        m.Blob(new(0, -0.15f, 0.56f), new(0.75f, 0.2f, 0.2f), Hairs[4], sides: 4);
 }

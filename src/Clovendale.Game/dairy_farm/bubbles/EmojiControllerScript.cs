@@ -19,6 +19,8 @@ public sealed class EmojiControllerScript : Script
     public required Func<EmojiScript>[] HappyEmoji { get; init; }
     public int TotalHappyEmojiSpawn { get; init; } = 30;
 
+    public static Node? Show(Node target, bool happy) => happy ? GetHappyEmoji?.Invoke(target) : GetSadEmoji?.Invoke(target);
+
     public Node GetSadEmojiFunction(Node target) => sad.ShowAt(target);
 
     public Node GetHappyEmojiFunction(Node target) => happy.ShowAt(target);

@@ -92,7 +92,8 @@ public sealed class PeopleControllerScript : PeopleBase, InteractWithMainClass
             RandomMovement.SetData(floor);
     }
 
-    public void PeopleBuyItem(IReadOnlyList<Node> waypoint, Action<int> buycallback, int buyitemamount, float itemprice, int itemxp)
+    public void PeopleBuyItem(
+        IReadOnlyList<Node> waypoint, Action<int> buycallback, int buyitemamount, float itemprice, int itemxp)
     {
         WaypointMovementFunction(waypoint);
         peopleStatus = PeopleStatus.Buy;
@@ -173,7 +174,7 @@ public sealed class PeopleControllerScript : PeopleBase, InteractWithMainClass
     private void ShowMood(bool happy)
     {
         ItemObject.Active = false;
-        _ = happy ? EmojiControllerScript.GetHappyEmoji?.Invoke(EmojiPoint) : EmojiControllerScript.GetSadEmoji?.Invoke(EmojiPoint);
+        EmojiControllerScript.Show(EmojiPoint, happy);
     }
 
     private IEnumerable<Wait> NotFindReturnBack()

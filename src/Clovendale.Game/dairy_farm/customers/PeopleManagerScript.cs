@@ -34,7 +34,8 @@ public sealed class PeopleManagerScript : Script
     private static ParkingControllerScript Parking => CityManagerScript.Instance.ParkingController;
 
     /// <summary>Sends a customer to the market. The callback runs once they are all the way back.</summary>
-    public void PeopleGoToMarket(int standid, Action? callback, PeopleType peopletype, float returtime, IReadOnlyList<Node>? enterwaypoints)
+    public void PeopleGoToMarket(
+        int standid, Action? callback, PeopleType peopletype, float returtime, IReadOnlyList<Node>? enterwaypoints)
     {
         List<Node> path = [];
         if (peopletype == PeopleType.Car)

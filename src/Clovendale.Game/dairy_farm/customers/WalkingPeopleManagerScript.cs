@@ -26,7 +26,8 @@ public sealed class WalkingPeopleManagerScript : Script
         if (SpawnRunningCheck)
             return;
         SpawnRunningCheck = true;
-        StartRoutine(WalkingPeopleStartWorkingTimeDelay(CityManagerScript.Instance.ParkingController.GetUnlockParkingStandLength()));
+        var stands = CityManagerScript.Instance.ParkingController.GetUnlockParkingStandLength();
+        StartRoutine(WalkingPeopleStartWorkingTimeDelay(stands));
     }
 
     /// <summary>One of them is home again.</summary>
@@ -61,7 +62,8 @@ public sealed class WalkingPeopleManagerScript : Script
         while (WalkingPeopleInScene < stands)
         {
             var patience = Chance.Range(PeopleReturnTime - PatienceSpread, PeopleReturnTime + PatienceSpread);
-            CityManagerScript.Instance.PeopleManager.PeopleGoToMarket(0, TempFunction, PeopleType.Bus, patience, EnterWaypoint);
+            CityManagerScript.Instance.PeopleManager.PeopleGoToMarket(
+                0, TempFunction, PeopleType.Bus, patience, EnterWaypoint);
             WalkingPeopleInScene++;
             yield return Wait.Seconds(1);
         }

@@ -58,11 +58,14 @@ public sealed class CityManagerScript : Script
         return TempMarketItemUnlcok[ItemAreaCounter++];
     }
 
-    public Sprite GetItemSprite(int itemindex) => MainPackingAreaManager.Instance.MilkPackingArea.Area(0, itemindex).ItemSprite;
+    public Sprite GetItemSprite(int itemindex) =>
+        MainPackingAreaManager.Instance.MilkPackingArea.Area(0, itemindex).ItemSprite;
 
-    public void PeopleStoreInMarket(int itemindex, PeopleControllerScript people) => MarketItemManager[itemindex].PeopleAdd(people);
+    public void PeopleStoreInMarket(int itemindex, PeopleControllerScript people) =>
+        MarketItemManager[itemindex].PeopleAdd(people);
 
-    public void PeopleRemoveInMarket(int itemindex, PeopleControllerScript people) => MarketItemManager[itemindex].PeopleSub(people);
+    public void PeopleRemoveInMarket(int itemindex, PeopleControllerScript people) =>
+        MarketItemManager[itemindex].PeopleSub(people);
 
     public void MarketStorageItemAvaliable(int itemindex, MarketWorkerScript marketworker) =>
         MarketItemManager[itemindex].MarketWorkerAdd(marketworker);

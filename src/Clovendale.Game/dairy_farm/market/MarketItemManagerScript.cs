@@ -98,12 +98,13 @@ public sealed class MarketItemManagerScript : MarketRowBase
     {
         while (true)
         {
-            if (TempPeopleStore is [var customer, ..] && FullestShelf() is { } shelf)
+            if (TempPeopleStore is [var customer, ..] && FullestShelf() is { TempStoreItemCounter: > 0 } shelf)
             {
                 var amount = Chance.Range(shelf.StoreItemValue() / 3, shelf.StoreItemValue());
                 shelf.TempItemSell(amount);
                 TempPeopleStore.RemoveAt(0);
-                customer.PeopleBuyItem([shelf.GetTargetPoint()], shelf.PeopleBuyItem, amount, ItemSellPrice * amount, amount * ItemSellXp);
+                customer.PeopleBuyItem(
+                    [shelf.GetTargetPoint()], shelf.PeopleBuyItem, amount, ItemSellPrice * amount, amount * ItemSellXp);
             }
 
             yield return Wait.Seconds(PassSeconds);
@@ -111,5 +112,5 @@ public sealed class MarketItemManagerScript : MarketRowBase
     }
 
     private MarketItemStorageScript? FullestShelf() =>
-        TempMarketItemStorageStore.MaxBy(shelf => shelf.StoreItemValue()) is { TempStoreItemCounter: > 0 } best ? best : null;
+        TempMarketItemStorageStore.MaxBy(shelf => shelf.StoreItemValue());
 }

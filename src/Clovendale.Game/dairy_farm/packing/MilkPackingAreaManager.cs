@@ -66,7 +66,8 @@ public sealed partial class MilkPackingAreaManager : Script
     {
         var group = packingAreaData[packingareaindex];
         var lines = group.PackingAreaMachine.Count;
-        for (; group.PackingAreaSpawnCounter < Math.Min(group.TempPackingAreaStartValue, lines); group.PackingAreaSpawnCounter++)
+        var bought = Math.Min(group.TempPackingAreaStartValue, lines);
+        for (; group.PackingAreaSpawnCounter < bought; group.PackingAreaSpawnCounter++)
         {
             var area = Area(packingareaindex, group.PackingAreaSpawnCounter);
             area.Node.Active = true;
@@ -81,7 +82,8 @@ public sealed partial class MilkPackingAreaManager : Script
         }
 
         group.TempPackingAreaNextBuySign ??= Node.Add(PackingAreaNextBuySign());
-        PlaceSign(group.TempPackingAreaNextBuySign, Area(packingareaindex, group.PackingAreaSpawnCounter).Node, HallIsBuilt);
+        PlaceSign(
+            group.TempPackingAreaNextBuySign, Area(packingareaindex, group.PackingAreaSpawnCounter).Node, HallIsBuilt);
     }
 
     public void StartPackingMachineSpawnFunction(int currentvalue, int packingarea, int childpackingarea)
@@ -100,7 +102,8 @@ public sealed partial class MilkPackingAreaManager : Script
     {
         var area = Area(packingarea, childpackingarea);
         var machines = area.packingMachine.Count;
-        for (; area.PackingMachineSpawnCounter < Math.Min(area.TempPackingMachineStartValue, machines); area.PackingMachineSpawnCounter++)
+        var bought = Math.Min(area.TempPackingMachineStartValue, machines);
+        for (; area.PackingMachineSpawnCounter < bought; area.PackingMachineSpawnCounter++)
             area.PackingMachineAdd();
 
         if (area.PackingMachineSpawnCounter == machines)

@@ -77,7 +77,8 @@ public sealed partial class PackingAreaScript
             ShowStock();
             var item = Hall.GetItemFunction(worker.PackingAreaID, worker.MachineType);
             item.Position = NextSlot.Position;
-            Hall.TossItem(worker.PackingAreaID, worker.MachineType, item, worker.TrailItemPosition.Position, TossSeconds, TurnSeconds)
+            var trolley = worker.TrailItemPosition.Position;
+            Hall.TossItem(worker.PackingAreaID, worker.MachineType, item, trolley, TossSeconds, TurnSeconds)
                 .Then(worker.ItemStore);
         }
     }

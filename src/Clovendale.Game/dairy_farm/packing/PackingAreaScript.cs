@@ -118,7 +118,9 @@ public sealed partial class PackingAreaScript : Script, IntractWithImageBarFille
         if (UnlockPackingMachine.Count > 0 || BuyPackingMachineTutorial)
             return;
         BuyPackingMachineTutorial = true;
-        StartRoutine(GuidedPurchase.Offer(AreaUnlockAccordingToLevelManagerScript.PackingArea, UpgradeIndexForTutorial, CashierBuyCheck));
+        StartRoutine(
+            GuidedPurchase.Offer(
+                AreaUnlockAccordingToLevelManagerScript.PackingArea, UpgradeIndexForTutorial, CashierBuyCheck));
     }
 
     /// <summary>Hands a machine the tank's next product, or starts the next tank when all are out.</summary>
@@ -142,7 +144,8 @@ public sealed partial class PackingAreaScript : Script, IntractWithImageBarFille
     /// <summary>Only the first line asks for its machine before the market has a desk.</summary>
     public bool CashierBuyCheck() =>
         UpgradeIndexForTutorial == FirstMachineUpgrade
-        || TutorialScript.GetUpgradeBuyTutorialComplete(CityManagerScript.MarketUpgrades, MarketCashierManagerScript.DeskUpgrade);
+        || TutorialScript.GetUpgradeBuyTutorialComplete(
+            CityManagerScript.MarketUpgrades, MarketCashierManagerScript.DeskUpgrade);
 
     protected override void OnCreate()
     {
@@ -182,5 +185,6 @@ public sealed partial class PackingAreaScript : Script, IntractWithImageBarFille
         RightMilkPipe.SetFlag(Flowing, !filling);
     }
 
-    private void AmountTextUpdate() => AmountShowText.Text = $"{TotalPackItemSpawn - ItemSpawnCounter}/{TotalPackItemSpawn}";
+    private void AmountTextUpdate() =>
+        AmountShowText.Text = $"{TotalPackItemSpawn - ItemSpawnCounter}/{TotalPackItemSpawn}";
 }

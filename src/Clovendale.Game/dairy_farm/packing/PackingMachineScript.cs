@@ -44,8 +44,10 @@ public sealed class PackingMachineScript : Script
 
     public bool UnlockCheck { get; set; } = true;
 
-    public void SetData(int packitemid, int machineid, IReadOnlyList<Node> endpoint, Action<Node> itemstore, Action<int> again) =>
-        (PackItemId, MachineId, EndPoint, ItemStoreCallBack, AgainAnimateCallBack) = (packitemid, machineid, endpoint, itemstore, again);
+    public void SetData(
+        int packitemid, int machineid, IReadOnlyList<Node> endpoint, Action<Node> itemstore, Action<int> again) =>
+        (PackItemId, MachineId, EndPoint, ItemStoreCallBack, AgainAnimateCallBack) =
+            (packitemid, machineid, endpoint, itemstore, again);
 
     public void AnimationStart()
     {

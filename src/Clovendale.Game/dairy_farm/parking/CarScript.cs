@@ -38,7 +38,8 @@ public sealed class CarScript : CarBase, InteractWithMainClass
                 FindStand();
                 break;
             case MovementStatus.Enter:
-                City.PeopleManager.PeopleGoToMarket(StandId, PeopleReturnBack, PeopleType.Car, CustomerPatience, enterwaypoints: null);
+                City.PeopleManager.PeopleGoToMarket(
+                    StandId, PeopleReturnBack, PeopleType.Car, CustomerPatience, enterwaypoints: null);
                 CarStatus = MovementStatus.Busy;
                 break;
             case MovementStatus.Busy:
@@ -67,7 +68,7 @@ public sealed class CarScript : CarBase, InteractWithMainClass
 
     private void LeaveTown(bool happy)
     {
-        _ = happy ? EmojiControllerScript.GetHappyEmoji?.Invoke(EmojiPoint) : EmojiControllerScript.GetSadEmoji?.Invoke(EmojiPoint);
+        EmojiControllerScript.Show(EmojiPoint, happy);
         Drive(City.ParkingController.GetCarOutParkingWaypoint(), MovementStatus.MoveBack);
     }
 

@@ -24,7 +24,8 @@ public sealed class ParkingControllerScript : MarketRowBase
     public int GetUnlockParkingStandLength() => UnlockStand.Count;
 
     /// <summary>The first free stand, or -1.</summary>
-    public int CheckParkingSlotAvaliable() => UnlockStand.FindIndex(static stand => stand.CarStandStatus == StandStatus.Free);
+    public int CheckParkingSlotAvaliable() =>
+        UnlockStand.FindIndex(static stand => stand.CarStandStatus == StandStatus.Free);
 
     /// <summary>Takes a stand, and tells the way onto it.</summary>
     public IReadOnlyList<Node> GetCarEnterInParkingWaypoint(int standid)

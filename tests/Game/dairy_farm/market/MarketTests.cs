@@ -18,7 +18,13 @@ public sealed class MarketTests : TownTest
         Assert.True(Game.WaitUntil(() => MilkCounter.MarketItem.Take(2).All(shelf => shelf.StoreItemCounter == 15), 15));
         Game.Wait(30);
         Assert.Equal((10, 10), (MilkLine.StorageAmount, MilkLine.CounterForWorkerCall));
-        Assert.Equal(2, City.MarketWorkerManager.TempMarketWorkerStore.Count(porter => porter is { StoreCounter: 0, Node.Active: false }));
+        Assert.Equal(
+            2,
+            City.MarketWorkerManager.TempMarketWorkerStore.Count(porter => porter is
+            {
+                StoreCounter: 0,
+                Node.Active: false,
+            }));
     }
 
     [Fact]
@@ -89,7 +95,8 @@ public sealed class MarketTests : TownTest
         var cars = City.CarManager.TempBusyCarStore;
         Assert.True(Game.WaitUntil(() => cars.Exists(car => car.CarStatus == MovementStatus.Busy), 40));
         var parked = cars.Find(car => car.CarStatus == MovementStatus.Busy)!;
-        Assert.True(Game.WaitUntil(() => cars.Exists(car => car is { CarStatus: MovementStatus.MoveBack, StandId: -1 }), 30));
+        Assert.True(
+            Game.WaitUntil(() => cars.Exists(car => car is { CarStatus: MovementStatus.MoveBack, StandId: -1 }), 30));
 
         Assert.True(Game.WaitUntil(() => parked.CarStatus == MovementStatus.Exit, 90));
         Assert.Equal(0, City.ParkingController.CheckParkingSlotAvaliable());
@@ -120,7 +127,10 @@ public sealed class MarketTests : TownTest
         Assert.Contains(place, Places(unit));
 
         List<Vector3> Places(string name) =>
-            [.. Game.Scene.Root.FindAll<Node>().Where(node => node.IsLive && node.Name == name).Select(node => Vector3.Round(node.Position * 10))];
+            [
+                .. Game.Scene.Root.FindAll<Node>().Where(node => node.IsLive && node.Name == name).Select(
+                    node => Vector3.Round(node.Position * 10)),
+            ];
     }
 
     private static PeopleControllerScript SendCustomer(float patience, Action returned)

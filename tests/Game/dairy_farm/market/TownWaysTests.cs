@@ -31,13 +31,20 @@ public sealed class TownWaysTests : TownTest
     }
 
     private static IEnumerable<Node> Movers() =>
-        ((Node[])[City.CarManager.CarSpawnParent, City.PeopleManager.PeopleSpawnParent, City.MarketWorkerManager.MarketWorkerParent])
+        (
+            (Node[])
+            [
+                City.CarManager.CarSpawnParent,
+                City.PeopleManager.PeopleSpawnParent,
+                City.MarketWorkerManager.MarketWorkerParent,
+            ])
         .SelectMany(parent => parent.Children);
 
     private static void AssertHidden(Node mover, Vector3 place) => Assert.True(
         mover.Get<CarBase>() is not null
             ? !FarmMap.CameraRange.Contains(place, Sight)
-            : City.ParkingController.CarStand.Select(stand => stand.Node.Position).Append(Town.HallDoor).Append(PackingHall.LodgeDoor)
+            : City.ParkingController.CarStand.Select(
+                stand => stand.Node.Position).Append(Town.HallDoor).Append(PackingHall.LodgeDoor)
                 .Any(door => Vector3.Distance(door, place) < 1.5f),
         $"A {mover} came or went at {place}.");
 

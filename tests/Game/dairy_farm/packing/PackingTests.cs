@@ -54,7 +54,8 @@ public sealed class PackingTests : TownTest
         StartTown(cans: 99, built: false);
         Game.Wait(4);
         var site = MainPackingAreaManager.Instance.PackingAreaUnlock;
-        Assert.Equal(("99/100", false, false), (site.RequiredAmountShow.Text, site.PackingUnlockCheck, site.MainObject.Active));
+        Assert.Equal(
+            ("99/100", false, false), (site.RequiredAmountShow.Text, site.PackingUnlockCheck, site.MainObject.Active));
 
         DeliverCans(1);
         Assert.True(site.PackingUnlockCheck);

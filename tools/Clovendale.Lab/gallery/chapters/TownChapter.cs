@@ -38,7 +38,8 @@ internal sealed class TownChapter : IGalleryChapter
             data =>
             {
                 save(data);
-                data.SetGameDataSaveInt(DairyFarmAreaManagerScript.GetMilkCaneStoreSaveString(), save == PreparedSaves.Early ? 37 : 300);
+                data.SetGameDataSaveInt(
+                    DairyFarmAreaManagerScript.GetMilkCaneStoreSaveString(), save == PreparedSaves.Early ? 37 : 300);
             },
             world);
         game.TakeWelcome();

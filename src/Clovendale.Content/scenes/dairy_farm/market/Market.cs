@@ -37,7 +37,8 @@ public static class Market
             MarketWorkerManager = Porters.Build(root),
             MarketItemManager =
             [
-                .. DairyProduct.All.Zip(Counters, (product, at) => MarketCounter.Build(stage, root, hall, product, at.Place, at.Yaw)),
+                .. DairyProduct.All.Zip(
+                    Counters, (product, at) => MarketCounter.Build(stage, root, hall, product, at.Place, at.Yaw)),
             ],
             MarketCashierManager = Desks(stage, root),
             PeopleManager = Customers.Build(root),
@@ -62,7 +63,11 @@ public static class Market
         var floor = MeshBuilder.Build(m =>
         {
             new OpenHall(m, look, paint).Floor(Inside, Color.Hex(0xFBEBCB), Color.Hex(0xF3DAB0));
-            m.Ribbon(3.4f, look.Accent.Lighter(0.25f), new(Inside.West - 1, 0.11f, DoorZ), new(PackingHall.Inside.West, 0.11f, DoorZ));
+            m.Ribbon(
+                3.4f,
+                look.Accent.Lighter(0.25f),
+                new(Inside.West - 1, 0.11f, DoorZ),
+                new(PackingHall.Inside.West, 0.11f, DoorZ));
             using (m.At(Floor.Center))
                 m.Mosaic(look);
             foreach (var (product, (place, yaw)) in DairyProduct.All.Zip(Counters))
@@ -109,8 +114,15 @@ public static class Market
 
         MarketCashierScript Desk(float z, int index)
         {
-            var node = root.Add(new Node($"Desk {index + 1}") { LocalPosition = new Vector3(DeskX, 0, z), LocalEuler = new Vector3(0, 180, 0) });
-            node.Add(new Model(mesh) { Children = [new Figure(Townsfolk.Cashier) { LocalPosition = new Vector3(0, 0.1f, -1.25f) }] }.PopsIn());
+            var node = root.Add(new Node($"Desk {index + 1}")
+            {
+                LocalPosition = new Vector3(DeskX, 0, z),
+                LocalEuler = new Vector3(0, 180, 0),
+            });
+            node.Add(new Model(mesh)
+            {
+                Children = [new Figure(Townsfolk.Cashier) { LocalPosition = new Vector3(0, 0.1f, -1.25f) }],
+            }.PopsIn());
             var lane = z - LaneOffset;
             return node.Attach(new MarketCashierScript
             {

@@ -22,9 +22,14 @@ public static class MarketCounter
         Spin = 200,
     };
 
-    public static MarketItemManagerScript Build(WorldStage stage, Node root, Node hall, DairyProduct product, Vector3 place, float yaw)
+    public static MarketItemManagerScript Build(
+        WorldStage stage, Node root, Node hall, DairyProduct product, Vector3 place, float yaw)
     {
-        var counter = root.Add(new Node($"{product.Kind} counter") { LocalPosition = place, LocalEuler = new Vector3(0, yaw, 0) });
+        var counter = root.Add(new Node($"{product.Kind} counter")
+        {
+            LocalPosition = place,
+            LocalEuler = new Vector3(0, yaw, 0),
+        });
         var stock = StockTag.Number("0");
         var tagPlace = counter.ToWorld(yaw == 0 ? new Vector3(0, 0.3f, -2.6f) : new Vector3(0, 4, WallBehind));
         hall.Add(StockTag.At(tagPlace - hall.LocalPosition, product.Icon, stock));
@@ -50,7 +55,9 @@ public static class MarketCounter
     /// <summary>An awning with the product on top, or the product alone on a column where there is no wall.</summary>
     public static void Dressing(MeshBuilder m, WorldLook look, DairyProduct product, bool hasWall)
     {
-        var top = hasWall ? new Vector3(0, OpenHall.TallWall + 0.15f, WallBehind - 0.3f) : new Vector3(-(Width / 2) - 0.55f, 1.7f, -0.6f);
+        var top = hasWall
+            ? new Vector3(0, OpenHall.TallWall + 0.15f, WallBehind - 0.3f)
+            : new Vector3(-(Width / 2) - 0.55f, 1.7f, -0.6f);
         if (hasWall)
             m.Awning(new(0, OpenHall.TallWall - 0.3f, WallBehind), Width, 1.25f, product.Color);
         else

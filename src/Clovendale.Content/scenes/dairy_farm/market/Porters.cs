@@ -30,10 +30,17 @@ public static class Porters
     private static MarketWorkerScript Porter()
     {
         var figure = new Figure(Townsfolk.Porter) { Name = "Porter", Children = [new Model(MarketProps.Trolley)] };
-        var load = figure.Add(new Model(MarketProps.Trolley) { Active = false, LocalPosition = MarketProps.TrolleyDeck }.PopsIn());
+        var load = figure.Add(new Model(MarketProps.Trolley)
+        {
+            Active = false,
+            LocalPosition = MarketProps.TrolleyDeck,
+        }.PopsIn());
         return figure.Attach(new MarketWorkerScript
         {
-            WayPoint = figure.Attach(new WaypointMovementScript { Anim = figure.Attach(new AnimationScript { Anim = figure.Animator }) }),
+            WayPoint = figure.Attach(new WaypointMovementScript
+            {
+                Anim = figure.Attach(new AnimationScript { Anim = figure.Animator }),
+            }),
             TrailItemPosition = figure.Add(new Node { LocalPosition = MarketProps.TrolleyDeck }),
             TraliItemMesh = load,
         });

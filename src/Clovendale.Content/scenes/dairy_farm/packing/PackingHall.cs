@@ -25,7 +25,7 @@ public static class PackingHall
         Lifetime = 2.6f,
         Velocity = new Vector3(0.5f, 1.4f, 0),
         Scatter = new Vector3(0.2f),
-        Size = 1.5f,
+        Size = 0.95f,
     };
 
     /// <summary>The middle of a product's line.</summary>
@@ -42,7 +42,16 @@ public static class PackingHall
             TankerFillSpeed = 2.5f,
             MoveSpeed = 3,
             RotateSpeed = 5,
-            packingAreaData = [new() { PackingAreaMachine = [.. DairyProduct.All.Select(product => PackingLine.Build(stage, root, hall, product))] }],
+            packingAreaData =
+            [
+                new()
+                {
+                    PackingAreaMachine =
+                    [
+                        .. DairyProduct.All.Select(product => PackingLine.Build(stage, root, hall, product)),
+                    ],
+                },
+            ],
             PackItem = Carrier,
             PackItemSpawnParent = root.Add(new Node("Carriers")),
             PackingAreaNextBuySign = Plots.Sign(stage.Look, LineParts.Length, LineParts.Width - 0.7f, scale: 1.3f),
@@ -61,7 +70,7 @@ public static class PackingHall
         });
     }
 
-    /// <summary>The hall as it rises from the middle of its plot.</summary>
+    /// <summary>A hall that springs up from the middle of its plot. Its parts are in the coordinates of the map.</summary>
     internal static Node Rising(Plot plot, params Node[] parts) => new Node("Hall")
     {
         Active = false,
@@ -98,8 +107,9 @@ public static class PackingHall
         var floor = MeshBuilder.Build(m =>
         {
             new OpenHall(m, look, look.Wall).Floor(Inside, Color.Hex(0xC3D0E4), Color.Hex(0xB3C2DA));
+            var bay = Outlines.Rounded(LineParts.Length + 1.4f, LineParts.Width, 0.8f);
             foreach (var product in DairyProduct.All)
-                m.Patch(LinePlace(product.Index).WithY(0.12f), product.Color.Lighter(0.6f), Outlines.Rounded(LineParts.Length + 1.4f, LineParts.Width, 0.8f));
+                m.Patch(LinePlace(product.Index).WithY(0.12f), product.Color.Lighter(0.6f), bay);
             for (var z = Inside.South + 1.5f; z < LodgeDoor.Z - 1.5f; z += 2)
                 m.Ribbon(0.28f, Paints.Gold, new(AisleX, 0.12f, z), new(AisleX, 0.12f, z + 1.1f));
         });
@@ -120,7 +130,7 @@ public static class PackingHall
             Inside,
             new Model(floor) { CastsShadow = false },
             new Model(walls),
-            new ParticleEmitter(Steam) { LocalPosition = chimney.WithY(8.4f), Mesh = MeshBuilder.Build(m => m.Ball(default, 0.31f, Paints.Milk), shadeHeight: 0) },
+            new ParticleEmitter(Steam) { LocalPosition = chimney.WithY(8.4f), Mesh = MarketProps.Puff },
             Plots.TapArea(FarmMap.PackingHall, AreaUnlockAccordingToLevelManagerScript.PackingArea));
     }
 

@@ -11,7 +11,11 @@ public static class PackingLine
     public static PackingAreaMachineData Build(WorldStage stage, Node root, Node hall, DairyProduct product)
     {
         var place = PackingHall.LinePlace(product.Index);
-        var stores = hall.Add(new Model(LineParts.Stores(stage.Look)) { Tint = product.Color, LocalPosition = place - hall.LocalPosition });
+        var stores = hall.Add(new Model(LineParts.Stores(stage.Look))
+        {
+            Tint = product.Color,
+            LocalPosition = place - hall.LocalPosition,
+        });
         var line = root.Add(new Node($"{product.Kind} line") { LocalPosition = place }.Replaces(stores));
 
         var milk = new Model(LineParts.TankMilk) { LocalPosition = LineParts.TankFloor, CastsShadow = false };
@@ -77,25 +81,36 @@ public static class PackingLine
         new(LineParts.Outlet) { LocalPosition = new Vector3(0, 0, side * PackingMachine.Reach), CastsShadow = false };
 
     private static Node[] Lanes(Node line, float x) =>
-        [.. ((float[])[-LaneOffset, LaneOffset]).Select(z => line.Add(new Node { LocalPosition = new Vector3(x, LineParts.BeltTop, z) }))];
+        [
+            .. ((float[])[-LaneOffset, LaneOffset]).Select(
+                z => line.Add(new Node { LocalPosition = new Vector3(x, LineParts.BeltTop, z) })),
+        ];
 
     private static PackingMachineScript Machine(Node line, DairyProduct product, int index)
     {
         var place = LineParts.MachinePlace(index);
         var onFarSide = place.Z > 0;
-        var node = line.Add(new Node($"Machine {index + 1}") { LocalPosition = place, LocalEuler = new Vector3(0, onFarSide ? 180 : 0, 0) });
+        var node = line.Add(new Node($"Machine {index + 1}")
+        {
+            LocalPosition = place,
+            LocalEuler = new Vector3(0, onFarSide ? 180 : 0, 0),
+        });
         var works = node.Add(new Figure(PackingMachine.Rig) { Tint = product.Color }.PopsIn());
         return node.Attach(new PackingMachineScript
         {
             MachineItemIndex = product.Index,
             MachineSide = onFarSide ? PackMachineSide.Right : PackMachineSide.Left,
-            SpawnPoint = node.Add(new Node { LocalPosition = new Vector3(0, LineParts.BeltTop + 0.4f, PackingMachine.Reach) }),
+            SpawnPoint = node.Add(new Node
+            {
+                LocalPosition = new Vector3(0, LineParts.BeltTop + 0.4f, PackingMachine.Reach),
+            }),
             FirstPoint = Lanes(line, place.X - 0.1f),
             rend = works.Animator,
             Banes =
             [
                 .. PackingMachine.Hose.Select(joint =>
-                    new BanesData([works.Add(new Model(PackingMachine.HoseJoint) { LocalPosition = joint, CastsShadow = false })])),
+                    new BanesData(
+                        [works.Add(new Model(PackingMachine.HoseJoint) { LocalPosition = joint, CastsShadow = false })])),
             ],
         });
     }

@@ -21,7 +21,14 @@ public static class StockTag
         Fit = Axes.Both,
         Children =
         [
-            new Stack { Horizontal = true, Fit = Axes.Both, Spacing = 2, Padding = new Edges(10, 3, 18, 7), Children = [Icon(icon, 44), number] }
+            new Stack
+            {
+                Horizontal = true,
+                Fit = Axes.Both,
+                Spacing = 2,
+                Padding = new Edges(10, 3, 18, 7),
+                Children = [Icon(icon, 44), number],
+            }
                 .On(Card),
         ],
     };

@@ -14,15 +14,18 @@ public static class Customers
     private const float BubbleSide = 100;
 
     /// <summary>From the bus stop to the market's door.</summary>
-    public static Node[] FromTheBus => Routes.Through((Town.BusStop.X + 0.8f, Town.BusStop.Z + 3), (ForecourtX + 0.8f, Town.BusStop.Z + 6));
+    public static Node[] FromTheBus =>
+        Routes.Through((Town.BusStop.X + 0.8f, Town.BusStop.Z + 3), (ForecourtX + 0.8f, Town.BusStop.Z + 6));
 
     public static PeopleManagerScript Build(Node root)
     {
         var (door, floor, z) = (Town.HallDoor, Market.Floor, Market.DoorZ);
         root.Attach(new WalkingPeopleManagerScript
         {
-            EnterWaypoint = Routes.Through((door.X - 0.4f, door.Z + 1), (door.X - 0.4f, door.Z - 3), (-79, z - 0.8f), (-69, z - 0.8f)),
-            PeopleExitPoints = Routes.Through((-69, z + 0.8f), (-78, z + 0.8f), (door.X + 0.5f, door.Z - 2.4f), (door.X + 0.5f, door.Z + 1)),
+            EnterWaypoint = Routes.Through(
+                (door.X - 0.4f, door.Z + 1), (door.X - 0.4f, door.Z - 3), (-79, z - 0.8f), (-69, z - 0.8f)),
+            PeopleExitPoints = Routes.Through(
+                (-69, z + 0.8f), (-78, z + 0.8f), (door.X + 0.5f, door.Z - 2.4f), (door.X + 0.5f, door.Z + 1)),
         });
         var stands = Enumerable.Range(0, Parking.Stands).Select(Parking.Footpath).ToList();
         return root.Attach(new PeopleManagerScript
@@ -41,7 +44,10 @@ public static class Customers
         });
 
         static MovementWaypoints[] Abreast(float x) =>
-            [.. ((float[])[-0.9f, 0, 0.9f]).Select(aside => new MovementWaypoints(Routes.Through((x, Market.DoorZ + aside))))];
+            [
+                .. ((float[])[-0.9f, 0, 0.9f]).Select(
+                    aside => new MovementWaypoints(Routes.Through((x, Market.DoorZ + aside)))),
+            ];
     }
 
     public static void AddPedestrians(Node parent)
@@ -53,7 +59,15 @@ public static class Customers
             [(-66, MillStreet + Walk + 1.2f), (-112, MillStreet + Walk + 1.2f)],
             [(east, -22), (east, south), (west, south)],
             [(west, -12), (west, -30), (-89, -28.6f), (-83, -30.4f), (-82, -36)],
-            [(-80, -27.4f), (-82.4f, -37.6f), (-87, -40.4f), (west, -38.6f), (west, Market.DoorZ), (WestStreet - Walk, Market.DoorZ), (WestStreet - Walk, -8)],
+            [
+                (-80, -27.4f),
+                (-82.4f, -37.6f),
+                (-87, -40.4f),
+                (west, -38.6f),
+                (west, Market.DoorZ),
+                (WestStreet - Walk, Market.DoorZ),
+                (WestStreet - Walk, -8),
+            ],
             [(-70, SouthRoad - Walk), (-112, SouthRoad - Walk)],
             [(-32, -16.6f), (ForecourtX - 0.9f, -16.6f), (ForecourtX - 0.9f, -38.6f)],
             [(-48, MillStreet + Walk + 1.2f), (-33, MillStreet + Walk + 1.2f)],
@@ -81,7 +95,12 @@ public static class Customers
     {
         var (node, body, anim) = Walker("Customer", stride: 1.15f);
         var wish = Icon(sprite: null, BubbleSide * 0.64f).With(icon => icon.Offset = new Vector2(0, BubbleSide * 0.07f));
-        var bubble = new Picture(MarketIcons.Bubble) { Size = new Vector2(BubbleSide), Offset = new Vector2(0, BubbleSide / 2), Children = [wish] };
+        var bubble = new Picture(MarketIcons.Bubble)
+        {
+            Size = new Vector2(BubbleSide),
+            Offset = new Vector2(0, BubbleSide / 2),
+            Children = [wish],
+        };
         return node.Attach(new PeopleControllerScript
         {
             PeopleMesh = body.PopsIn(),
@@ -107,7 +126,16 @@ public static class Customers
         var node = new Node(name)
         {
             Children = [body],
-            Components = [new BoxCollider { Center = Vector3.UnitY, Size = new Vector3(1.2f, 2, 1.2f), Layer = Layers.Person, IsTrigger = true }],
+            Components =
+            [
+                new BoxCollider
+                {
+                    Center = Vector3.UnitY,
+                    Size = new Vector3(1.2f, 2, 1.2f),
+                    Layer = Layers.Person,
+                    IsTrigger = true,
+                },
+            ],
         };
         return (node, body, node.Attach(new AnimationScript { Anim = body.Animator }));
     }

@@ -7,7 +7,8 @@ public static class Parking
 {
     public const int Stands = 12;
 
-    public static readonly Plot Tarmac = new(HighStreet + HalfWidth, FarmMap.Parking.East + 0.6f, -13.4f, MillStreet + HalfWidth);
+    public static readonly Plot Tarmac = new(
+        HighStreet + HalfWidth, FarmMap.Parking.East + 0.6f, -13.4f, MillStreet + HalfWidth);
 
     /// <summary>Where a driver looks for a free stand, and turns down the high street if there is none.</summary>
     public static readonly (float X, float Z) Mouth = (HighStreet + Lane, MillStreet + Lane);
@@ -27,10 +28,16 @@ public static class Parking
         {
             NextBuySign = Plots.Sign(stage.Look, StandWidth - 0.7f, StandLength - 0.8f, scale: 0.85f),
             CarStand = [.. stands.Select(index => Stand(root, index, closed))],
-            CarEnterInParking = [.. stands.Select(i => new MovementWaypoints(Routes.Road(Mouth, (StandX(i), Mouth.Z), (StandX(i), StandZ + 1))))],
+            CarEnterInParking =
+            [
+                .. stands.Select(
+                    i => new MovementWaypoints(Routes.Road(Mouth, (StandX(i), Mouth.Z), (StandX(i), StandZ + 1)))),
+            ],
             CarExitInParking =
             [
-                .. stands.Select(i => new MovementWaypoints(Routes.Road((StandX(i), StandZ), (StandX(i), WayOutZ), (Tarmac.West + 1, WayOutZ)))),
+                .. stands.Select(
+                    i => new MovementWaypoints(
+                        Routes.Road((StandX(i), StandZ), (StandX(i), WayOutZ), (Tarmac.West + 1, WayOutZ)))),
             ],
             CarOutParkingWaypoint = Traffic.Departure,
             CarComingParkingWaypoints = Traffic.Arrivals,
@@ -48,7 +55,10 @@ public static class Parking
 
     private static CarStandScript Stand(Node root, int index, Mesh closed)
     {
-        var node = root.Add(new Node($"Parking stand {index + 1}") { LocalPosition = new Vector3(StandX(index), Ways.Footing, StandZ) });
+        var node = root.Add(new Node($"Parking stand {index + 1}")
+        {
+            LocalPosition = new Vector3(StandX(index), Ways.Footing, StandZ),
+        });
         return node.Attach(new CarStandScript
         {
             AreaID = index,
@@ -63,11 +73,20 @@ public static class Parking
         var (north, south) = (StandZ + (StandLength / 2), StandZ - (StandLength / 2));
         stage.Scenery.Add(m =>
         {
-            m.Ribbon(Tarmac.Length + 4, Asphalt, Tarmac.Center with { X = Tarmac.West, Y = 0.05f }, Tarmac.Center with { X = Tarmac.East - 2, Y = 0.05f });
-            m.Ribbon(Tarmac.Length, Asphalt, Tarmac.Center with { X = Tarmac.East - 2, Y = 0.05f }, Tarmac.Center with { X = Tarmac.East, Y = 0.05f });
+            m.Ribbon(
+                Tarmac.Length + 4,
+                Asphalt,
+                Tarmac.Center with { X = Tarmac.West, Y = 0.05f },
+                Tarmac.Center with { X = Tarmac.East - 2, Y = 0.05f });
+            m.Ribbon(
+                Tarmac.Length,
+                Asphalt,
+                Tarmac.Center with { X = Tarmac.East - 2, Y = 0.05f },
+                Tarmac.Center with { X = Tarmac.East, Y = 0.05f });
             var bricks = Color.Lerp(stage.Look.Path, stage.Look.Stone, 0.55f).Darker(0.1f);
             for (var i = 0; i < Stands; i++)
-                m.Ribbon(StandWidth, bricks.Darker(i % 2 * 0.06f), new(StandX(i), 0.06f, south), new(StandX(i), 0.06f, north));
+                m.Ribbon(
+                    StandWidth, bricks.Darker(i % 2 * 0.06f), new(StandX(i), 0.06f, south), new(StandX(i), 0.06f, north));
             for (var i = 0; i <= Stands; i++)
             {
                 var x = StandX(i) - (StandWidth / 2);
@@ -80,7 +99,12 @@ public static class Parking
                 Arrow(m, new(x, 0.07f, WayOutZ), yaw: -90);
             }
         });
-        stage.Scenery.Add(m => m.Box(Tarmac.Center with { X = Tarmac.East, Y = 0.3f }, new(0.6f, 0.8f, Tarmac.Length + 0.4f), stage.Look.Trim, 0.15f));
+        stage.Scenery.Add(
+            m => m.Box(
+                Tarmac.Center with { X = Tarmac.East, Y = 0.3f },
+                new(0.6f, 0.8f, Tarmac.Length + 0.4f),
+                stage.Look.Trim,
+                0.15f));
 
         var island = new Plot(Tarmac.West, Tarmac.West + 3, south - 0.4f, north + 0.4f);
         Pavement(stage, island);
@@ -91,6 +115,15 @@ public static class Parking
     private static void Arrow(MeshBuilder m, Vector3 place, float yaw)
     {
         using (m.At(place, yaw))
-            m.Patch(default, Paints.Milk, new(-0.18f, -1.3f), new(0.18f, -1.3f), new(0.18f, 0.3f), new(0.65f, 0.3f), new(0, 1.4f), new(-0.65f, 0.3f), new(-0.18f, 0.3f));
+            m.Patch(
+                default,
+                Paints.Milk,
+                new(-0.18f, -1.3f),
+                new(0.18f, -1.3f),
+                new(0.18f, 0.3f),
+                new(0.65f, 0.3f),
+                new(0, 1.4f),
+                new(-0.65f, 0.3f),
+                new(-0.18f, 0.3f));
     }
 }

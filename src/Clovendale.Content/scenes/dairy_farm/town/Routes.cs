@@ -15,8 +15,10 @@ public static class Routes
 
         IEnumerable<Vector3> Bend(int i)
         {
-            var (from, to) = (points[i].MoveTowards(points[i - 1], BendRadius), points[i].MoveTowards(points[i + 1], BendRadius));
-            return ((float[])[0, 0.33f, 0.67f, 1]).Select(t => Vector3.Lerp(Vector3.Lerp(from, points[i], t), Vector3.Lerp(points[i], to, t), t));
+            var (from, to) = (
+                points[i].MoveTowards(points[i - 1], BendRadius), points[i].MoveTowards(points[i + 1], BendRadius));
+            return ((float[])[0, 0.33f, 0.67f, 1]).Select(
+                t => Vector3.Lerp(Vector3.Lerp(from, points[i], t), Vector3.Lerp(points[i], to, t), t));
         }
     }
 

@@ -52,7 +52,10 @@ public static class Streets
         Pavement(stage, new Plot(HighStreet + HalfWidth, Market.Inside.West - 0.6f, LayByNorth, Parking.Tarmac.South - 4));
         Pavement(stage, new Plot(Town.BusStop.X + 1.7f, Market.Inside.West, south, LayByNorth + 3), rise: 0.02f);
         LayBy(scenery);
-        Pavement(stage, new Plot(HighStreet + HalfWidth, FarmMap.Parking.East, Market.Inside.North + 0.6f, Parking.Tarmac.South), rise: 0.02f);
+        Pavement(
+            stage,
+            new Plot(HighStreet + HalfWidth, FarmMap.Parking.East, Market.Inside.North + 0.6f, Parking.Tarmac.South),
+            rise: 0.02f);
 
         Crossing(scenery, new(HighStreet, 0, Market.DoorZ), yaw: 0);
         Crossing(scenery, new(WestStreet, 0, Market.DoorZ), yaw: 0);
@@ -67,10 +70,16 @@ public static class Streets
         var paving = Color.Lerp(Color.Hex(0xE9E0D8), look.Stone, 0.2f);
         var round = MathF.Min(2, MathF.Min(plot.Width, plot.Length) / 2.2f);
         m.Slab(plot.Center, Kerb, look.Trim, Outlines.Rounded(plot.Width, plot.Length, round));
-        m.Patch(plot.Center.WithY(Kerb + 0.01f + rise), paving, Outlines.Rounded(plot.Width - 0.7f, plot.Length - 0.7f, round - 0.3f));
+        m.Patch(
+            plot.Center.WithY(Kerb + 0.01f + rise),
+            paving,
+            Outlines.Rounded(plot.Width - 0.7f, plot.Length - 0.7f, round - 0.3f));
         for (var slabs = (int)(plot.Width * plot.Length / 9); slabs > 0; slabs--)
         {
-            var place = new Vector3(dice.Range(plot.West + 1.2f, plot.East - 1.2f), Kerb + 0.02f + rise, dice.Range(plot.South + 1, plot.North - 1));
+            var place = new Vector3(
+                dice.Range(plot.West + 1.2f, plot.East - 1.2f),
+                Kerb + 0.02f + rise,
+                dice.Range(plot.South + 1, plot.North - 1));
             m.Ribbon(0.7f, paving.Darker(0.06f), place with { X = place.X - 0.5f }, place with { X = place.X + 0.5f });
         }
     });
@@ -94,7 +103,9 @@ public static class Streets
     }
 
     private static void Crossing(Scenery scenery, Vector3 place, float yaw) => scenery.Add(
-        MeshBuilder.Build(m => m.Repeat(5, new(1.15f, 0, 0), _ => m.Ribbon(0.62f, Paints.Milk, new(0, 0.08f, -1.9f), new(0, 0.08f, 1.9f)))),
+        MeshBuilder.Build(
+            m => m.Repeat(
+                5, new(1.15f, 0, 0), _ => m.Ribbon(0.62f, Paints.Milk, new(0, 0.08f, -1.9f), new(0, 0.08f, 1.9f)))),
         place,
         yaw);
 
@@ -107,7 +118,10 @@ public static class Streets
             scenery.Add(StreetProps.Lamp, new Vector3(HighStreet - Verge, 0, z));
             scenery.Add(StreetProps.Lamp, new Vector3(WestStreet + Verge, 0, z));
             scenery.Add(m => YardProps.Bunting(
-                m, new(HighStreet - Verge, 4.2f, z), new(HighStreet + Verge, 4.2f, z), Paints.Red, Paints.Gold, Paints.Blue, Paints.Milk));
+                m, new(
+                    HighStreet - Verge,
+                    4.2f,
+                    z), new(HighStreet + Verge, 4.2f, z), Paints.Red, Paints.Gold, Paints.Blue, Paints.Milk));
         }
 
         for (var x = TownWest + 5; x < FarmMap.TownEnd.East; x += 15)

@@ -27,7 +27,10 @@ public static class Town
     private static readonly HouseStyle[] NorthRow =
     [
         new(1, 5), new(2, 2, Eaves), new(2, 0), new(3, 3, Flat), new(2, 1) { Shop = Paints.Red }, new(3, 4, Eaves),
-        new(2, 0, Flat) { Shop = Paints.Green }, new(3, 2), new(2, 5, Flat) { Shop = Paints.Blue }, new(2, 3, Eaves), new(2, 1),
+        new(2, 0, Flat)
+        {
+            Shop = Paints.Green,
+        }, new(3, 2), new(2, 5, Flat) { Shop = Paints.Blue }, new(2, 3, Eaves), new(2, 1),
         new(1, 4),
     ];
 
@@ -50,7 +53,8 @@ public static class Town
         Customers.AddPedestrians(stage.Farm.Add(new Node("Pedestrians")));
     }
 
-    private static void Row(WorldStage stage, HouseStyle[] houses, Vector3 first, Vector3 step, float yaw, float width = 5.6f)
+    private static void Row(
+        WorldStage stage, HouseStyle[] houses, Vector3 first, Vector3 step, float yaw, float width = 5.6f)
     {
         foreach (var (i, style) in houses.Index())
             stage.Scenery.Add(House.Build(stage.Look, style with { Width = width }), first + (i * step), yaw);
@@ -137,7 +141,8 @@ public static class Town
         for (var i = 0; i < Vector3.Distance(from, to) / 1.4f; i++)
         {
             var place = from.MoveTowards(to, 1.4f * i) + new Vector3(0, 0, dice.Range(-0.5f, 0.5f));
-            stage.Scenery.Add(i % 5 == 0 ? plants.Bush : dice.Pick(plants.Flowers), place, dice.Range(0f, 360f), dice.Range(0.8f, 1));
+            stage.Scenery.Add(
+                i % 5 == 0 ? plants.Bush : dice.Pick(plants.Flowers), place, dice.Range(0f, 360f), dice.Range(0.8f, 1));
         }
     }
 }

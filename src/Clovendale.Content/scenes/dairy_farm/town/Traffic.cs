@@ -17,7 +17,12 @@ public static class Traffic
     public static MovementWaypoints[] Arrivals =>
     [
         new(Routes.Road((FarWest, MillStreet + Lane), Parking.Mouth)),
-        new(Routes.Road((FarWest, Eastbound), (WestStreet - Lane, Eastbound), (WestStreet - Lane, MillStreet + Lane), Parking.Mouth)),
+        new(
+            Routes.Road(
+                (FarWest, Eastbound),
+                (WestStreet - Lane, Eastbound),
+                (WestStreet - Lane, MillStreet + Lane),
+                Parking.Mouth)),
     ];
 
     /// <summary>Down the high street and out of town.</summary>
@@ -32,7 +37,14 @@ public static class Traffic
             [(FarWest, Eastbound), (FarEast, Eastbound), (FarEast, Westbound), (FarWest, Westbound)],
             [(FarEast, Westbound), (FarWest - 6, Westbound), (FarWest - 6, Eastbound), (FarEast, Eastbound)],
             [(FarWest - 20, Eastbound), (HighStreet - Lane, Eastbound), (HighStreet - Lane, -Lane), (FarWest - 20, -Lane)],
-            [(FarWest - 45, Lane), (WestStreet + Lane, Lane), (WestStreet + Lane, Eastbound), (FarEast, Eastbound), (FarEast, Westbound), (FarWest - 45, Westbound)],
+            [
+                (FarWest - 45, Lane),
+                (WestStreet + Lane, Lane),
+                (WestStreet + Lane, Eastbound),
+                (FarEast, Eastbound),
+                (FarEast, Westbound),
+                (FarWest - 45, Westbound),
+            ],
         ];
         root.Attach(new NPCCarManagerScript
         {
@@ -78,7 +90,13 @@ public static class Traffic
 
         // A ray misses what it starts in. The short box is how a car that has merged into another still sees it.
         foreach (var length in (float[])[Cars.Length, 0.1f])
-            body.Attach(new BoxCollider { Center = Vector3.UnitY, Size = new Vector3(1.5f, 2, length), Layer = Layers.Vehicle, IsTrigger = true });
+            body.Attach(new BoxCollider
+            {
+                Center = Vector3.UnitY,
+                Size = new Vector3(1.5f, 2, length),
+                Layer = Layers.Vehicle,
+                IsTrigger = true,
+            });
         body.Attach(new ImpatientDriverScript
         {
             Lookout = body.Attach(new RayCastScript

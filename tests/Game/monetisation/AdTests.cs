@@ -49,7 +49,7 @@ public sealed class AdTests : MonetisationTest
     [Fact]
     public void ABreakWaitsForTheGuideAndForDialogsAndARewardedAdPutsItOff()
     {
-        StartFarm(IdleFarm);
+        StartFarm();
         Game.Press("DoubleEarning");
         Game.Wait(60);
         WatchAd();
@@ -110,7 +110,7 @@ public sealed class AdTests : MonetisationTest
     {
         using var server = new CatalogueServer();
         server.Add("7", "Cheese Rollers", "", CatalogueServer.Icon(AdPictures.Cheese));
-        StartFarm(IdleFarm, configure: server.Connect);
+        StartFarm(configure: server.Connect);
         Game.Wait(30);
         Assert.True(CanPress("PromoTile"));
         Game.Press("NoAds");

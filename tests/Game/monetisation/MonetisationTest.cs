@@ -4,6 +4,7 @@ namespace Clovendale.Tests;
 public abstract class MonetisationTest : GameTest
 {
     protected const int StartDiamonds = 1000;
+    private const int MilkArea = 2;
 
     protected static int Diamonds => (int)CurrencyData.Parse(SaveDataManagerScript.GetDiamonds());
 
@@ -24,7 +25,7 @@ public abstract class MonetisationTest : GameTest
             Configure = configure,
             Prepare = save =>
             {
-                (farm ?? PreparedSaves.Early)(save);
+                (farm ?? IdleFarm)(save);
                 save.SetGameDataSaveString("0DiamondSaveString", $"{diamonds}");
             },
         });
@@ -42,6 +43,16 @@ public abstract class MonetisationTest : GameTest
 
     protected void SwitchWorld(int world)
     {
+        // A world that is entered for the first time would begin with its guided start.
+        if (!ModePanelScript.GetModeUnlockStatus(world))
+        {
+            var (current, diamonds) = (StaticVariablesScript.FarmIndex, SaveDataManagerScript.GetDiamonds());
+            StaticVariablesScript.FarmIndex = world;
+            IdleFarm(Save);
+            Save.SetGameDataSaveString("0DiamondSaveString", diamonds);
+            StaticVariablesScript.FarmIndex = current;
+        }
+
         var left = Game.Scene;
         PopUpPanelScript.Instance.modePanelScript.WorldSelectFunction(world);
         Assert.True(Game.WaitUntil(() => Game.Scene != left, 5));
@@ -63,7 +74,7 @@ public abstract class MonetisationTest : GameTest
             Game.Press(section);
     }
 
-    /// <summary>A farm with every building and nothing in them, so that only an offer changes its stocks.</summary>
+    /// <summary>A farm with every building but no herd: it has an earning rate, yet only a reward changes its stocks.</summary>
     protected static void IdleFarm(GameDataSave save)
     {
         PreparedSaves.Middle(save);
@@ -71,7 +82,8 @@ public abstract class MonetisationTest : GameTest
         {
             foreach (var (upgrade, mergeLevel, data) in upgrades.Records)
             {
-                UpgradeDataScript.SetCurrentUpgradeValue(area, upgrade, mergeLevel, data.UpgradeStartValue);
+                if (area != MilkArea)
+                    UpgradeDataScript.SetCurrentUpgradeValue(area, upgrade, mergeLevel, data.UpgradeStartValue);
                 TutorialScript.SetUpgradeBuyTutorialComplete(area, upgrade, true);
             }
         }

@@ -12,7 +12,7 @@ public sealed class OfferTests : MonetisationTest
     [InlineData(false)]
     public void MoneyOffersPayWhatTheyShowOnce(bool forDiamonds)
     {
-        StartFarm(IdleFarm);
+        StartFarm();
         var minute = HourBaseEarningCalculateScript.GetPerMintEarning();
         foreach (var (id, coins, gems) in ((int, int, int)[])[(CoinOffer, (int)(minute * 15.0), 0), (VipOffer, (int)minute * 30, 0), (GemOffer, 0, 30)])
         {
@@ -29,7 +29,7 @@ public sealed class OfferTests : MonetisationTest
     [InlineData(false)]
     public void DeliveriesBringTheNumberShown(bool forDiamonds)
     {
-        StartFarm(IdleFarm);
+        StartFarm();
         var (milk, hay) = (DairyFarmAreaManagerScript.Instance.milkcollectthemanager, StorageManagerScript.Instance);
         var before = (Cans: milk.GetMilkCan(), Bales: hay.GrassHayStore);
         Take(SpeedOffer, forDiamonds);
@@ -48,7 +48,7 @@ public sealed class OfferTests : MonetisationTest
     [InlineData(false)]
     public void TimedRewardsRunTogetherAndEnd(bool forDiamonds)
     {
-        StartFarm(IdleFarm);
+        StartFarm();
         var (coins, quarterHour) = (Coins, HourBaseEarningCalculateScript.GetPerMintEarning() * 15);
         Take(ShipOffer, forDiamonds);
         Take(VanOffer, forDiamonds);
@@ -67,7 +67,7 @@ public sealed class OfferTests : MonetisationTest
     [InlineData(false)]
     public void TheBusLetsOutItsCrowdAndLeaves(bool forDiamonds)
     {
-        StartFarm(IdleFarm);
+        StartFarm();
         Take(BusOffer, forDiamonds);
         var promised = (int)CurrencyData.Parse(PopUpPanelScript.Instance.rewardedVideoPanelScript.RewardShowText.Text[2..]);
         Game.Wait(13);
@@ -80,7 +80,7 @@ public sealed class OfferTests : MonetisationTest
     [Fact]
     public void AnAdThatIsClosedEarlyOrFailsPaysNothingAndLeavesTheOfferOpen()
     {
-        StartFarm(IdleFarm);
+        StartFarm();
         Open(GemOffer);
         Game.Press("WatchAd", thenWait: 4.5);
         Game.Press("CloseAd");
@@ -100,7 +100,7 @@ public sealed class OfferTests : MonetisationTest
     [InlineData(null)]
     public void AnOfferThatIsNotTakenLeavesAndCanComeAgain(string? button)
     {
-        StartFarm(IdleFarm, diamonds: 1);
+        StartFarm(diamonds: 1);
         if (button is null)
         {
             Scheduler.AdShowFunction(ShipOffer);
@@ -120,17 +120,16 @@ public sealed class OfferTests : MonetisationTest
     [Fact]
     public void OffersComeInTurnButOnlyForAreasThatAreBuilt()
     {
-        StartFarm();
+        StartFarm(PreparedSaves.Early);
         Assert.Equal([HayOffer], Enumerable.Range(0, 10).Where(id => !Scheduler.AdNotRunningCheckFunction(id)));
         Assert.True(Game.WaitUntil(() => Scheduler.GrassBuy.AdIsRunning, 60));
-        Game.Wait(1);
-        Assert.True(CanPress("Offer"));
+        Assert.Single(Game.Scene.Root.FindAll<RewardVideoButtonScript>(), button => button.IsRunning);
     }
 
     [Fact]
     public void NothingIsSoldThatIsWorthNothingAndGreatAmountsKeepTheirSize()
     {
-        StartFarm(IdleFarm);
+        StartFarm();
         var multiplier = EarningMultiplierControllerScript.GetCurrencyMultiplier;
         EarningMultiplierControllerScript.GetCurrencyMultiplier = () => 0;
         Assert.All((int[])[CoinOffer, ShipOffer, VanOffer, VipOffer], id => Assert.True(Scheduler.AdNotRunningCheckFunction(id)));

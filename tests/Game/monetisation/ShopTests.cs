@@ -19,10 +19,7 @@ public sealed class ShopTests : MonetisationTest
 
         var packs = StoreManagerScript.Instance.storeDiamondData;
         for (var i = 0; i < packs.Length; i++)
-        {
-            Game.Scene.Find<StoreTabsScript>().List.Distance = i / 3 * 300;
             Buy($"Buy diamonds {i}", thenWait: 0.05);
-        }
         Game.Crash();
         Settle();
         Assert.Equal(packs.Sum(pack => (int)CurrencyData.Parse(pack.CurrencyAmount)), Diamonds);
@@ -32,7 +29,7 @@ public sealed class ShopTests : MonetisationTest
     public void HourPacksPayTheirHoursForExactlyTheirPrice()
     {
         var packs = StoreTable.Read().HourPacks;
-        StartFarm(IdleFarm, diamonds: packs.Sum(pack => pack.BuyPrice));
+        StartFarm(diamonds: packs.Sum(pack => pack.BuyPrice));
         var expected = Coins + (CurrencyData.Parse(HourBaseEarningCalculateScript.GetHourBaseEarning()) * packs.Sum(pack => pack.Hour));
         OpenShop("Coins");
         foreach (var pack in (int[])[0, 1, 2, 0])
@@ -58,7 +55,7 @@ public sealed class ShopTests : MonetisationTest
 
         Game.Store.DeleteAll();
         StaticVariablesScript.FarmIndex = 0;
-        PreparedSaves.Early(Save);
+        IdleFarm(Save);
         Game.Store.Commit();
         Game.Crash();
         Settle();

@@ -122,7 +122,7 @@ public sealed class OfferTests : MonetisationTest
     {
         StartFarm(PreparedSaves.Early);
         Assert.Equal([HayOffer], Enumerable.Range(0, 10).Where(id => !Scheduler.AdNotRunningCheckFunction(id)));
-        Assert.True(Game.WaitUntil(() => Scheduler.GrassBuy.AdIsRunning, 60));
+        Assert.True(Game.WaitUntil(() => Scheduler.GrassBuy.AdIsRunning, Scheduler.AdShowTime));
         Assert.Single(Game.Scene.Root.FindAll<RewardVideoButtonScript>(), button => button.IsRunning);
     }
 

@@ -2,7 +2,12 @@ namespace Clovendale.Lab;
 
 internal sealed class OffersChapter : IGalleryChapter
 {
-    private static readonly (string Name, int Id)[] Visitors = [("lorry", 2), ("balloon", 3), ("steamboat", 6), ("van", 7), ("bus", 9)];
+    private const float CloseUp = 11;
+
+    private static readonly (string Name, int Id)[] Visitors =
+        [("lorry", 2), ("balloon", 3), ("steamboat", 6), ("van", 7), ("bus", 9)];
+
+    private static RewardedVideoControllerScript Scheduler => RewardedVideoControllerScript.Instance;
 
     public void Shoot(Gallery gallery)
     {
@@ -10,25 +15,22 @@ internal sealed class OffersChapter : IGalleryChapter
         game.Press("DoubleEarning");
         game.Press("PayDiamonds");
         game.Press("Close", thenWait: 2);
-        var offers = RewardedVideoControllerScript.Instance;
         foreach (var id in (int[])[8, 0, 5])
-            offers.AdShowFunction(id);
-        CameraScript.SetTarget!(new Node { LocalPosition = offers.VipCustomer.RewardedVideoModel!.WayIn[^1] }, null);
+            Scheduler.AdShowFunction(id);
         game.Wait(6);
-        gallery.Shoot("offers");
+        gallery.Shoot("offers", Scheduler.VipCustomer.RewardedVideoModel!.Body.Position, CloseUp);
         game.Press("Offer");
         gallery.Shoot("offer-dialog");
-        game.Press("PayDiamonds");
 
-        foreach (var (name, id) in Visitors)
+        foreach (var (index, (name, id)) in Visitors.Index())
         {
-            game = gallery.Start(PreparedSaves.Late).TakeWelcome();
+            game = gallery.Start(PreparedSaves.Late, world: index % WorldLook.All.Count).TakeWelcome();
             game.Wait(3);
-            RewardedVideoControllerScript.Instance.AdShowFunction(id);
+            Scheduler.AdShowFunction(id);
             game.Wait(5);
             game.Press("Offer");
             game.Press("PayDiamonds", thenWait: 3.6);
-            gallery.Shoot($"offer-{name}");
+            gallery.Shoot($"offer-{name}", Scheduler.Offers[id].CameraTargetPosition!.Position, CloseUp + 3);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Clovendale.Content;
 /// <summary>The ten offers with their scheduler.</summary>
 public static class Offers
 {
-    private const float SecondsBetweenOffers = 50;
+    private const float SecondsBetweenOffers = 80;
 
     public static void Build(WorldStage stage)
     {

@@ -23,7 +23,8 @@ public sealed record StoreTable(
             file.CheckAmount(pack.BuyPrice, $"starPacks[{i}].buyPrice");
         }
         file.Check(
-            table.HourPacks.Concat(table.CashHourPacks).All(pack => pack is { Hour: > 0, BuyPrice: > 0, CurrencyPackIndex: >= 0 and < PackPictureCount }),
+            table.HourPacks.Concat(table.CashHourPacks)
+                .All(pack => pack is { Hour: > 0, BuyPrice: > 0, CurrencyPackIndex: >= 0 and < PackPictureCount }),
             "hourPacks and cashHourPacks",
             "need hours, a price and a picture");
         foreach (var (i, booster) in table.Boosters.Index())

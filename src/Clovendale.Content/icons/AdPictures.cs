@@ -57,7 +57,11 @@ public static class AdPictures
             s.Line("M28 62 L62 96 M42 60 L70 88 M56 60 L74 78 M72 62 L38 96 M58 60 L30 88 M44 60 L26 78", Theme.Tan, 1.6f);
         s.Line(Cone, Theme.Outline, Pen);
         s.Circle(50, 25, 17, Brush.Lit(Color.Hex(0xFF9DB5)), Theme.Outline, Pen);
-        s.Shape("M25 54 C22 22 78 22 75 54 Q82 66 68 65 Q62 71 55 66 Q48 73 42 66 Q35 70 31 65 Q18 66 25 54Z", Brush.Lit(Paints.Cream), Theme.Outline, Pen);
+        s.Shape(
+            "M25 54 C22 22 78 22 75 54 Q82 66 68 65 Q62 71 55 66 Q48 73 42 66 Q35 70 31 65 Q18 66 25 54Z",
+            Brush.Lit(Paints.Cream),
+            Theme.Outline,
+            Pen);
         s.Circle(54, 8, 5.5f, Hue.Red.Face, Theme.Outline, Pen);
         Face(s, 50, 47);
     });

@@ -12,7 +12,8 @@ public sealed class PurchaseLedger(string folder, TimeProvider time, ILogger log
     /// <summary>Adds a purchase; false when the disk would not take it.</summary>
     public bool Record(StoreProduct product)
     {
-        var line = JsonSerializer.Serialize(new Entry(time.GetUtcNow(), product.Id, product.IsPermanent), JsonSerializerOptions.Web);
+        var line = JsonSerializer.Serialize(
+            new Entry(time.GetUtcNow(), product.Id, product.IsPermanent), JsonSerializerOptions.Web);
         try
         {
             // The break comes first, so that a line which a crash cut short cannot swallow the next.
@@ -31,7 +32,8 @@ public sealed class PurchaseLedger(string folder, TimeProvider time, ILogger log
     {
         try
         {
-            return [.. File.ReadAllLines(path).Select(Parse).Where(entry => entry is { Permanent: true }).Select(entry => entry!.Product)];
+            var entries = File.ReadAllLines(path).Select(Parse).OfType<Entry>();
+            return [.. entries.Where(entry => entry.Permanent).Select(entry => entry.Product)];
         }
         catch (FileNotFoundException)
         {

@@ -36,7 +36,8 @@ public sealed class AdTests : MonetisationTest
         StartFarm();
         var buttons = Game.See().Buttons;
         var banner = buttons.Single(button => button.Name == "Banner");
-        Assert.All(buttons.Where(button => button != banner), button => Assert.True(button.Y + button.H <= banner.Y, button.Name));
+        Assert.All(
+            buttons.Where(button => button != banner), button => Assert.True(button.Y + button.H <= banner.Y, button.Name));
 
         Game.Press("DoubleEarning");
         WatchAd();
@@ -133,7 +134,8 @@ public sealed class AdTests : MonetisationTest
         Start(new DriverOptions { Configure = services => services.Get<Settings>().Ads = false });
         Assert.True(new Playtest(Game).Reach("guidedStart", 900));
         Assert.Equal((null, 0f), (ADManager.Instance, Screen.BottomInset));
-        Assert.DoesNotContain(Game.Scene.Root.FindAll<Button>(), button => button is { Name: "Offer" or "NoAds", IsLive: true });
+        Assert.DoesNotContain(
+            Game.Scene.Root.FindAll<Button>(), button => button is { Name: "Offer" or "NoAds", IsLive: true });
     }
 
     private void BeginBreak()

@@ -17,7 +17,8 @@ public abstract class MonetisationTest : GameTest
         (EarningMultiplierControllerScript.Current / EarningMultiplierControllerScript.GetModeProfitMultiplier!())
         - UpgradeDataScript.Instance.GetCommonUpgradeValue(CommonUpgrades.Earning));
 
-    protected void StartFarm(Action<GameDataSave>? farm = null, int diamonds = StartDiamonds, Action<ServiceSet>? configure = null)
+    protected void StartFarm(
+        Action<GameDataSave>? farm = null, int diamonds = StartDiamonds, Action<ServiceSet>? configure = null)
     {
         Start(new DriverOptions
         {

@@ -14,7 +14,8 @@ public sealed class OfferTests : MonetisationTest
     {
         StartFarm();
         var minute = HourBaseEarningCalculateScript.GetPerMintEarning();
-        foreach (var (id, coins, gems) in ((int, int, int)[])[(CoinOffer, (int)(minute * 15.0), 0), (VipOffer, (int)minute * 30, 0), (GemOffer, 0, 30)])
+        (int, int, int)[] cases = [(CoinOffer, (int)(minute * 15.0), 0), (VipOffer, (int)minute * 30, 0), (GemOffer, 0, 30)];
+        foreach (var (id, coins, gems) in cases)
         {
             var before = (Coins, Diamonds);
             var price = Take(id, forDiamonds);
@@ -73,7 +74,10 @@ public sealed class OfferTests : MonetisationTest
         Game.Wait(13);
 
         Assert.InRange(promised, 15, 29);
-        Assert.InRange(CityManagerScript.Instance.PeopleManager.TempPeopleControllerStore.Count(person => person.IsRunning), promised, promised + 4);
+        Assert.InRange(
+            CityManagerScript.Instance.PeopleManager.TempPeopleControllerStore.Count(person => person.IsRunning),
+            promised,
+            promised + 4);
         Assert.False(Scheduler.BusPeopleComing.RewardedVideoModel!.Body.Active);
     }
 
@@ -132,7 +136,8 @@ public sealed class OfferTests : MonetisationTest
         StartFarm();
         var multiplier = EarningMultiplierControllerScript.GetCurrencyMultiplier;
         EarningMultiplierControllerScript.GetCurrencyMultiplier = () => 0;
-        Assert.All((int[])[CoinOffer, ShipOffer, VanOffer, VipOffer], id => Assert.True(Scheduler.AdNotRunningCheckFunction(id)));
+        Assert.All(
+            (int[])[CoinOffer, ShipOffer, VanOffer, VipOffer], id => Assert.True(Scheduler.AdNotRunningCheckFunction(id)));
         OpenShop("Coins");
         Game.Press("Buy hours 0");
         Game.Press("Close");

@@ -74,8 +74,11 @@ public sealed class CatalogueServer : IDisposable
         while (await reader.ReadLineAsync() is { Length: > 0 })
             continue;
 
-        var body = path == "/" ? Encoding.UTF8.GetBytes(Body ?? JsonSerializer.Serialize(new GameList(games))) : icons.GetValueOrDefault(path);
-        var head = $"HTTP/1.1 {(body is null ? "404 Not Found" : "200 OK")}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
+        var body = path == "/"
+            ? Encoding.UTF8.GetBytes(Body ?? JsonSerializer.Serialize(new GameList(games)))
+            : icons.GetValueOrDefault(path);
+        var status = body is null ? "404 Not Found" : "200 OK";
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body ?? []]);
     }
 }

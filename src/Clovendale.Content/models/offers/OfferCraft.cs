@@ -44,7 +44,8 @@ public static class OfferCraft
         m =>
         {
             const int Gores = 12;
-            (float Radius, float Y)[] profile = [(0.7f, 3), (1.7f, 4), (2.7f, 5.3f), (3, 6.5f), (2.6f, 7.8f), (1.5f, 8.7f), (0, 9)];
+            (float Radius, float Y)[] profile =
+                [(0.7f, 3), (1.7f, 4), (2.7f, 5.3f), (3, 6.5f), (2.6f, 7.8f), (1.5f, 8.7f), (0, 9)];
             m.Around(Gores, gore => Gore(m, profile, MathF.PI / Gores, gore % 2 == 0 ? Red : Milk));
             m.Lathe(default, Gold, Gores, (0.7f, 2.75f), (0.9f, 3.15f));
             m.Box(new(0, 0.55f, 0), new(1.9f, 1.1f, 1.9f), Color.Hex(0xC08A52), 0.2f);

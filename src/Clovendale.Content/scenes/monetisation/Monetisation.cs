@@ -9,6 +9,7 @@ public sealed record Monetisation(Shop Shop, RewardedVideoPanelScript OfferPanel
             1, new Stack { Horizontal = true, Spacing = 40, Fit = Axes.Both, Anchor = Anchors.Right });
         AdLayer.Build(stage, boostButtons);
         Offers.Build(stage);
-        return new Monetisation(new Shop(stage, boostButtons), OfferDialog.Build(stage), DoubleEarningDialog.Build(stage, boostButtons));
+        return new Monetisation(
+            new Shop(stage, boostButtons), OfferDialog.Build(stage), DoubleEarningDialog.Build(stage, boostButtons));
     }
 }

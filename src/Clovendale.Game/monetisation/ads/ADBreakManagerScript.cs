@@ -22,7 +22,9 @@ public sealed class ADBreakManagerScript : Script
     public float AdShowTime { get; init; } = 150;
 
     private static bool IsPlayerGuided =>
-        !TutorialScript.Instance.DailyRewardTutorialStatus() || TutorialScript.Instance.TutorialisRunning;
+        !TutorialScript.Instance.DailyRewardTutorialStatus()
+        || TutorialScript.Instance.TutorialisRunning
+        || DialogManagerScript.Instance.IsSpeaking;
 
     public void ADBreak(bool camerastatus)
     {
@@ -80,7 +82,7 @@ public sealed class ADBreakManagerScript : Script
         yield return Wait.Seconds(AdShowTime);
 
         // The notice closes every dialog, which would take a reward or a purchase out of the player's hands.
-        while (IsPlayerGuided || PopUpPanelScript.Instance.AnyPanelOpenCheck())
+        while (IsPlayerGuided || CommonDialogScript.AnyDialogOpen())
             yield return Wait.Seconds(PollSeconds);
         if (!RemoveADScript.AdShowCheck)
             yield break;

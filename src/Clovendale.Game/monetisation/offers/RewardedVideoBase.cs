@@ -8,7 +8,8 @@ namespace Clovendale.Game;
 /// <param name="RewardTimeInSecond">How long a timed reward lasts.</param>
 /// <param name="ShowTimeInSecond">How long the side button stays.</param>
 public sealed record OfferTerms(
-    string Title, string Description, int AreaId, int RewardBuyPricePerMint = 2, int RewardTimeInSecond = 30, float ShowTimeInSecond = 30);
+    string Title, string Description, int AreaId, int RewardBuyPricePerMint =
+        2, int RewardTimeInSecond = 30, float ShowTimeInSecond = 30);
 
 /// <summary>An offer's icon, the bar and background of its side button, and its picture in the dialog.</summary>
 public sealed record OfferArt(Sprite RewardSprite, Sprite BarSprite, Sprite BgSprite, Sprite PanelRewardSprite);
@@ -138,8 +139,8 @@ public abstract class RewardedVideoBase : Script
 
     private static void StartCameraMovement(Node target)
     {
-        // The field's view has no idle camera to fly, and a tutorial has its own use for it.
-        if (!GameModeSwitchScript.Instance.IdleMode || TutorialScript.Instance.TutorialisRunning)
+        // Other views have no idle camera to fly, and a tutorial has its own use for it.
+        if (!TutorialScript.FarmIsInView || TutorialScript.Instance.TutorialisRunning)
             return;
         CameraScript.CameraMovementStop?.Invoke(true);
         CameraScript.SetTarget?.Invoke(target, () => CameraScript.CameraMovementStop?.Invoke(false));

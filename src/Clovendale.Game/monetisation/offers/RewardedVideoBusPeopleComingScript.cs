@@ -38,7 +38,7 @@ public sealed class RewardedVideoBusPeopleComingScript : RewardedVideoBase
         for (; TempPeople > 0; TempPeople--)
         {
             var patience = PeopleReturnBackTime + Chance.Range(-PatienceSpread, PatienceSpread);
-            CityManagerScript.Instance.PeopleManager.PeopleGoToMarket(0, static () => { }, PeopleType.Bus, patience, EnterWaypoint);
+            CityManagerScript.Instance.PeopleManager.PeopleGoToMarket(0, null, PeopleType.Bus, patience, EnterWaypoint);
             yield return Wait.Seconds(SecondsPerPassenger);
         }
         BusParticle.Active = false;

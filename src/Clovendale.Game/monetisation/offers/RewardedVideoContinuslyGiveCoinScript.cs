@@ -36,7 +36,8 @@ public sealed class RewardedVideoContinuslyGiveCoinScript : RewardedVideoBase
         {
             yield return Wait.Seconds(CoinInterval);
             CurrencyEffectSpawnScript.Instance.SpawnSingleCashParticleWithoutMultiplier(
-                Chance.Cosmetic.Pick(CoinSpawnPoint), 0, coin, Xp, false, CameraScript.getCameraPosition?.Invoke(), CoinRise, 1, 1);
+                Chance.Cosmetic.Pick(CoinSpawnPoint), 0, coin, Xp, false,
+                CameraScript.getCameraPosition?.Invoke(), CoinRise, 1, 1);
         }
     }
 }

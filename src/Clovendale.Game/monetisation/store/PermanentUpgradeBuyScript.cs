@@ -88,9 +88,11 @@ public sealed class PermanentUpgradeBuyScript : Script
         ApplyMultipliers();
         PermananetMultiplierButton.SetData($"{MultiplerBuyPrice}$", $"{MultiplierBuy}X PROFIT", BuyPermanentMultiplier);
         PermananetMultiplierButton.Node.Active = !PermanaentMultiplierBuy;
-        PermananetOfflineButton.SetData($"{OfflineHourBuyPrice}$", $"+{OfflineHour} OFFLINE EARNING STORE.", BuyPermanentOfflineHour);
+        PermananetOfflineButton.SetData(
+            $"{OfflineHourBuyPrice}$", $"+{OfflineHour} OFFLINE EARNING STORE.", BuyPermanentOfflineHour);
         PermananetOfflineButton.Node.Active = !PermanaentOfflineBuy;
-        RemoveAdsButton.SetData(RemoveAdsDescription, $"{RemoveAdsMultiplier}X PROFIT", $"{RemoveAdsBuyPrice}$", RemoveAdsFunction);
+        RemoveAdsButton.SetData(
+            RemoveAdsDescription, $"{RemoveAdsMultiplier}X PROFIT", $"{RemoveAdsBuyPrice}$", RemoveAdsFunction);
         RemoveAdButtonStatus(RemoveADScript.AdShowCheck && ADManager.Instance is not null);
         PermanentParnentFunction();
     }

@@ -43,7 +43,8 @@ public sealed class StoreManagerScript : Script
     }
 
     /// <summary>Tells the player how a purchase or a restore went, over whatever is open.</summary>
-    internal static void Alert(string text) => PopUpPanelScript.Instance.WarningPanel.WarningPanelOpen("ALERT", text, false, false);
+    internal static void Alert(string text) =>
+        PopUpPanelScript.Instance.WarningPanel.WarningPanelOpen("ALERT", text, false, false);
 
     internal static void AlertPurchaseFailed() => Alert("YOU DON'T SUCCESSFULLY BUY THIS PRODUCT. TRY AGAIN LATER.");
 

@@ -5,7 +5,11 @@ internal sealed class AdsChapter : IGalleryChapter
     public void Shoot(Gallery gallery)
     {
         using var server = new CatalogueServer();
-        server.Add("7", "Cheese Rollers", "Race a wheel of cheddar down the steepest hill in the county.", CatalogueServer.Icon(AdPictures.Cheese));
+        server.Add(
+            "7",
+            "Cheese Rollers",
+            "Race a wheel of cheddar down the steepest hill in the county.",
+            CatalogueServer.Icon(AdPictures.Cheese));
         var game = gallery.Start(save =>
         {
             PreparedSaves.Middle(save);

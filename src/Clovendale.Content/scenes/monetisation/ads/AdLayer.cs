@@ -17,7 +17,11 @@ public static class AdLayer
         layer.Attach(new HouseAdView(layer));
         layer.Attach(new ADManager
         {
-            bannerAD = layer.Attach(new BannerAD { BannerAdUnitId = settings.AdUnits.Banner, bannerPosition = AdPosition.Bottom }),
+            bannerAD = layer.Attach(new BannerAD
+            {
+                BannerAdUnitId = settings.AdUnits.Banner,
+                bannerPosition = AdPosition.Bottom,
+            }),
             interstitialAD = layer.Attach(new InterstitialAD { InterstitialAdUnitId = settings.AdUnits.Interstitial }),
             rewardedVideoAD = layer.Attach(new RewardedVideoAD { RewardedAdUnitId = settings.AdUnits.Rewarded }),
             openAppAD = layer.Attach(new OpenAppAD { AppOpenAdUnitId = settings.AdUnits.AppOpen }),

@@ -18,10 +18,22 @@ internal class Poster : Canvas
             Size = new Vector2(680),
             Children = [Flourishes.Rays(1050, Color.White.WithAlpha(0.7f)), picture, Flourishes.Twinkles(640, 640)],
         };
-        var content = new Stack { Spacing = 50, Fit = Axes.Both, ShrinksToFit = true, Margin = new Edges(Edge), Children = [exhibit, text] };
+        var content = new Stack
+        {
+            Spacing = 50,
+            Fit = Axes.Both,
+            ShrinksToFit = true,
+            Margin = new Edges(Edge),
+            Children = [exhibit, text],
+        };
         content.OnShape = upright => content.Horizontal = !upright;
         var meadow = new Picture(AdPictures.Meadow) { Stretch = Axes.X, Size = new Vector2(0, 260), Anchor = Anchors.Bottom };
-        Surface = Add(new Button("Poster") { Stretch = Axes.Both, ShowsFeedback = false, Children = [meadow, content] }.On(backdrop));
+        Surface = Add(new Button("Poster")
+        {
+            Stretch = Axes.Both,
+            ShowsFeedback = false,
+            Children = [meadow, content],
+        }.On(backdrop));
         Add(HouseAd.Tag(52).Pinned(Anchors.TopLeft, Edge, -Edge));
         CloseButton = Add(RoundButton("CloseAd", Icons.Close, Hue.Grey).Pinned(Anchors.TopRight, -Edge, -Edge));
     }

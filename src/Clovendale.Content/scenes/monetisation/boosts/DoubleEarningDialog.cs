@@ -21,7 +21,14 @@ public static class DoubleEarningDialog
             CurrencyIcon = [Icon(null, 44)],
             CurrencyPackIcon = Icon(null, 230),
             DubleEarningBuyText = pay.Caption,
-            TimerBar = new Slider("Banked") { Stretch = Axes.X, Fit = Axes.Y, Interactable = false, FillBar = bar.Fill, Children = [bar] },
+            TimerBar = new Slider("Banked")
+            {
+                Stretch = Axes.X,
+                Fit = Axes.Y,
+                Interactable = false,
+                FillBar = bar.Fill,
+                Children = [bar],
+            },
             TimerText = bar.Caption,
             BarTimerText = [.. StepMinutes.Select(_ => Line("", Theme.Note()))],
             MultiplyShowText = new Label("", Theme.Title(34)) { Fit = Axes.Both },
@@ -69,8 +76,8 @@ public static class DoubleEarningDialog
             CurrencyIcon = button.Add(Icon(null, 36).Pinned(Anchors.TopRight, 6, 6)),
             CurrencyPackIcon = button.Icon,
             TimerText = time,
-            TimerObject = button.Add(timer.Pinned(Anchors.BottomRight, 16, -12)),
             ParticleObject = button.Add(Flourishes.Twinkles(120, 110).With(sparkles => sparkles.Active = false)),
+            TimerObject = button.Add(timer.Pinned(Anchors.BottomRight, 16, -12)),
         }).DoubleRewardPanelOpen;
     }
 }

@@ -28,5 +28,6 @@ public static class OfferDialog
         return panel;
     }
 
-    public static LipButton PayButton() => new("PayDiamonds", "", Hue.Violet, icon: Icons.Diamond) { Size = new Vector2(250, 104) };
+    public static LipButton PayButton() =>
+        new("PayDiamonds", "", Hue.Violet, icon: Icons.Diamond) { Size = new Vector2(250, 104) };
 }

@@ -15,7 +15,11 @@ internal sealed class OfferVisitors(WorldStage stage)
     /// <summary>The grand car with its owner, who waves from the back seat.</summary>
     public static Node Limousine() => new Model(OfferVehicles.Limousine)
     {
-        Children = [new Figure(OfferVehicles.Lord) { LocalPosition = new Vector3(0, 0.9f, -1.3f), LocalEuler = new Vector3(0, -25, 0) }],
+        Children = [new Figure(OfferVehicles.Lord)
+        {
+            LocalPosition = new Vector3(0, 0.9f, -1.3f),
+            LocalEuler = new Vector3(0, -25, 0),
+        }],
     };
 
     public static ParticleEmitter Smoke(Vector3 place, float size) => new(new ParticleStyle
@@ -62,7 +66,13 @@ internal sealed class OfferVisitors(WorldStage stage)
     public OfferVisitorScript Bus()
     {
         var bus = Node.Add(new Model(OfferVehicles.Bus));
-        bus.Attach(new BoxCollider { Center = Vector3.UnitY, Size = new Vector3(2, 2, 8), Layer = Layers.Vehicle, IsTrigger = true });
+        bus.Attach(new BoxCollider
+        {
+            Center = Vector3.UnitY,
+            Size = new Vector3(2, 2, 8),
+            Layer = Layers.Vehicle,
+            IsTrigger = true,
+        });
         var stop = Town.BusStop.WithY(Ways.Footing);
         var inLane = stop with { X = Streets.HighStreet + Streets.Lane, Z = stop.Z + 8 };
         var lane = Streets.SouthRoad - Streets.Lane;
@@ -80,12 +90,17 @@ internal sealed class OfferVisitors(WorldStage stage)
     public OfferVisitorScript Steamboat()
     {
         var berth = new Vector3(FarmMap.Jetty.X, Waterside.WaterLevel, FarmMap.River.Center.Z - 1);
-        var boat = new Model(OfferCraft.Steamboat) { Children = [Smoke(OfferCraft.Funnel, size: 1.2f)], Components = [new Rocking(1.5f)] };
+        var boat = new Model(OfferCraft.Steamboat)
+        {
+            Children = [Smoke(OfferCraft.Funnel, size: 1.2f)],
+            Components = [new Rocking(1.5f)],
+        };
         return Drifting(boat, berth, berth + new Vector3(34, 0, 0), yaw: -90);
     }
 
     public OfferVisitorScript Balloon() => Drifting(
-        new Model(OfferCraft.Balloon) { Components = [new Rocking(2.5f)] }, BalloonStop, BalloonStop + new Vector3(20, 22, 10), yaw: 0);
+        new Model(OfferCraft.Balloon) { Components = [new Rocking(2.5f)] }, BalloonStop, BalloonStop + new Vector3(
+            20, 22, 10), yaw: 0);
 
     private static Vector3 OnTheVerge(float x) => new(x, Ways.Footing, FarmMap.SouthRoadZ + 3.6f);
 

@@ -48,7 +48,12 @@ public static class OfferWidgets
     {
         var icon = Icon(null, 76).Pinned(Anchors.Left, -18, 3);
         var text = Caption("", Theme.Heading(30));
-        var pill = new Picture(Panels.Pill) { Size = new Vector2(172, 60), Padding = new Edges(56, 0, 14, 0), Children = [text, icon] };
+        var pill = new Picture(Panels.Pill)
+        {
+            Size = new Vector2(172, 60),
+            Padding = new Edges(56, 0, 14, 0),
+            Children = [text, icon],
+        };
         return pill.Attach(new RewardedVideoTimerScript { TimerText = text, RewardIcon = icon });
     }
 }

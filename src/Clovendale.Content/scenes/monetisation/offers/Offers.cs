@@ -44,7 +44,8 @@ public static class Offers
             }),
             Ship = node.Attach(CoinShower(visitors, terms["ship"], OfferCraft.Steamboat, visitors.Steamboat())),
             IceCreamVan = node.Attach(CoinShower(
-                visitors, terms["van"], OfferVehicles.IceCreamVan, visitors.ByRoad(OfferVehicles.IceCreamVan, OfferVisitors.VanStop))),
+                visitors, terms["van"], OfferVehicles.IceCreamVan, visitors.ByRoad(
+                    OfferVehicles.IceCreamVan, OfferVisitors.VanStop))),
             VipCustomer = node.Attach(new RewardedVideoVIPCustomerScript
             {
                 Terms = terms["vip"],
@@ -60,7 +61,10 @@ public static class Offers
         var file = new DataFile("offers.json");
         var terms = file.Read<Dictionary<string, OfferTerms>>();
         foreach (var (name, offer) in terms)
-            file.Check(offer is { AreaId: >= 0 and <= 4, RewardTimeInSecond: > 0 }, name, "needs an area from 0 to 4 and a time above 0");
+            file.Check(
+                offer is { AreaId: >= 0 and <= 4, RewardTimeInSecond: > 0 },
+                name,
+                "needs an area from 0 to 4 and a time above 0");
         return terms;
     }
 
@@ -78,7 +82,7 @@ public static class Offers
             Art = Art(Sprite.Of(model, yaw: 125), Hue.Blue),
             RewardedVideoModel = visitor,
             CameraTargetPosition = visitors.Point(visitor.WayIn[^1].WithY(0)),
-            CoinSpawnPoint = [.. Enumerable.Range(-2, 5).Select(i => visitors.Point(visitor.WayIn[^1] + new Vector3(1.6f * i, 3, i % 2)))],
+            CoinSpawnPoint = [.. Enumerable.Range(-2, 5).Select(i => visitors.Point(visitor.WayIn[^1] + new Vector3(2.6f * i, 2, -1)))],
             Xp = 1,
         };
 

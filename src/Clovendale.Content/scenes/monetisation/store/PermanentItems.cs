@@ -32,7 +32,11 @@ internal static class PermanentItems
 
         var removeAds = Sell(noAds, "noAds", "No ads, and more profit", items.RemoveAdsBuyPrice, items.RemoveAdsButton);
         hudButton.Clicked = removeAds.Buy;
-        var restore = new LipButton("Restore", "Restore purchases", Hue.Gold) { Size = new Vector2(440, 88), Margin = new Edges(0, 8, 0, 14) };
+        var restore = new LipButton("Restore", "Restore purchases", Hue.Gold)
+        {
+            Size = new Vector2(440, 88),
+            Margin = new Edges(0, 8, 0, 14),
+        };
         restore.Clicked = restore.Attach(new RestoreIAPButtonScript
         {
             Items =
@@ -44,7 +48,8 @@ internal static class PermanentItems
         }).Restore;
         return [noAds.Card, pair, restore];
 
-        PurchaseButtonScript Sell(ItemRow row, string id, string title, float price, PermanentItemButtonBase button) => sheet.Sell(
+        PurchaseButtonScript Sell(
+            ItemRow row, string id, string title, float price, PermanentItemButtonBase button) => sheet.Sell(
             owner, row.Buy, new StoreProduct(id, title, (decimal)price, IsPermanent: true), row.Picture,
             button.BuyFunction, button.BuyProductFailedFunction);
     }

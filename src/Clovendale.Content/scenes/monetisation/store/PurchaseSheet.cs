@@ -6,11 +6,17 @@ internal sealed class PurchaseSheet : Script, IPurchaseView
     private readonly Dictionary<string, Sprite> pictures = [];
 
     /// <summary>Puts a product on sale, and has a button buy it and show its price.</summary>
-    public PurchaseButtonScript Sell(Node seller, LipButton button, StoreProduct product, Sprite picture, Action completed, Action failed)
+    public PurchaseButtonScript Sell(
+        Node seller, LipButton button, StoreProduct product, Sprite picture, Action completed, Action failed)
     {
         var id = Services.Settings.Products.GetValueOrDefault(product.Id) ?? product.Id;
         pictures[id] = picture;
-        var purchase = seller.Attach(new PurchaseButtonScript { Product = product with { Id = id }, Completed = completed, Failed = failed });
+        var purchase = seller.Attach(new PurchaseButtonScript
+        {
+            Product = product with { Id = id },
+            Completed = completed,
+            Failed = failed,
+        });
         button.Clicked = purchase.Buy;
         button.Attach(new IAPPriceFetcher { IapButton = purchase, priceText = button.Caption });
         return purchase;
@@ -27,7 +33,9 @@ internal sealed class PurchaseSheet : Script, IPurchaseView
                     .With(column => column.Spacing = 2)),
             Line("No money is charged.", Theme.Title(40)),
             Paragraph("The price is make-believe, and what you buy is yours all the same.", Theme.Body(28)),
-            Row(Choice("CancelPurchase", "Cancel", Hue.Red, confirms: false), Choice("ConfirmPurchase", "Confirm", Hue.Green, confirms: true)));
+            Row(
+                Choice("CancelPurchase", "Cancel", Hue.Red, confirms: false),
+                Choice("ConfirmPurchase", "Confirm", Hue.Green, confirms: true)));
         sheet.Parts.MainCanvas.Active = true;
 
         LipButton Choice(string name, string caption, Hue hue, bool confirms) => new(name, caption, hue, () =>

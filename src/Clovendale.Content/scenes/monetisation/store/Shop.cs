@@ -70,7 +70,8 @@ public sealed class Shop
         earningBooster =
         [
             .. table.Boosters.Select(booster => new EarningBooster(
-                booster.Title, booster.Price, booster.Minutes, booster.Multiplier, ShopIcons.Rosette(booster.Color), Color.White)),
+                booster.Title, booster.Price, booster.Minutes, booster.Multiplier,
+                ShopIcons.Rosette(booster.Color), Color.White)),
         ],
     };
 
@@ -100,7 +101,13 @@ public sealed class Shop
                 IconShow = card.Picture,
             });
             var product = new StoreProduct(pack.Product, $"{pack.Amount} diamonds", pack.Price, IsPermanent: false);
-            sheet.Sell(dialog, card.Buy, product, MoneyIcons.Data.GetGemsPackIcon(i), button.BuyProductFunction, button.BuyProductFailedFunction);
+            sheet.Sell(
+                dialog,
+                card.Buy,
+                product,
+                MoneyIcons.Data.GetGemsPackIcon(i),
+                button.BuyProductFunction,
+                button.BuyProductFailedFunction);
             return button;
         }).ToArray();
         AddSection("Diamonds", "A practice store: no money is charged", Icons.Diamond, Shelf(buttons));

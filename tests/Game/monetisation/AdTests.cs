@@ -31,6 +31,34 @@ public sealed class AdTests : MonetisationTest
     }
 
     [Fact]
+    public void TheFormatsThatNoScreenStartsWorkWhenAskedFor()
+    {
+        StartFarm();
+        var status = new Label("", Theme.Body());
+        var spare = Game.Scene.Root.Attach(new InterstitialRewardedAD
+        {
+            RewardedInterstitialAdUnitId = "00000000000000aa",
+            rewardedInterstitialStatusText = status,
+        });
+        spare.InitializeRewardedInterstitialAds();
+        Game.Step();
+        List<AdEvent> events = [];
+        Ads.Reported += report => events.Add(report.Event);
+        spare.ShowRewardedInterstitialAd();
+        Game.Press("Poster", thenWait: 5.1);
+        Game.Press("CloseAd");
+
+        Assert.Equal(
+            [AdEvent.Displayed, AdEvent.RevenuePaid, AdEvent.Clicked, AdEvent.RewardReceived, AdEvent.Hidden, AdEvent.Loaded],
+            events);
+        Assert.Equal("Loaded", status.Text);
+
+        ADManager.Instance!.openAppAD!.ShowAppOpenAd(adshowcallback: null);
+        Game.Press("CloseAd");
+        Assert.True(ADManager.Instance.openAppAD.ADReadyStatus());
+    }
+
+    [Fact]
     public void TheBannerCoversNoButtonAndRestsAfterARewardedAd()
     {
         StartFarm();

@@ -8,8 +8,8 @@ namespace Clovendale.Game;
 /// <param name="RewardTimeInSecond">How long a timed reward lasts.</param>
 /// <param name="ShowTimeInSecond">How long the side button stays.</param>
 public sealed record OfferTerms(
-    string Title, string Description, int AreaId, int RewardBuyPricePerMint =
-        2, int RewardTimeInSecond = 30, float ShowTimeInSecond = 30);
+    string Title, string Description, int AreaId,
+    int RewardBuyPricePerMint = 2, int RewardTimeInSecond = 30, float ShowTimeInSecond = 30);
 
 /// <summary>An offer's icon, the bar and background of its side button, and its picture in the dialog.</summary>
 public sealed record OfferArt(Sprite RewardSprite, Sprite BarSprite, Sprite BgSprite, Sprite PanelRewardSprite);

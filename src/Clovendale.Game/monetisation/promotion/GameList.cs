@@ -35,8 +35,8 @@ public sealed record GameList(IReadOnlyList<PromotedGame> games)
     private static PromotedGame ReadGame(JsonElement entry)
     {
         return new PromotedGame(
-            Text("id"), Cut(Text("name"), LongestName), Cut(
-                Text("description"), LongestDescription), Text("image_url"), Text("game_url"));
+            Text("id"), Cut(Text("name"), LongestName), Cut(Text("description"), LongestDescription),
+            Text("image_url"), Text("game_url"));
 
         string Text(string key) =>
             entry.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString()! : "";

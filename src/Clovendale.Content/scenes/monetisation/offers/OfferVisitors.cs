@@ -15,11 +15,7 @@ internal sealed class OfferVisitors(WorldStage stage)
     /// <summary>The grand car with its owner, who waves from the back seat.</summary>
     public static Node Limousine() => new Model(OfferVehicles.Limousine)
     {
-        Children = [new Figure(OfferVehicles.Lord)
-        {
-            LocalPosition = new Vector3(0, 0.9f, -1.3f),
-            LocalEuler = new Vector3(0, -25, 0),
-        }],
+        Children = [new Figure(OfferVehicles.Lord) { LocalPosition = new(0, 0.9f, -1.3f), LocalEuler = new(0, -25, 0) }],
     };
 
     public static ParticleEmitter Smoke(Vector3 place, float size) => new(new ParticleStyle
@@ -99,8 +95,10 @@ internal sealed class OfferVisitors(WorldStage stage)
     }
 
     public OfferVisitorScript Balloon() => Drifting(
-        new Model(OfferCraft.Balloon) { Components = [new Rocking(2.5f)] }, BalloonStop, BalloonStop + new Vector3(
-            20, 22, 10), yaw: 0);
+        new Model(OfferCraft.Balloon) { Components = [new Rocking(2.5f)] },
+        BalloonStop,
+        BalloonStop + new Vector3(20, 22, 10),
+        yaw: 0);
 
     private static Vector3 OnTheVerge(float x) => new(x, Ways.Footing, FarmMap.SouthRoadZ + 3.6f);
 

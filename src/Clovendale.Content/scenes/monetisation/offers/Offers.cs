@@ -44,8 +44,8 @@ public static class Offers
             }),
             Ship = node.Attach(CoinShower(visitors, terms["ship"], OfferCraft.Steamboat, visitors.Steamboat())),
             IceCreamVan = node.Attach(CoinShower(
-                visitors, terms["van"], OfferVehicles.IceCreamVan, visitors.ByRoad(
-                    OfferVehicles.IceCreamVan, OfferVisitors.VanStop))),
+                visitors, terms["van"], OfferVehicles.IceCreamVan,
+                visitors.ByRoad(OfferVehicles.IceCreamVan, OfferVisitors.VanStop))),
             VipCustomer = node.Attach(new RewardedVideoVIPCustomerScript
             {
                 Terms = terms["vip"],

@@ -48,10 +48,10 @@ internal static class PermanentItems
         }).Restore;
         return [noAds.Card, pair, restore];
 
-        PurchaseButtonScript Sell(
-            ItemRow row, string id, string title, float price, PermanentItemButtonBase button) => sheet.Sell(
-            owner, row.Buy, new StoreProduct(id, title, (decimal)price, IsPermanent: true), row.Picture,
-            button.BuyFunction, button.BuyProductFailedFunction);
+        PurchaseButtonScript Sell(ItemRow row, string id, string title, float price, PermanentItemButtonBase button) =>
+            sheet.Sell(
+                owner, row.Buy, new StoreProduct(id, title, (decimal)price, IsPermanent: true), row.Picture,
+                button.BuyFunction, button.BuyProductFailedFunction);
     }
 
     private static PermanentUpgradeButtonScript Upgrade(ItemRow row) => row.Card.Attach(new PermanentUpgradeButtonScript

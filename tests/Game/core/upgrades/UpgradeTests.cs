@@ -35,7 +35,7 @@ public sealed class UpgradeTests : GameTest
         Game.Crash();
         Game.Wait(8);
         Assert.Equal((cows + 1, next), (Cows, Model.Record(1, 0, 0).CurrentUpgradePriceStore));
-        Assert.Equal(cows + 1, Game.Scene.Root.FindAll<MainCowFeedAndMilkScript>().Count(cow => cow.Node.IsLive));
+        Assert.Equal(cows + 1, Game.Scene.Root.FindAll<MovementControllerScript>().Count(cow => cow.Node.IsLive));
     }
 
     [Fact]

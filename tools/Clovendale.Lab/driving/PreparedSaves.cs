@@ -18,7 +18,7 @@ public static class PreparedSaves
 
     private static int World => StaticVariablesScript.FarmIndex;
 
-    /// <summary>Just past the guided start: a few cows, two stands, a carrier, a tractor, a cutter, and milking about to be offered.</summary>
+    /// <summary>Just past the guided start: a few cows, two stands, a carrier, a tractor and a grass cutter.</summary>
     public static void Early(GameDataSave save)
     {
         Begin(save, areasBuilt: 2, level: 2, coins: "150", diamonds: "10");

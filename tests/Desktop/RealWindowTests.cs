@@ -15,9 +15,12 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void TheGameTakesClicksRefusesASecondInstanceAndClosesCleanly()
     {
-        Vector2 settings, shadows;
+        Vector2 claim, settings, shadows;
         using (var rehearsal = new Driver(new DriverOptions { DataFolder = desktop.Folder, Scene = WorldScene.FirstName, Prepare = PreparedSaves.Early }))
         {
+            rehearsal.Wait(2);
+            claim = rehearsal.See().Buttons.Single(button => button.Name == "Claim").Point;
+            rehearsal.TakeWelcome();
             settings = rehearsal.See().Buttons.Single(button => button.Name == "Settings").Point;
             rehearsal.Press("Settings");
             shadows = rehearsal.See().Buttons.Single(button => button.Name == "Shadows").Point;
@@ -27,6 +30,7 @@ public sealed class RealWindowTests : IDisposable
         var game = desktop.StartGame("--data", desktop.Folder);
         Assert.True(VirtualDesktop.Eventually(() =>
         {
+            desktop.Click(claim);
             desktop.Click(settings);
             desktop.Click(shadows);
             return VirtualDesktop.Eventually(() => desktop.Saved("ShadowValue") != before, seconds: 2);

@@ -19,7 +19,7 @@ public sealed class ModeSwitchTests : GameTest
         var camera = Game.Scene.Camera;
         Game.Press(button, thenWait: 0.9);
         Assert.Equal(ModeType.Idle, Mode);
-        Assert.Empty(Game.See().Buttons);
+        Assert.DoesNotContain(Game.See().Buttons, seen => seen.Name == button);
         Game.Wait(0.2);
         Assert.Equal(mode, Mode);
         Assert.DoesNotContain(Game.See().Buttons, seen => seen.Name == "Upgrades");

@@ -25,16 +25,10 @@ public sealed class RealWindowTests : IDisposable
             rehearsal.Press("Settings");
             shadows = rehearsal.See().Buttons.Single(button => button.Name == "Shadows").Point;
         }
-        var before = desktop.Saved("ShadowValue");
 
         var game = desktop.StartGame("--data", desktop.Folder);
-        Assert.True(VirtualDesktop.Eventually(() =>
-        {
-            desktop.Click(claim);
-            desktop.Click(settings);
-            desktop.Click(shadows);
-            return VirtualDesktop.Eventually(() => desktop.Saved("ShadowValue") != before, seconds: 2);
-        }));
+        ClickUntilSaved("0OfflineTimeSaveString", claim);
+        ClickUntilSaved("ShadowValue", settings, shadows);
         AssertRefused(desktop.StartGame("--data", desktop.Folder), "already running");
 
         desktop.Start("sh", "-c", $"kill -TERM {game.Id}");
@@ -59,5 +53,15 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(game.WaitForExit(30_000));
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')), StringComparison.Ordinal);
+    }
+
+    private void ClickUntilSaved(string key, params Vector2[] points)
+    {
+        var before = desktop.Saved(key);
+        Assert.True(VirtualDesktop.Eventually(() =>
+        {
+            Array.ForEach(points, desktop.Click);
+            return VirtualDesktop.Eventually(() => desktop.Saved(key) != before, seconds: 2);
+        }));
     }
 }

@@ -15,20 +15,21 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void TheGameTakesClicksRefusesASecondInstanceAndClosesCleanly()
     {
-        Vector2 claim, settings, shadows;
-        using (var rehearsal = new Driver(new DriverOptions { DataFolder = desktop.Folder, Scene = WorldScene.FirstName, Prepare = PreparedSaves.Early }))
+        Vector2 theme;
+        using (var rehearsal = new Driver(new DriverOptions { DataFolder = desktop.Folder }))
         {
-            rehearsal.Wait(2);
-            claim = rehearsal.See().Buttons.Single(button => button.Name == "Claim").Point;
-            rehearsal.TakeWelcome();
-            settings = rehearsal.See().Buttons.Single(button => button.Name == "Settings").Point;
-            rehearsal.Press("Settings");
-            shadows = rehearsal.See().Buttons.Single(button => button.Name == "Shadows").Point;
+            rehearsal.Wait(1);
+            theme = rehearsal.See().Buttons.Single(button => button.Name == "Hyper-casual").Point;
         }
 
+        // The chooser waits for as long as it takes, so a click cannot land on anything else.
         var game = desktop.StartGame("--data", desktop.Folder);
-        ClickUntilSaved("0OfflineTimeSaveString", claim);
-        ClickUntilSaved("ShadowValue", settings, shadows);
+        Assert.True(VirtualDesktop.Eventually(() =>
+        {
+            desktop.Click(theme);
+            return VirtualDesktop.Eventually(() => desktop.Saved(ThemeControllerScript.IdleClovendaleEnvironmentThemeSaveString) == "1", seconds: 2);
+        }));
+        Assert.True(VirtualDesktop.Eventually(() => desktop.Saved("0StartTutorialComplete") == "1"));
         AssertRefused(desktop.StartGame("--data", desktop.Folder), "already running");
 
         desktop.Start("sh", "-c", $"kill -TERM {game.Id}");
@@ -53,15 +54,5 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(game.WaitForExit(30_000));
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')), StringComparison.Ordinal);
-    }
-
-    private void ClickUntilSaved(string key, params Vector2[] points)
-    {
-        var before = desktop.Saved(key);
-        Assert.True(VirtualDesktop.Eventually(() =>
-        {
-            Array.ForEach(points, desktop.Click);
-            return VirtualDesktop.Eventually(() => desktop.Saved(key) != before, seconds: 2);
-        }));
     }
 }

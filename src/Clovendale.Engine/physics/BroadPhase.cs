@@ -49,25 +49,24 @@ internal sealed class BroadPhase
     {
         if ((layers & layersInTree) != 0)
             tree.Query(fromTree, new JBoundingBox(bounds.Min, bounds.Max));
-        Collect(new NearBox(bounds), layers, result);
+        Collect(bounds, layers, result);
     }
 
     public void FindAlong(Ray ray, float maxDistance, int layers, List<Collider> result)
     {
         if ((layers & layersInTree) != 0)
             tree.Query(fromTree, ray.Origin, ray.Direction);
-        Collect(new AlongRay(ray, maxDistance), layers, result);
+        Collect(new Bounds(ray.Origin, ray.Origin).Including(ray.At(maxDistance)), layers, result);
     }
 
     private List<ColliderProxy> RoamingOn(int layer) => roaming[BitOperations.TrailingZeroCount(layer)];
 
-    private void Collect<TQuery>(TQuery query, int layers, List<Collider> result)
-        where TQuery : struct, IQuery
+    private void Collect(Bounds bounds, int layers, List<Collider> result)
     {
         result.Clear();
         foreach (var proxy in fromTree)
         {
-            if (proxy is ColliderProxy still && (still.Collider.Layer & layers) != 0 && query.Meets(still.Box))
+            if (proxy is ColliderProxy still && (still.Collider.Layer & layers) != 0 && bounds.Overlaps(still.Box))
                 result.Add(still.Collider);
         }
         fromTree.Clear();
@@ -78,28 +77,13 @@ internal sealed class BroadPhase
             {
                 if (proxy.IsStale)
                     proxy.Measure();
-                if (query.Meets(proxy.Box))
+                if (bounds.Overlaps(proxy.Box))
                     result.Add(proxy.Collider);
             }
         }
 
         // Oldest first, so that results never depend on the shape of the tree.
         result.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-    }
-
-    private interface IQuery
-    {
-        bool Meets(Bounds box);
-    }
-
-    private readonly struct NearBox(Bounds bounds) : IQuery
-    {
-        public bool Meets(Bounds box) => bounds.Overlaps(box);
-    }
-
-    private readonly struct AlongRay(Ray ray, float maxDistance) : IQuery
-    {
-        public bool Meets(Bounds box) => ray.Reaches(box, maxDistance);
     }
 }
 

@@ -13,14 +13,6 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         return MathF.Abs(slope) > 1e-6f && distance > 0 ? At(distance) : null;
     }
 
-    internal bool Reaches(Bounds box, float maxDistance)
-    {
-        var (toMin, toMax) = ((box.Min - Origin) / Direction, (box.Max - Origin) / Direction);
-        var (enter, leave) = (Vector3.MinNumber(toMin, toMax), Vector3.MaxNumber(toMin, toMax));
-        return MathF.Max(0, MathF.Max(enter.X, MathF.Max(enter.Y, enter.Z)))
-            <= MathF.Min(maxDistance, MathF.Min(leave.X, MathF.Min(leave.Y, leave.Z)));
-    }
-
     internal float? DistanceTo(Vector3 a, Vector3 b, Vector3 c)
     {
         var across = Vector3.Cross(Direction, c - a);

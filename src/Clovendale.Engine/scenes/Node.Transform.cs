@@ -106,8 +106,14 @@ public partial class Node
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        // Walkers set their place every step, nearly always under a parent that is neither turned nor scaled.
+        ref readonly var matrix = ref WorldMatrix;
+        if (matrix.X == Vector4.UnitX && matrix.Y == Vector4.UnitY && matrix.Z == Vector4.UnitZ)
+            return worldPoint - matrix.Translation;
+        return Matrix4x4.Invert(matrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    }
 
     /// <summary>Lets a widget bring its layout up to date before its place is used.</summary>
     private protected virtual void Settle()

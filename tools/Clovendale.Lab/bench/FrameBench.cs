@@ -9,8 +9,8 @@ internal sealed record ViewTimings(
 /// <summary>Times the real renderer, from the first draw call until the picture is finished.</summary>
 internal sealed class FrameBench(Driver game)
 {
-    private const int WarmUpFrames = 25;
-    private const int TimedFrames = 40;
+    private const int WarmUpFrames = 22;
+    private const int TimedFrames = 25;
 
     public List<ViewTimings> MeasureViews()
     {

@@ -24,6 +24,7 @@ public abstract class DairyTest : GameTest
             foreach (var (area, upgrade, level) in levels)
             {
                 UpgradeDataScript.SetCurrentUpgradeValue(area, upgrade, 0, level);
+                save.SetGameDataSaveBool($"{UpgradeDataScript.UpgradeTutorialStatusSaveString}{area}{upgrade}0", value: false);
                 TutorialScript.SetUpgradeBuyTutorialComplete(area, upgrade, savevalue: true);
             }
             save.SetGameDataSaveBool(AreaUnlockAccordingToLevelManagerScript.BuildingUnlockKey(2), milkStands > 0);

@@ -18,6 +18,7 @@ public sealed class MovementControllerScript : Script, InteractWithMainClass
 {
     private int AreaID;
     private int LineID;
+    private float speed;
     private Action? FindTheFreeCowCallBack;
     private Action? FillerBarFunctionCallBack;
 
@@ -27,6 +28,9 @@ public sealed class MovementControllerScript : Script, InteractWithMainClass
 
     /// <summary>The body of each level. Only that of the cow's own level is active.</summary>
     public required Figure[] Bodies { get; init; }
+
+    /// <summary>The share of its speed at which it ambles about a meadow.</summary>
+    public float WanderingPace { get; init; } = 1;
 
     public CowStatus cowstatus { get; private set; }
 
@@ -43,7 +47,7 @@ public sealed class MovementControllerScript : Script, InteractWithMainClass
     public float Pace
     {
         get;
-        set => WayPointMovement.MoveSpeed = RandomMovement.MoveSpeed * (field = value);
+        set => WayPointMovement.MoveSpeed = speed * (field = value);
     } = 1;
 
     public float AnimatorSpeed
@@ -73,7 +77,8 @@ public sealed class MovementControllerScript : Script, InteractWithMainClass
 
     public void SetData(float movespeed, float rotatespeed)
     {
-        RandomMovement.SetData(movespeed, rotatespeed);
+        speed = movespeed;
+        RandomMovement.SetData(movespeed * WanderingPace, rotatespeed);
         WayPointMovement.SetData(movespeed * Pace, rotatespeed);
     }
 

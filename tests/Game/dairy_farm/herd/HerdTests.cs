@@ -8,10 +8,10 @@ public sealed class HerdTests : DairyTest
         StartFarm(cows: 1);
         var (cow, coins) = (Cows.AllCowStore.Single(), SaveDataManagerScript.GetCoins());
 
-        Assert.True(Game.WaitUntil(() => cow.cowstatus == CowStatus.Feed, 25));
+        Assert.True(Game.WaitUntil(() => cow.cowstatus == CowStatus.Feed, 14));
         Game.Wait(1);
         Assert.Equal(AnimationScript.Eat, cow.Anim.Anim.CurrentState());
-        Assert.True(Game.WaitUntil(() => SaveDataManagerScript.GetCoins() != coins, 3));
+        Assert.True(Game.WaitUntil(() => SaveDataManagerScript.GetCoins() != coins, 15));
 
         Assert.True(Game.WaitUntil(() => cow.cowstatus == CowStatus.Free, 5));
         Assert.Contains(cow, Cows.FreeCowStore[0]);
@@ -54,10 +54,10 @@ public sealed class HerdTests : DairyTest
         StartFarm(cows: 3, carriers: 1, feed: 1);
         var carrier = Hub.DropPickManager.Workers.Single();
 
-        Assert.True(Game.WaitUntil(() => carrier.CollectedAmount == 3, 60));
+        Assert.True(Game.WaitUntil(() => carrier.CollectedAmount == 3, 70));
         Assert.Equal(0, Feed);
         Assert.True(Game.WaitUntil(() => !carrier.Node.Active, 20));
-        Assert.False(Game.WaitUntil(() => carrier.Node.Active, 40));
+        Assert.False(Game.WaitUntil(() => carrier.Node.Active, 45));
 
         FeedStockScript.AddFeedInStorage!(1);
         Assert.True(Game.WaitUntil(() => carrier.Node.Active, 5.1));
@@ -100,6 +100,67 @@ public sealed class HerdTests : DairyTest
     }
 
     [Fact]
+    public void WhatIsBoughtByTappingEitherYardIsThereAfterARestart()
+    {
+        StartFarm(cows: 1, carriers: 1, milkStands: 1, collectors: 1);
+        SaveDataManagerScript.AddCoins("100000");
+        Buy(FeedYard.Paddocks[0], "1.0.0", "1.1.0", "1.2.0", "1.3.0");
+        Buy(MilkYard.Sheds[0], "2.0.0", "2.1.0", "2.2.0");
+        Assert.All(Owned(), count => Assert.Equal(2, count));
+
+        Game.Restart();
+        Assert.True(Game.WaitUntil(() => Game.Scene.Name == WorldScene.FirstName, 15));
+        Game.Wait(2);
+        Assert.All(Owned(), count => Assert.Equal(2, count));
+
+        void Buy(Pen pen, params string[] rows)
+        {
+            Game.Scene.Find<CameraController>().Node.Position = pen.Center;
+            Game.Tap(Game.PointOf(pen.Center));
+            Game.Wait(2);
+            foreach (var row in rows)
+                Game.Press("Buy " + row);
+            Game.Press("Close");
+        }
+
+        static int[] Owned() =>
+        [
+            Cows.AllCowStore.Count, Hub.DropPickManager.Workers.Count, Hub.milkcollectthemanager.Workers.Count,
+            .. ((FeedMilkManager[])[Hub.CowFeedManager, Hub.CowMilkManager]).SelectMany(side => (int[])
+            [
+                side.CowStandContainer.Count(area => area.EnviornmentData.IsLive),
+                side.CowStandContainer[0].CowStand.Count(stand => stand.Node.IsLive),
+            ]),
+        ];
+    }
+
+    [Fact]
+    public void UntilTheGuidedStartIsDoneEveryStartHasThreeFeed()
+    {
+        StartWorld(save => save.SetGameDataSaveInt(FeedFarmAreaManagerScript.FeedStoreKey, 0));
+
+        Assert.Equal(3, Feed);
+    }
+
+    [Fact]
+    public void CowsThatSetOutTogetherSpreadOutAlongTheLane()
+    {
+        StartFarm(cows: 3, feedStands: 1, milkStands: 1);
+        Assert.True(Game.WaitUntil(() => Cows.GoToMilkAreaStore.Count == 3, 40));
+        var way = Hub.CowFeedManager.GetGoToOtherArea(0, 0);
+        foreach (var (index, cow) in Cows.AllCowStore.Index())
+        {
+            cow.Node.Position = way[0].Position + new Vector3(0, 0, 0.1f * index);
+            cow.WayPointMovementStart(way, farwardmove: true);
+        }
+
+        Game.Wait(8);
+
+        var places = Cows.AllCowStore.ConvertAll(cow => cow.Node.Position);
+        Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 2));
+    }
+
+    [Fact]
     public void TheWorkSpeedReachesCowsAndStandsBoughtBeforeAndAfterIt()
     {
         StartFarm(cows: 1);
@@ -112,7 +173,10 @@ public sealed class HerdTests : DairyTest
             (cow.WayPointMovement.MoveSpeed, cow.RandomMovement.RotateSpeed, MathF.Round(cow.AnimatorSpeed, 3))));
         Assert.All(
             Hub.CowFeedManager.CowStandContainer[0].CowStand.Take(2).SelectMany(stand => stand.cowfeedandmilkscript),
-            place => Assert.Equal(1, place.BarFillerScript.BarFillTime));
+            place => Assert.Equal(Hub.CowFeedManager.BarFillTime - 3, place.BarFillerScript.BarFillTime));
+
+        UpgradeDataScript.UpdateTheSpeed(100, 49);
+        Assert.Equal(1, Hub.CowFeedManager.TempBarFillerSpeed);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed record DairyFarm(Label FeedStorageText)
             {
                 CowCoins = data.CowCoins,
                 CowStartAnimatorSpeed = 1.1f,
-                CowMaxAnimatorSpeed = 2.6f,
+                CowMaxAnimatorSpeed = 2,
                 CowManagerData = stage.Theme.CowManager = Herd.Settings(stage.World),
                 CowParet = stage.Farm.Add(new Node("Herd")),
                 MilkColliderForPosition = milk.WaitingRange,

@@ -25,6 +25,7 @@ public static class Herd
         return cow.Attach(new MovementControllerScript
         {
             Bodies = bodies,
+            WanderingPace = 0.45f,
             Anim = moves,
             RandomMovement = cow.Attach(new RandomMovementScript { Anim = moves }),
             WayPointMovement = cow.Attach(new WaypointMovementScript { Anim = moves }),

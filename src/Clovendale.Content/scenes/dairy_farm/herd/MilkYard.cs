@@ -67,7 +67,14 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
 
     protected override Mesh StandMesh { get; } = StandModels.MilkStand(stage.Look);
 
-    protected override Mesh GapMesh { get; } = MeshBuilder.Build(m => LowWall(m, stage.Look, default, StandModels.Width));
+    protected override Mesh GapMesh { get; } = MeshBuilder.Build(m =>
+    {
+        LowWall(m, stage.Look, default, StandModels.Width);
+        m.Box(new(0, 0.4f, -0.95f), new(StandModels.Width - 1.2f, 0.8f, 1.2f), stage.Look.Wood);
+        m.Plank(new(0, 0.8f, -0.95f), new(StandModels.Width - 1.5f, 0.1f, 0.9f), stage.Look.Foliage);
+        using var bed = m.At(new(0, 0.85f, -0.95f));
+        m.Repeat(stage.Plants.Flowers.Count, new(1.05f, 0, 0), i => m.Add(stage.Plants.Flowers[i]));
+    });
 
     private Label StockText { get; } = DairyFarm.StockLabel();
 
@@ -153,8 +160,9 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         m.Patch(
             new(0, 0.06f, 0), Look.Path.Lighter(0.5f), Outlines.Rounded((2 * x) + 0.5f, (2 * z) + 0.5f, 0.4f, steps: 1));
         m.Repeat(12, new(0, 0, 1.45f), row => m.Repeat(3, new(1.45f, 0, 0), column =>
-            m.Ribbon(
-                1.36f, (row + column) % 2 == 0 ? Look.Trim : Paints.Glass, new(0, 0.07f, -0.68f), new(0, 0.07f, 0.68f))));
+            Tile(m, 0, (row + column) % 2 == 0 ? Look.Trim : Paints.Glass)));
+        m.Mirrored(_ => m.Repeat(12, new(0, 0, 1.45f), row => m.Repeat(2, new(1.45f, 0, 0), column =>
+            Tile(m, pen.Aisle + 1.3f, Look.Path.Lighter((row + column) % 2 * 0.25f)))));
         LowWall(m, Look, new(0, 0, -z), 2 * x);
         m.Mirrored(_ =>
         {
@@ -202,6 +210,9 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     /// <summary>The point of the aisle from which a cow turns towards any place of a stand.</summary>
     private static Vector3 InTheAisle(Pen pen, int stand) =>
         pen.Center with { Z = pen.StandPlace(stand).Z + StandModels.PlaceGap };
+
+    private static void Tile(MeshBuilder m, float x, Color color) =>
+        m.Ribbon(1.36f, color, new(x, 0.07f, -0.68f), new(x, 0.07f, 0.68f));
 
     private static void LowWall(MeshBuilder m, WorldLook look, Vector3 foot, float length)
     {

@@ -78,7 +78,7 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
             return worker.Attach(new PickAndDropCharacterScript
             {
                 waypointmovementScript = worker.Attach(new WaypointMovementScript { Anim = moves }),
-                barfillerscript = CountdownBar.Build(worker, new Vector3(0, 3.4f, 0), Hue.Gold, width: 1.4f),
+                barfillerscript = CountdownBar.Build(worker, new Vector3(0, 4.1f, 0), Hue.Gold, width: 1.4f),
                 scalefillerscript = worker.Attach(new ScaleFillerScript { FillerObject = held }),
                 scaleFillerData =
                 [

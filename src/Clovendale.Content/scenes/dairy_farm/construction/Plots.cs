@@ -45,21 +45,17 @@ public static class Plots
         };
 
     /// <summary>A plaque that hangs over the farm, with some widgets side by side.</summary>
-    public static WorldCanvas Banner(Vector3 place, params Widget[] content) => new("Banner")
+    public static WorldCanvas Banner(Vector3 place, params Widget[] content) =>
+        Banner(place, Panels.Plaque, new Edges(24, 12, 28, 20), spacing: 8, content);
+
+    /// <summary>The same on another panel.</summary>
+    public static WorldCanvas Banner(Vector3 place, Sprite panel, Edges padding, float spacing, Widget[] content) => new("Banner")
     {
         LocalPosition = place,
         Fit = Axes.Both,
         Children =
         [
-            new Stack
-            {
-                Horizontal = true,
-                Fit = Axes.Both,
-                Spacing = 8,
-                Padding = new Edges(24, 12, 28, 20),
-                Children = content,
-            }
-                .On(Panels.Plaque),
+            new Stack { Horizontal = true, Fit = Axes.Both, Spacing = spacing, Padding = padding, Children = content }.On(panel),
         ],
     };
 

@@ -15,21 +15,6 @@ public static class StockTag
 
     public static Label Number(string text) => new(text, Theme.Title(34)) { Fit = Axes.Both };
 
-    public static WorldCanvas At(Vector3 place, Sprite icon, Label number) => new("Stock")
-    {
-        LocalPosition = place,
-        Fit = Axes.Both,
-        Children =
-        [
-            new Stack
-            {
-                Horizontal = true,
-                Fit = Axes.Both,
-                Spacing = 2,
-                Padding = new Edges(10, 3, 18, 7),
-                Children = [Icon(icon, 44), number],
-            }
-                .On(Card),
-        ],
-    };
+    public static WorldCanvas At(Vector3 place, Sprite icon, Label number) =>
+        Plots.Banner(place, Card, new Edges(10, 3, 18, 7), spacing: 2, [Icon(icon, 44), number]);
 }

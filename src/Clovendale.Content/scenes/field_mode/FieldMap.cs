@@ -26,7 +26,9 @@ public static class FieldMap
     public static readonly Vector3[] SellMats = [new(2.2f, 0, 45), new(-3.4f, 0, 65.7f), new(-28, 0, 65.7f)];
 
     public static readonly Vector3 ShopMat = new(5.5f, 0, 65.7f);
-    public static readonly Vector3 FarmerStand = new(-2.5f, 0, 52);
+
+    /// <summary>Too far from the grass for a waiting farmer to gather what the helpers drop.</summary>
+    public static readonly Vector3 FarmerStand = new(-1.2f, 0, 52);
 
     public static Plot Inset(this Plot plot, float margin) =>
         new(plot.West + margin, plot.East - margin, plot.South + margin, plot.North - margin);

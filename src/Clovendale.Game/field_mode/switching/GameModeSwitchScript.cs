@@ -76,11 +76,13 @@ public sealed partial class GameModeSwitchScript : Script
         }
 
         VJoyStick.Active = false;
+        SetFog(on: false);
         PlayerStandPositionSet();
     }
 
     public void AnimalFarmDisableFunction()
     {
+        SetFog(!IdleMode);
         if (IdleMode)
             GameCameraEnable();
         else

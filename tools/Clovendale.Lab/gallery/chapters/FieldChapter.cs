@@ -16,6 +16,9 @@ internal sealed class FieldChapter : IGalleryChapter
         gallery.Shoot("field-first-visit");
         new FieldWalker(game).Walk(-Vector3.UnitZ, 0.2);
         gallery.Shoot("field-arrow");
+        new Playtest(game).Play(240, until: () => GameModeSwitchScript.Instance.CameraAnimationObject.IsLive);
+        game.Wait(3);
+        gallery.Shoot("field-reveal");
 
         Work(gallery, Arrive(gallery, PreparedSaves.Middle));
         for (var world = 0; world < WorldLook.All.Count; world++)
@@ -43,6 +46,9 @@ internal sealed class FieldChapter : IGalleryChapter
         var walker = new FieldWalker(game);
         walker.WalkTo(new Vector3(-22, 0, 46));
         gallery.Shoot("field-mowing");
+        walker.WalkUpTo(game.Scene.Find<GroundSaveManagerScript>().groundArea[0].GroundTileScript.First(tile => !tile.IsUnlocked));
+        game.Wait(1);
+        gallery.Shoot("field-paying");
         walker.WalkTo(FieldMap.SellMats[FieldResources.Grass]);
         game.Wait(0.8);
         gallery.Shoot("field-hay-machine");

@@ -13,11 +13,15 @@ public sealed record FieldData(
         foreach (var (index, tool) in data.Tools.Index())
         {
             file.Check(tool.Levels.Length == ToolModels.Levels, $"tools[{index}].levels", $"must be {ToolModels.Levels}");
-            file.Check(tool.Levels.All(level => level is { Price: >= 0, Drops: > 0 }), $"tools[{index}].levels", "must yield drops");
+            file.Check(
+                tool.Levels.All(level => level is { Price: >= 0, Drops: > 0 }),
+                $"tools[{index}].levels",
+                "must yield drops");
         }
 
         file.Check(
-            data.TileCosts.SelectMany(area => area).All(line => line is { Resource: >= 0 and < FieldResources.Kinds, Amount: > 0 }),
+            data.TileCosts.SelectMany(area => area)
+                .All(line => line is { Resource: >= 0 and < FieldResources.Kinds, Amount: > 0 }),
             "tileCosts",
             "must ask for some of a known resource");
         return data;

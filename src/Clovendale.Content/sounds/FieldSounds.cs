@@ -29,7 +29,8 @@ public static class FieldSounds
     public static AudioClip[] Plops { get; } =
         Takes("Plop", 0.09f, 0.2f, (s, take) => s.Slide(Pitch(4 + take), Pitch(11 + take), 0, 0.08f));
 
-    public static AudioClip[] Knocks { get; } = Takes("Knock", 0.12f, 0.24f, (s, take) => s.Note(Marimba, 2 + take, 0, 0.11f));
+    public static AudioClip[] Knocks { get; } =
+        Takes("Knock", 0.12f, 0.24f, (s, take) => s.Note(Marimba, 2 + take, 0, 0.11f));
 
     private static AudioClip[] Takes(string name, float seconds, float level, Action<Synth, int> play) =>
         [.. ((int[])[0, 2, 3]).Select(take => Clip($"{name}{take}", seconds, level, s => play(s, take)))];

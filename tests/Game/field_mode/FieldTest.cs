@@ -58,7 +58,8 @@ public abstract class FieldTest : GameTest
         Settle();
     }
 
-    protected GroundTileScript[] Tiles(int area) => Game.Scene.Find<GroundSaveManagerScript>().groundArea[area].GroundTileScript;
+    protected GroundTileScript[] Tiles(int area) =>
+        Game.Scene.Find<GroundSaveManagerScript>().groundArea[area].GroundTileScript;
 
     private void Settle()
     {

@@ -49,7 +49,8 @@ public sealed class FieldWalker(Driver game)
         return true;
     }
 
-    private static bool IsFree(Vector3 place) => !Physics.AnyInSphere(place + Vector3.UnitY, Clearance, Layers.Wall | Layers.Timber);
+    private static bool IsFree(Vector3 place) =>
+        !Physics.AnyInSphere(place + Vector3.UnitY, Clearance, Layers.Wall | Layers.Timber);
 
     /// <summary>The steps to a place, the first on top; empty when there is no way.</summary>
     private static Stack<Vector3> WayTo(Vector3 goal, float near)

@@ -4,7 +4,10 @@ namespace Clovendale.Lab;
 public static class PreparedField
 {
     private static readonly string[] Lessons =
-        ["ModeTutorialSwitchStart", "GrassHayConvertTutorial", "GrassCutTutorial", "CharacterBackStorageUpgradeTutorial", "GrassLandTutorialComplete"];
+    [
+        "ModeTutorialSwitchStart", "GrassHayConvertTutorial", "GrassCutTutorial",
+        "CharacterBackStorageUpgradeTutorial", "GrassLandTutorialComplete",
+    ];
 
     private static int World => StaticVariablesScript.FarmIndex;
 

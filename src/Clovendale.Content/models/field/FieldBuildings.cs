@@ -12,6 +12,10 @@ public static class FieldBuildings
     public static readonly Vector3 BeltEnd = new(5.4f, 4, -0.4f);
     public static readonly Vector3 Chimney = new(0.2f, 5.4f, -1.4f);
 
+    /// <summary>The outline of an arrow along +Z.</summary>
+    public static readonly Vector2[] Arrow =
+        [new(0, 1), new(-0.85f, 0), new(-0.36f, 0), new(-0.36f, -0.8f), new(0.36f, -0.8f), new(0.36f, 0), new(0.85f, 0)];
+
     private static readonly Color Dark = Color.Hex(0x4A3038);
 
     /// <summary>The baler: a funnel in front, a flywheel on the side, and a belt that climbs to the stack.</summary>
@@ -25,8 +29,12 @@ public static class FieldBuildings
             m.Box(new(-0.3f, 3.2f, -0.4f), new(5.1f, 0.36f, 3.5f), look.Trim, 0.15f);
             m.Box(new(-0.3f, 3.4f, -0.4f), new(4.4f, 0.5f, 2.8f), look.Accent, 0.24f);
             m.Box(new(-0.3f, 0.65f, -0.4f), new(5.1f, 0.36f, 3.5f), look.Trim, 0.15f);
-            m.Repeat(3, new(0, 0.42f, 0), _ => m.Plank(new(1.1f, 1.9f, 1.22f), new(1.3f, 0.2f, 0.1f), look.Accent.Darker(0.3f)));
-            m.Lathe(Chimney with { Y = 3.3f }, Iron, 8, (0.36f, 0), (0.36f, 1.5f), (0.58f, 1.7f), (0.58f, 2.05f), (0, 1.9f));
+            m.Repeat(
+                3,
+                new(0, 0.42f, 0),
+                _ => m.Plank(new(1.1f, 1.9f, 1.22f), new(1.3f, 0.2f, 0.1f), look.Accent.Darker(0.3f)));
+            m.Lathe(
+                Chimney with { Y = 3.3f }, Iron, 8, (0.36f, 0), (0.36f, 1.5f), (0.58f, 1.7f), (0.58f, 2.05f), (0, 1.9f));
             using var funnel = m.At(Hopper with { Y = 1.3f }, pitch: 22);
             m.Lathe(default, Gold, 10, (0.6f, 0), (0.75f, 1.2f), (1.3f, 2.4f));
             m.Lathe(default, Gold, 10, (1.3f, 2.35f), (1.45f, 2.65f), (1.15f, 2.7f));
@@ -124,7 +132,7 @@ public static class FieldBuildings
     {
         m.Patch(new(0, 0.09f, 0), Milk, Outlines.Rounded(4.2f, 4.2f, 1));
         m.Patch(new(0, 0.11f, 0), color, Outlines.Rounded(3.7f, 3.7f, 0.8f));
-        m.Patch(new(0, 0.13f, 0), Milk, new(0, 1.15f), new(-1.05f, 0), new(-0.42f, 0), new(-0.42f, -1), new(0.42f, -1), new(0.42f, 0), new(1.05f, 0));
+        m.Patch(new(0, 0.13f, 0), Milk, [.. Arrow.Select(point => point * 1.2f)]);
     });
 
     /// <summary>Planked walls on a plinth, with corner posts, side windows and the ridge along X.</summary>
@@ -136,8 +144,14 @@ public static class FieldBuildings
             m.Plank(new(0, size.Y / 2, 0), new(size.X + 0.04f, 0.06f, size.Z + 0.04f), look.Wall.Darker(0.15f)));
         m.Mirrored(_ =>
         {
-            m.Repeat(2, new(0, 0, size.Z - 0.2f), _ => m.Box(new((size.X / 2) - 0.1f, size.Y / 2, 0), new(0.5f, size.Y, 0.5f), look.Trim));
-            m.Repeat((int)(size.Z / 3.5f), new(0, 0, 3.4f), _ => m.Window(new(size.X / 2, size.Y * 0.56f, 0), 1.4f, 1.2f, look.Trim, yaw: 90));
+            m.Repeat(
+                2,
+                new(0, 0, size.Z - 0.2f),
+                _ => m.Box(new((size.X / 2) - 0.1f, size.Y / 2, 0), new(0.5f, size.Y, 0.5f), look.Trim));
+            m.Repeat(
+                (int)(size.Z / 3.5f),
+                new(0, 0, 3.4f),
+                _ => m.Window(new(size.X / 2, size.Y * 0.56f, 0), 1.4f, 1.2f, look.Trim, yaw: 90));
         });
         using (m.At(new(0, size.Y, 0), yaw: 90))
             m.Roof(default, new(size.Z, size.Z * 0.34f, size.X), roof, look.Wall, look.Trim, overhang: 0.4f);

@@ -15,15 +15,40 @@ public static class FieldHands
 
     private const float RunSeconds = 0.42f;
 
-    public static Rig Farmer { get; } = Build(new Outfit(Red, Blue.Darker(0.12f), Garment.Dungarees) { Hat = Hat.Straw }, RunSeconds);
+    private static readonly (float, string)[] SwingEvents =
+    [
+        (0.54f, nameof(PlayerAnimationEventScript.HitObject)),
+        (0.9f, nameof(PlayerAnimationEventScript.SetLayerValueZero)),
+    ];
+
+    public static Rig Farmer { get; } =
+        Build(new Outfit(Red, Blue.Darker(0.12f), Garment.Dungarees) { Hat = Hat.Straw }, RunSeconds);
 
     /// <summary>By level.</summary>
     public static Rig[] Helpers { get; } =
     [
-        Helper(new Outfit(Milk, Green.Darker(0.2f), Garment.Dungarees) { Hat = Hat.Cap, HatColor = Orange, Skin = Outfit.Skins[1] }),
-        Helper(new Outfit(Gold, Blue, Garment.Dungarees) { Hat = Hat.Beanie, HatColor = Blue, Hairdo = Hairdo.Pigtails, Hair = Outfit.Hairs[3] }),
+        Helper(new Outfit(Milk, Green.Darker(0.2f), Garment.Dungarees)
+        {
+            Hat = Hat.Cap,
+            HatColor = Orange,
+            Skin = Outfit.Skins[1],
+        }),
+        Helper(new Outfit(Gold, Blue, Garment.Dungarees)
+        {
+            Hat = Hat.Beanie,
+            HatColor = Blue,
+            Hairdo = Hairdo.Pigtails,
+            Hair = Outfit.Hairs[3],
+        }),
         Helper(new Outfit(Milk, Violet, Garment.Dungarees) { Hat = Hat.Top, HatColor = Gold, Skin = Outfit.Skins[2] }),
     ];
+
+    /// <summary>The rack that the stack rests on. Like the stack, it stays level while the body twists.</summary>
+    public static Mesh Carrier { get; } = MeshBuilder.Build(m =>
+    {
+        m.Plank(new(0, 0.74f, -0.92f), new(1.5f, 0.1f, 0.95f), Bark.Lighter(0.3f));
+        m.Repeat(2, new(0.8f, 0, 0), _ => m.Plank(new(0, 1.12f, -0.48f), new(0.14f, 0.8f, 0.1f), Bark));
+    });
 
     private static Rig Helper(Outfit outfit) => Build(outfit, PersonMoves.StrideSeconds);
 
@@ -35,7 +60,7 @@ public static class FieldHands
             (0.75f, nameof(PlayerAnimationEventScript.RightFootStepAnimation)),
         ];
         return Person.Build(
-            outfit with { OnBody = Carrier },
+            outfit,
             Gait(AnimationScript.Idle, 2.8f, Stand),
             Gait(Walks[0], strideSeconds, (pose, t) => Stride(pose, t, arms: 50)) with { Events = footfalls },
             Gait(Walks[1], strideSeconds, Shoulder) with { Events = footfalls },
@@ -44,27 +69,22 @@ public static class FieldHands
             Swing(Swings[2], Mine));
     }
 
-    private static void Carrier(MeshBuilder m)
-    {
-        m.Plank(new(0, 0.74f, -0.92f), new(1.5f, 0.1f, 0.95f), Bark.Lighter(0.3f));
-        m.Repeat(2, new(0.8f, 0, 0), _ => m.Plank(new(0, 1.12f, -0.48f), new(0.14f, 0.8f, 0.1f), Bark));
-    }
-
     /// <summary>A state that gives way to whichever other one has its flag set.</summary>
     private static AnimationState Gait(string name, float seconds, Action<Pose, float> move) => new(name, seconds, move)
     {
-        Exits = [.. Walks.Append(AnimationScript.Idle).Where(other => other != name).Select(other => (other, true, other))],
+        Exits =
+            [.. Walks.Append(AnimationScript.Idle).Where(other => other != name).Select(other => (other, true, other))],
     };
 
     /// <summary>A slow wind-up and a quick blow. The move is given 1 at the top of the wind-up and -1 at the hit.</summary>
-    private static AnimationState Swing(string name, Action<Pose, float> move) => new(name, 0.55f, (pose, t) => move(pose, t switch
+    private static AnimationState Swing(string name, Action<Pose, float> move) =>
+        new(name, 0.55f, (pose, t) => move(pose, Drawn(t))) { Events = SwingEvents };
+
+    private static float Drawn(float t) => t switch
     {
         < 0.4f => Ease.OutQuad.At(t / 0.4f),
         < 0.55f => 1 - (2 * Ease.InQuad.At((t - 0.4f) / 0.15f)),
         _ => Ease.InOutSine.At((t - 0.55f) / 0.45f) - 1,
-    }))
-    {
-        Events = [(0.54f, nameof(PlayerAnimationEventScript.HitObject)), (0.9f, nameof(PlayerAnimationEventScript.SetLayerValueZero))],
     };
 
     private static void Stand(Pose pose, float t)

@@ -34,7 +34,8 @@ public sealed class HarvestModels(WorldLook look)
     ];
 
     /// <summary>A clipping or a chip.</summary>
-    public static Mesh Chip { get; } = MeshBuilder.Build(m => m.Lathe(default, Color.White, 3, (0, -0.7f), (0.3f, 0), (0, 0.7f)), shadeHeight: 0);
+    public static Mesh Chip { get; } =
+        MeshBuilder.Build(m => m.Lathe(default, Color.White, 3, (0, -0.7f), (0.3f, 0), (0, 0.7f)), shadeHeight: 0);
 
     public Color Grass { get; } = GrassOf(look);
 
@@ -42,7 +43,8 @@ public sealed class HarvestModels(WorldLook look)
 
     public Mesh Stubble { get; } = Blades(GrassOf(look).Lighter(0.1f), count: 5, height: 0.26f);
 
-    public Mesh[][] Trees { get; } = [Stages(3, (m, left) => RoundTree(m, look, left)), Stages(5, (m, left) => TieredTree(m, look, left))];
+    public Mesh[][] Trees { get; } =
+        [Stages(3, (m, left) => RoundTree(m, look, left)), Stages(5, (m, left) => TieredTree(m, look, left))];
 
     public Mesh[][] Stones { get; } =
     [
@@ -57,7 +59,8 @@ public sealed class HarvestModels(WorldLook look)
     });
 
     public Mesh Rubble { get; } = MeshBuilder.Build(m =>
-        m.Around(3, i => m.Blob(new(0, 0.1f, 0.4f), new Vector3(0.6f + (0.12f * i), 0.4f, 0.6f), look.Stone, 0.4f, sides: 4)));
+        m.Around(
+            3, i => m.Blob(new(0, 0.1f, 0.4f), new Vector3(0.6f + (0.12f * i), 0.4f, 0.6f), look.Stone, 0.4f, sides: 4)));
 
     private static Color GrassOf(WorldLook look) => Color.Hex(look.Land switch
     {
@@ -105,7 +108,12 @@ public sealed class HarvestModels(WorldLook look)
         foreach (var (index, (place, size)) in Lumps.Take(left).Index())
         {
             var leaf = Color.Lerp(look.Foliage, Color.Hex(0xD8F055), index == 0 ? 0.4f : 0.25f);
-            m.Blob(new Vector3(0, 2.6f + (0.15f * left), 0) + (place * 2), new Vector3(size * (1.45f + (0.34f * left))), leaf, 0.15f, index == 0 ? 8 : 6);
+            m.Blob(
+                new Vector3(0, 2.6f + (0.15f * left), 0) + (place * 2),
+                new Vector3(size * (1.45f + (0.34f * left))),
+                leaf,
+                0.15f,
+                index == 0 ? 8 : 6);
         }
 
         if (left == 3)
@@ -119,7 +127,9 @@ public sealed class HarvestModels(WorldLook look)
         {
             var (foot, radius) = (new Vector3(0, 1.1f + (0.72f * tier), 0), 1.5f - (0.22f * tier));
             var needle = Color.Lerp(look.Foliage, Teal, 0.25f).Darker(0.1f).Lighter(0.06f * tier);
-            m.Lathe(foot, look.Land == Land.Snow && tier % 2 == 0 ? Color.White : needle, 7, (radius * 0.8f, 0), (radius, 0.2f), (0, 1.45f));
+            m.Lathe(
+                foot, look.Land == Land.Snow && tier % 2 == 0 ? Color.White : needle, 7, (radius * 0.8f, 0),
+                (radius, 0.2f), (0, 1.45f));
         }
     }
 

@@ -13,18 +13,22 @@ public sealed class TileModels(WorldLook look, Plants plants, HarvestModels harv
     private static readonly Vector3 NorthWest = new(-Side / 2, 0, Side / 2);
 
     /// <summary>What a tile will be, shown while it is paid for.</summary>
-    public static Mesh Ghost { get; } = MeshBuilder.Build(m => m.Slab(default, 0.5f, Color.White, Outlines.Rounded(WildSide, WildSide, 0.8f)), 0);
+    public static Mesh Ghost { get; } =
+        MeshBuilder.Build(m => m.Slab(default, 0.5f, Color.White, Outlines.Rounded(WildSide, WildSide, 0.8f)), 0);
 
     /// <summary>Mown stripes, which take the colour of their area.</summary>
     public static Mesh Floor { get; } = MeshBuilder.Build(m => m.Repeat(4, new(Side / 4, 0, 0), stripe =>
         m.Patch(new(0, FloorHeight, 0), Color.White.Darker(stripe % 2 * 0.05f), Rectangle(Side / 4, Side))));
 
     /// <summary>Along the north edge.</summary>
-    public Mesh Kerb { get; } = MeshBuilder.Build(m => m.Plank(new(0, 0.12f, (Side / 2) - 0.1f), new(Side, 0.24f, 0.3f), look.Trim), 0);
+    public Mesh Kerb { get; } =
+        MeshBuilder.Build(m => m.Plank(new(0, 0.12f, (Side / 2) - 0.1f), new(Side, 0.24f, 0.3f), look.Trim), 0);
 
-    public Mesh CornerPost { get; } = MeshBuilder.Build(m => m.Drum(NorthWest, 0.36f, 0.5f, look.Trim, sides: 6, bevel: 0.1f), 0);
+    public Mesh CornerPost { get; } =
+        MeshBuilder.Build(m => m.Drum(NorthWest, 0.36f, 0.5f, look.Trim, sides: 6, bevel: 0.1f), 0);
 
-    public Mesh KerbPeg { get; } = MeshBuilder.Build(m => m.Drum(NorthWest, 0.26f, 0.36f, look.Wood, sides: 5, bevel: 0), 0);
+    public Mesh KerbPeg { get; } =
+        MeshBuilder.Build(m => m.Drum(NorthWest, 0.26f, 0.36f, look.Wood, sides: 5, bevel: 0), 0);
 
     public Mesh Outline { get; } = SiteProps.Dashes(Color.White, Side - 0.7f, Side - 0.7f);
 
@@ -68,7 +72,8 @@ public sealed class TileModels(WorldLook look, Plants plants, HarvestModels harv
         var dice = new Dice(seed);
         m.Around(things.Length, i =>
         {
-            using (m.At(new(dice.Range(-0.5f, 0.5f), 0.04f, dice.Range(1.2f, 1.9f)), dice.Range(0f, 360f), scale: scale * dice.Range(0.85f, 1.1f)))
+            var place = new Vector3(dice.Range(-0.5f, 0.5f), 0.04f, dice.Range(1.2f, 1.9f));
+            using (m.At(place, dice.Range(0f, 360f), scale: scale * dice.Range(0.85f, 1.1f)))
                 m.Add(things[i]);
         });
     }
@@ -86,14 +91,19 @@ public sealed class TileModels(WorldLook look, Plants plants, HarvestModels harv
 
     private static Mesh Flowery(WorldLook look, Plants plants, int seed) => Bed(
         Color.Lerp(look.Ground, seed == 1 ? look.Feed : look.Foliage, 0.36f),
-        m => Strew(m, seed, 1.25f, plants.Flowers[seed - 1], plants.Tuft, plants.Flowers[seed + 1], plants.Tuft, plants.Flowers[0]));
+        m => Strew(
+            m, seed, 1.25f, plants.Flowers[seed - 1], plants.Tuft, plants.Flowers[seed + 1], plants.Tuft,
+            plants.Flowers[0]));
 
     private static Mesh Heath(WorldLook look, Plants plants) => Bed(
-        Color.Lerp(look.Ground, look.Foliage, 0.2f).Darker(0.05f), m => Strew(m, 3, 0.8f, plants.Bush, plants.Tuft, plants.Rock, plants.Tuft));
+        Color.Lerp(look.Ground, look.Foliage, 0.2f).Darker(0.05f), m =>
+            Strew(m, 3, 0.8f, plants.Bush, plants.Tuft, plants.Rock, plants.Tuft));
 
     private static Mesh Thicket(WorldLook look, Plants plants, int tree) => Bed(
-        Color.Lerp(look.Ground, look.Foliage, 0.15f), m => Strew(m, tree, 0.5f, plants.Trees[tree], plants.Bush, plants.Trees[2 - tree], plants.Bush));
+        Color.Lerp(look.Ground, look.Foliage, 0.15f), m =>
+            Strew(m, tree, 0.5f, plants.Trees[tree], plants.Bush, plants.Trees[2 - tree], plants.Bush));
 
     private static Mesh Scree(WorldLook look, Plants plants, int seed) => Bed(
-        Color.Lerp(look.Ground, look.Stone, 0.6f), m => Strew(m, seed, 0.8f, plants.Rock, plants.Tuft, plants.Rock, plants.Rock));
+        Color.Lerp(look.Ground, look.Stone, 0.6f), m =>
+            Strew(m, seed, 0.8f, plants.Rock, plants.Tuft, plants.Rock, plants.Rock));
 }

@@ -36,12 +36,14 @@ public static class ToolModels
 
     private static Sprite Picture(int tool, Mesh mesh) => tool == PlayerWeaponScript.GrassCutter
         ? Sprite.Of(mesh, yaw: 135, pitch: 38)
-        : Sprite.Of(() => new Node { Children = [new Model(mesh) { LocalEuler = new Vector3(32, 0, 0) }] }, yaw: 105, pitch: 10);
+        : Sprite.Of(
+            () => new Node { Children = [new Model(mesh) { LocalEuler = new Vector3(32, 0, 0) }] }, yaw: 105, pitch: 10);
 
     private static T[][] Range<T>(Func<int, Color, T> build) =>
     [
         .. from level in Enumerable.Range(0, Levels)
-           select Enumerable.Range(level, Lacquers.Length).Select(i => build(level, Lacquers[i % Lacquers.Length])).ToArray(),
+           select Enumerable.Range(level, Lacquers.Length)
+               .Select(i => build(level, Lacquers[i % Lacquers.Length])).ToArray(),
     ];
 
     private static Color Metal(int level) => level == Levels - 1 ? Gold : Steel.Lighter(0.25f);
@@ -49,7 +51,12 @@ public static class ToolModels
     private static Rig Cutter(int level, Color lacquer)
     {
         var m = new MeshBuilder();
-        m.Tube(Iron, 4, (new(0, 0.95f, 0.5f), 0.09f), (new(0, 0.9f, 1.4f), 0.09f), (BladePlace + new Vector3(0, 0.2f, 0), 0.09f));
+        m.Tube(
+            Iron,
+            4,
+            (new(0, 0.95f, 0.5f), 0.09f),
+            (new(0, 0.9f, 1.4f), 0.09f),
+            (BladePlace + new Vector3(0, 0.2f, 0), 0.09f));
         m.Rod(Grip with { X = -Grip.X - 0.1f }, Grip with { X = Grip.X + 0.1f }, 0.08f, Charcoal, sides: 4);
         m.Blob(new(0, 1, 0.92f), new Vector3(0.6f, 0.55f, 0.8f) * (1 + (0.07f * level)), lacquer, 0.6f, sides: 6);
         m.Plank(new(0, 1.27f + (0.02f * level), 0.92f), new(0.2f, 0.08f, 0.44f), Milk);
@@ -81,7 +88,8 @@ public static class ToolModels
         var (reach, half) = (0.62f + (0.05f * level), 0.26f + (0.06f * level));
         var beard = level == 2 ? 0.3f : 0;
         var belly = level >= 4 ? 0.24f : 0.1f;
-        Vector2[] edge = [new(reach, -half - beard), new(reach + belly, -half / 2), new(reach + belly, half / 2), new(reach, half)];
+        Vector2[] edge =
+            [new(reach, -half - beard), new(reach + belly, -half / 2), new(reach + belly, half / 2), new(reach, half)];
         Bit();
         if (level is 3 or 5)
         {
@@ -90,13 +98,21 @@ public static class ToolModels
         }
         else if (level > 0)
         {
-            m.Extrude(default, 0.2f, Metal(level), new(0, -0.17f), new(0, 0.17f), new(-0.3f - (0.08f * level), level == 1 ? 0.17f : 0));
+            m.Extrude(
+                default, 0.2f, Metal(level), new(0, -0.17f), new(0, 0.17f),
+                new(-0.3f - (0.08f * level), level == 1 ? 0.17f : 0));
         }
 
         void Bit()
         {
-            m.Extrude(default, 0.2f, lacquer, new(0, -0.17f), new(0.3f, -0.17f), edge[0] * new Vector2(0.85f, 0.95f), edge[3] * new Vector2(0.85f, 0.95f), new(0.3f, 0.17f), new(0, 0.17f));
-            m.Extrude(default, 0.12f, Metal(level), [new(reach * 0.8f, -half - beard + 0.04f), .. edge, new(reach * 0.8f, half - 0.04f)]);
+            var (heel, toe) = (edge[0] * new Vector2(0.85f, 0.95f), edge[3] * new Vector2(0.85f, 0.95f));
+            m.Extrude(
+                default, 0.2f, lacquer, new(0, -0.17f), new(0.3f, -0.17f), heel, toe, new(0.3f, 0.17f), new(0, 0.17f));
+            m.Extrude(
+                default,
+                0.12f,
+                Metal(level),
+                [new(reach * 0.8f, -half - beard + 0.04f), .. edge, new(reach * 0.8f, half - 0.04f)]);
         }
     });
 
@@ -115,7 +131,12 @@ public static class ToolModels
         void Prong()
         {
             m.Tube(lacquer, 5, (default, girth * 1.2f), (new(reach * 0.5f, -0.05f, 0), girth));
-            m.Tube(Metal(level), 5, (new(reach * 0.5f, -0.05f, 0), girth * 0.9f), (new(reach * 0.8f, -0.17f, 0), girth * 0.6f), (new(reach, -0.36f, 0), 0.02f));
+            m.Tube(
+                Metal(level),
+                5,
+                (new(reach * 0.5f, -0.05f, 0), girth * 0.9f),
+                (new(reach * 0.8f, -0.17f, 0), girth * 0.6f),
+                (new(reach, -0.36f, 0), 0.02f));
         }
     });
 

@@ -40,7 +40,12 @@ public static class TractorModels
             m.Plank(new(0, 1.8f + (0.05f * level), 1.4f), new(0.36f, 0.06f, 1.5f), Milk);
             m.Pane(Nose with { Z = 2.36f }, 0.85f, 0.7f, Charcoal);
             m.Plank(new(0, 0.75f, -0.4f), new(1, 0.4f, 4.6f), Charcoal);
-            m.Rod(new(0.42f, 1.7f, 1.7f), new(0.42f, 2.6f + (0.2f * level), 1.7f), 0.11f, level == 2 ? Gold : Steel, sides: 5);
+            m.Rod(
+                new(0.42f, 1.7f, 1.7f),
+                new(0.42f, 2.6f + (0.2f * level), 1.7f),
+                0.11f,
+                level == 2 ? Gold : Steel,
+                sides: 5);
             m.Mirrored(_ => m.Plank(new(0.95f, (2 * wheel) + 0.08f, -0.1f), new(0.65f, 0.14f, 1.3f), paint));
             using (m.At(new(0, 0.85f, -0.1f), scale: 0.78f))
                 m.Add(FieldHands.Helpers[0].Mesh);

@@ -36,13 +36,15 @@ public static class FieldMap
     internal static Node Point(this Node parent, Vector3 place, float yaw = 0) =>
         parent.Add(new Node { LocalPosition = place, LocalEuler = new Vector3(0, yaw, 0) });
 
-    internal static Node[] Points(this Node parent, params Vector3[] places) => [.. places.Select(place => parent.Point(place))];
+    internal static Node[] Points(this Node parent, params Vector3[] places) =>
+        [.. places.Select(place => parent.Point(place))];
 
     /// <summary>Ground that the farmer cannot enter.</summary>
     internal static Node Wall(Plot plot) => Volume(plot, Layers.Wall, isTrigger: false);
 
     /// <summary>Ground that notices who enters it.</summary>
-    internal static Node Zone(Plot plot, string tag = "") => Volume(plot, Layers.Zone, isTrigger: true).With(zone => zone.Tag = tag);
+    internal static Node Zone(Plot plot, string tag = "") =>
+        Volume(plot, Layers.Zone, isTrigger: true).With(zone => zone.Tag = tag);
 
     internal static Plot Square(Vector3 center, float side) =>
         new(center.X - (side / 2), center.X + (side / 2), center.Z - (side / 2), center.Z + (side / 2));
@@ -50,6 +52,11 @@ public static class FieldMap
     private static Node Volume(Plot plot, int layer, bool isTrigger) => new()
     {
         LocalPosition = plot.Center,
-        Components = [new BoxCollider { Size = new Vector3(plot.Width, 12, plot.Length), Layer = layer, IsTrigger = isTrigger }],
+        Components = [new BoxCollider
+        {
+            Size = new Vector3(plot.Width, 12, plot.Length),
+            Layer = layer,
+            IsTrigger = isTrigger,
+        }],
     };
 }

@@ -44,11 +44,17 @@ public sealed record FieldMode(WeaponPanelScript ToolShop, FadePanelScript Fade)
             ColorBuyPrice = terms.ColorPrice,
             WeaponTypeUnlock = level == 0,
             WeaponMainSprite = pictures[0],
-            ExtraRewardDescription = $"{terms.Name}\n{terms.Drops} {tool.Yield}, {coins} and {terms.Experience} XP a {tool.Stroke}",
+            ExtraRewardDescription =
+                $"{terms.Name}\n{terms.Drops} {tool.Yield}, {coins} and {terms.Experience} XP a {tool.Stroke}",
             weaponData =
             [
                 .. ToolModels.Meshes[index][level].Select((mesh, color) =>
-                    new WeaponData { WeaponLocked = level == 0 && color == 0, WeaponSprite = pictures[color], WeaponMesh = mesh }),
+                    new WeaponData
+                    {
+                        WeaponLocked = level == 0 && color == 0,
+                        WeaponSprite = pictures[color],
+                        WeaponMesh = mesh,
+                    }),
             ],
         };
     }

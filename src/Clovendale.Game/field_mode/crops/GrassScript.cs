@@ -77,7 +77,8 @@ public sealed class GrassScript : ResourceRegenerateScript
             tool, cutter.PlayerWeapon.WeaponTypeIndex[PlayerWeaponScript.GrassCutter]);
         PoolingScript.HitParticleSpawnFunction?.Invoke(ResourcesDataScript.Grass, ParticleSpawnPosition);
         for (var i = 0; i < drops; i++)
-            PoolingScript.GetResourcesParticleSpawner?.Invoke(PoolingScript.GrassLauncher, ResourcesDataScript.Grass, Node);
+            PoolingScript.GetResourcesParticleSpawner?.Invoke(
+                PoolingScript.GrassLauncher, ResourcesDataScript.Grass, Node);
         if (coins <= 0 || !byPlayer)
         {
             EXPManagerScript.Instance.AddEXPPoint(exp);
@@ -85,7 +86,8 @@ public sealed class GrassScript : ResourceRegenerateScript
         }
 
         FieldPay.Coins(Node, height: 1, coins, exp, sound: true);
-        SoundManagerScript.Instance.PlaySound(ResourcesDataScript.GetResourceHitAudioClip?.Invoke(ResourcesDataScript.Grass));
+        SoundManagerScript.Instance.PlaySound(
+            ResourcesDataScript.GetResourceHitAudioClip?.Invoke(ResourcesDataScript.Grass));
         CustomAnaltyics.CustomAnaltyicsFunction(resourceHealthData.AnalyticString);
     }
 }

@@ -77,7 +77,8 @@ public sealed class ResourcesHealthScript : ShakeObjectScript
     private void Reward(int tool, bool soundcheck)
     {
         var kind = resourcehealthdata.ResourceID;
-        var (coins, drops, exp) = WeaponManagerScript.GetExtraRewardValue!(tool, WeaponManagerScript.Instace.GetWeaponTypeIndex(tool));
+        var (coins, drops, exp) =
+            WeaponManagerScript.GetExtraRewardValue!(tool, WeaponManagerScript.Instace.GetWeaponTypeIndex(tool));
         for (var i = 0; i < drops; i++)
             PoolingScript.GetResourcesParticleSpawner?.Invoke(PoolingScript.ToolLauncher, kind, Node);
         if (coins <= 0)

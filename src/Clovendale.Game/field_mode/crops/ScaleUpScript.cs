@@ -24,11 +24,13 @@ public abstract class ScaleUpScript : Script
         obj.ScaleTo(ScaleUp, Duration).Then(() => obj.ScaleTo(ScaleDown, Duration).Then(() => afterscaleup?.Invoke()));
     }
 
-    public void ScaleUpFunction(Node obj, float StartDelay, Vector3 StartPosition, Vector3 ScaleUp, Vector3 ScaleDown, float Duration) =>
+    public void ScaleUpFunction(
+        Node obj, float StartDelay, Vector3 StartPosition, Vector3 ScaleUp, Vector3 ScaleDown, float Duration) =>
         After(StartDelay, () =>
         {
             obj.LocalScale = StartPosition;
-            StartRoutine(ScaleUpTimeDelay(obj, BottomObject: null, Duration, StartPosition, ScaleUp, ScaleDown, Duration, afterscaleup: null));
+            StartRoutine(ScaleUpTimeDelay(
+                obj, BottomObject: null, Duration, StartPosition, ScaleUp, ScaleDown, Duration, afterscaleup: null));
         });
 
     protected void GrowIn(Node body, Node? stump, Vector3 from, ScaleData how, Action grown) =>

@@ -26,5 +26,6 @@ public sealed class ResourcesDropParticleEffectScript : ResourcesParticleEffectS
 {
     public required int ResourceIndex { get; init; }
 
-    protected override void OnStart() => SetData(ModeMaterialAndTextureChangeManager.GetResourceParticleColor!(ResourceIndex));
+    protected override void OnStart() =>
+        SetData(ModeMaterialAndTextureChangeManager.GetResourceParticleColor!(ResourceIndex));
 }

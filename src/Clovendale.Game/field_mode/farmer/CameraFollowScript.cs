@@ -14,7 +14,8 @@ public sealed class CameraFollowScript : Script
     protected override void OnLateUpdate()
     {
         Node.Position = Vector3.Lerp(Node.Position, target.Position + offset, Share(smoothSpeed));
-        Node.Rotation = Quaternion.Lerp(Node.Rotation, Rotations.Facing(target.Position - Node.Position), Share(RotationSpeed));
+        Node.Rotation =
+            Quaternion.Lerp(Node.Rotation, Rotations.Facing(target.Position - Node.Position), Share(RotationSpeed));
     }
 
     private static float Share(float rate) => Math.Clamp(rate * Clock.DeltaTime, 0, 1);

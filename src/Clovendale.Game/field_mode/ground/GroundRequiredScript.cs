@@ -18,6 +18,7 @@ public sealed class GroundRequiredScript : Script
         Icon.Sprite = icon;
         AmountText.Text = CurrencyData.ConvertedCurrency($"{AmountLeft}");
         AmountText.StopTweens();
-        AmountText.ScaleTo(ScaleUpValue, ScaleUpDuration).Then(() => AmountText.ScaleTo(DefaultScaleValue, ScaleUpDuration));
+        AmountText.ScaleTo(ScaleUpValue, ScaleUpDuration)
+            .Then(() => AmountText.ScaleTo(DefaultScaleValue, ScaleUpDuration));
     }
 }

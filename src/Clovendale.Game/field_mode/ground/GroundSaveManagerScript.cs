@@ -29,7 +29,8 @@ public sealed class GroundSaveManagerScript : Script
 
     private GroundTileScript[] GrassTiles => groundArea[GrassArea].GroundTileScript;
 
-    public bool GetGroundUnlockCheck(int AreaID, int GroundID) => gameDataSave.GetGameDataSaveBool(UnlockKey(AreaID, GroundID));
+    public bool GetGroundUnlockCheck(int AreaID, int GroundID) =>
+        gameDataSave.GetGameDataSaveBool(UnlockKey(AreaID, GroundID));
 
     public void SetGroundUnlockCheck(int AreaID, int GroundID, bool savevalue) =>
         gameDataSave.SetGameDataSaveBool(UnlockKey(AreaID, GroundID), savevalue);
@@ -110,9 +111,11 @@ public sealed class GroundSaveManagerScript : Script
         After(2, StopSellingLandIfNoneIsLeft);
     }
 
-    private static string UnlockKey(int area, int tile) => $"{StaticVariablesScript.FarmIndex}GroundUnlockCheckSaveString{area}{tile}";
+    private static string UnlockKey(int area, int tile) =>
+        $"{StaticVariablesScript.FarmIndex}GroundUnlockCheckSaveString{area}{tile}";
 
-    private static string CostKey(int area, int tile) => $"{StaticVariablesScript.FarmIndex}RequiredResourcesSaveString{area}{tile}";
+    private static string CostKey(int area, int tile) =>
+        $"{StaticVariablesScript.FarmIndex}RequiredResourcesSaveString{area}{tile}";
 
     private void StopSellingLandIfNoneIsLeft()
     {

@@ -1,7 +1,8 @@
 namespace Clovendale.Game;
 
 /// <summary>One edge of a tile, as a border and as joined to a neighbour; each also on the body that grows in.</summary>
-public sealed record GroundTileSide(Node SideOldMesh, Node SideOldMeshForEffect, Node SideNewMesh, Node SideNewMeshForEffect);
+public sealed record GroundTileSide(
+    Node SideOldMesh, Node SideOldMeshForEffect, Node SideNewMesh, Node SideNewMeshForEffect);
 
 /// <summary>One corner of a tile: with no edge joined, the edge that starts there, the one that ends there, and both.</summary>
 public sealed record GroundTileCornor(Node[] CornorType, Node[] CornorTypeForEffect)
@@ -14,7 +15,8 @@ public sealed record GroundTileCornor(Node[] CornorType, Node[] CornorTypeForEff
 public sealed record ChangeableMesh(GroundTileCornor[] groundTileCornor, GroundTileSide[] groundTileSide);
 
 /// <summary>What lies across one edge: a neighbour with its number for that edge, or else perhaps a wall.</summary>
-public sealed record AllSideTiles(int SideValueSend, GroundTileMeshSwitchScript? SideTilesMeshSwitch, Node? SideBlockCollider);
+public sealed record AllSideTiles(
+    int SideValueSend, GroundTileMeshSwitchScript? SideTilesMeshSwitch, Node? SideBlockCollider);
 
 /// <summary>Takes a tile's kerb away wherever it meets another open tile.</summary>
 public sealed class GroundTileMeshSwitchScript : Script

@@ -93,7 +93,8 @@ public sealed class StorageManagerScript : Script
     /// <summary>Makes one bale, pays for it and flies it onto the stack.</summary>
     public void GrassStore(IReadOnlyList<Node> movepoint)
     {
-        Vector3[] flight = [.. movepoint.Skip(1).Select(point => point.Position), grassHayContainerScript.GetHayPoistion().Position];
+        Vector3[] flight =
+            [.. movepoint.Skip(1).Select(point => point.Position), grassHayContainerScript.GetHayPoistion().Position];
         CurrencyEffectSpawnScript.Instance.SpawnSingleCashParticle(
             movepoint[0], 5, Coin, Xp, false, CameraScript.getCameraPosition?.Invoke(), 15, 1, 1);
         balesArriving++;
@@ -142,7 +143,8 @@ public sealed class StorageManagerScript : Script
         GetTotalHayAmount = () => TotalHayStore;
     }
 
-    protected override void OnDisable() => (GrassAdd, GrassHayAdd, GrassLoadFunctionCheck, GetTotalHayAmount) = (null, null, null, null);
+    protected override void OnDisable() =>
+        (GrassAdd, GrassHayAdd, GrassLoadFunctionCheck, GetTotalHayAmount) = (null, null, null, null);
 
     private void StartBaling()
     {

@@ -65,7 +65,8 @@ public sealed class GrassCutterHelperManagerScript : SpwanObjectScript
 
     protected override void OnDisable() => UpgradeDataScript.UpdateTheSpeed -= UpdateSpeed;
 
-    private GrassCutterHelperScript? FirstOf(int level) => TempGrassCutterHelperStore.Find(helper => helper.UpgradeValue == level);
+    private GrassCutterHelperScript? FirstOf(int level) =>
+        TempGrassCutterHelperStore.Find(helper => helper.UpgradeValue == level);
 
     private void ConvertAfterMerge(int mergelevel)
     {

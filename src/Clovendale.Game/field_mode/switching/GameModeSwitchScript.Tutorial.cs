@@ -90,7 +90,8 @@ public sealed partial class GameModeSwitchScript
         Tutorial.TutorialisRunning = true;
         MainPanelScript.ModeSwitchButtonStatus?.Invoke(true);
         GrassRequiredHintShowFunction();
-        After(3, () => DialogManagerScript.Instance.DialogStart(GuideDialog.FieldSwitch, ModeSwitchTutorialStartDialogEnd));
+        After(
+            3, () => DialogManagerScript.Instance.DialogStart(GuideDialog.FieldSwitch, ModeSwitchTutorialStartDialogEnd));
     }
 
     public void ModeSwitchTutorialStartDialogEnd()
@@ -227,7 +228,8 @@ public sealed partial class GameModeSwitchScript
     public void AfterDialogCharacterBackStorageUpgradeComplete()
     {
         TutorialRunCheck = false;
-        PopUpPanelScript.Instance.weapnPanelScript.PanelOpen(buttonclicksound: false, allpanelclose: false, camerastatus: false);
+        PopUpPanelScript.Instance.weapnPanelScript.PanelOpen(
+            buttonclicksound: false, allpanelclose: false, camerastatus: false);
         Tutorial.TutorialisRunning = holdsTutorial = false;
     }
 

@@ -30,5 +30,6 @@ internal static class ToolShopParts
         }
     }
 
-    public static void Pop(this Picture picture) => picture.ScaleTo(1.2f, PopSeconds).Then(() => picture.ScaleTo(1, PopSeconds));
+    public static void Pop(this Picture picture) =>
+        picture.ScaleTo(1.2f, PopSeconds).Then(() => picture.ScaleTo(1, PopSeconds));
 }

@@ -23,7 +23,8 @@ public sealed partial class WeaponManagerScript
 
     private static string LevelOwnedKey(int tool, int level) => $"{World}WeaponTypeUnlockCheckSaveString{tool}{level}";
 
-    private static string ColorOwnedKey(int tool, int level, int color) => $"{World}UnlockCheckSaveString{tool}{level}{color}";
+    private static string ColorOwnedKey(int tool, int level, int color) =>
+        $"{World}UnlockCheckSaveString{tool}{level}{color}";
 
     private void SetWeaponTypeIndex(int tool, int level) => gameDataSave.SetGameDataSaveInt(LevelKey(tool), level);
 

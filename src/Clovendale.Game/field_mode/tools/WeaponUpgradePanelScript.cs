@@ -84,7 +84,8 @@ public sealed class WeaponUpgradePanelScript : CommonDialogScript
         WeaponTypeBuyButtonStatus();
     }
 
-    public void WeaponTypeBuyButtonStatus() => WeaponTypeBuyButton.Interactable = ToolShopParts.CanAfford(WeaponTypeBuyPrice);
+    public void WeaponTypeBuyButtonStatus() =>
+        WeaponTypeBuyButton.Interactable = ToolShopParts.CanAfford(WeaponTypeBuyPrice);
 
     public void WeaponTypeStatusSet(int index, bool unlockstatus, bool selectstatus, Sprite weaponicon)
     {

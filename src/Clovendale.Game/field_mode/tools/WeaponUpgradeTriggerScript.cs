@@ -20,6 +20,7 @@ public sealed class WeaponUpgradeTriggerScript : Script
         yield return Wait.Seconds(0.75f);
         while (!WeaponManagerScript.Instace.IsLoaded)
             yield return Wait.NextFrame;
-        PopUpPanelScript.Instance.weapnPanelScript.PanelOpen(buttonclicksound: false, allpanelclose: true, camerastatus: false);
+        PopUpPanelScript.Instance.weapnPanelScript.PanelOpen(
+            buttonclicksound: false, allpanelclose: true, camerastatus: false);
     }
 }

@@ -47,7 +47,8 @@ public sealed class FeedDeliverManagerScript : FeedStockScript
 
     public float TempRotationSpeed => WorkSpeed.Turn(FeedDeliverRotateSpeed, workSpeed);
 
-    public float TempAnimationSpeed => WorkSpeed.Animation(FeedDeliverPaddleStartSpeed, FeedDeliverPaddleMaxSpeed, speedLevel);
+    public float TempAnimationSpeed =>
+        WorkSpeed.Animation(FeedDeliverPaddleStartSpeed, FeedDeliverPaddleMaxSpeed, speedLevel);
 
     /// <summary>Those at home, then those that are out, then those on their way back.</summary>
     public IEnumerable<FeedDeliverVehicleScript> Tractors =>
@@ -149,7 +150,8 @@ public sealed class FeedDeliverManagerScript : FeedStockScript
         UpgradeDataScript.UpdateTheSpeed -= UpdateSpeed;
     }
 
-    private FeedDeliverVehicleScript? FirstOf(int level) => Tractors.FirstOrDefault(tractor => tractor.VehicleUpgradeValue == level);
+    private FeedDeliverVehicleScript? FirstOf(int level) =>
+        Tractors.FirstOrDefault(tractor => tractor.VehicleUpgradeValue == level);
 
     private void SetPace(FeedDeliverVehicleScript tractor)
     {

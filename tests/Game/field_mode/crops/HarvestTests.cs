@@ -2,7 +2,8 @@ namespace Clovendale.Tests;
 
 public sealed class HarvestTests : FieldTest
 {
-    private List<ResourceParticleObjectScript> DropsOut => [.. Game.Scene.Root.FindAll<ResourceParticleObjectScript>().Where(drop => drop.IsRunning)];
+    private List<ResourceParticleObjectScript> DropsOut =>
+        [.. Game.Scene.Root.FindAll<ResourceParticleObjectScript>().Where(drop => drop.IsRunning)];
 
     [Fact]
     public void EachTuftYieldsOnceFillsThePackAndGrowsBack()
@@ -22,7 +23,9 @@ public sealed class HarvestTests : FieldTest
         Game.Wait(60);
         Assert.Equal((0, bales + 4), (Load.numberOfResourceHoldings, Hay.GrassHayStore));
         Assert.DoesNotContain(tufts, tuft => tuft.EnterInTriggerCheck);
-        Assert.All(Game.Scene.Root.FindAll<ResourceInfoScript>(), model => Assert.Equal(model.DefaultColor, model.meshRenderer.Tint));
+        Assert.All(
+            Game.Scene.Root.FindAll<ResourceInfoScript>(),
+            model => Assert.Equal(model.DefaultColor, model.meshRenderer.Tint));
     }
 
     [Fact]
@@ -38,7 +41,8 @@ public sealed class HarvestTests : FieldTest
         Assert.Equal(2, trees[1].tempHealth);
         Assert.True(Game.WaitUntil(() => trees[1].tempHealth == 0, 2));
         Game.Wait(2);
-        Assert.Equal((8, 0), (Load.GetResourceAmountFunction(Wood), Farmer.PlayerWeapon.PlayerAnimation.Anim.GetLayerWeight(1)));
+        Assert.Equal(
+            (8, 0), (Load.GetResourceAmountFunction(Wood), Farmer.PlayerWeapon.PlayerAnimation.Anim.GetLayerWeight(1)));
     }
 
     [Fact]
@@ -55,7 +59,8 @@ public sealed class HarvestTests : FieldTest
         Game.Wait((delay / 2) + 1);
         Assert.Equal((false, 5), (trees[0].ResourceCollider.Enabled, trees[1].tempHealth));
         Game.Wait(delay / 2);
-        Assert.True(trees[0] is { tempHealth: 3, ResourceCollider.Enabled: true, BottomObject.Active: false } && trees[0].BodyParts[0].IsLive);
+        Assert.True(trees[0] is { tempHealth: 3, ResourceCollider.Enabled: true, BottomObject.Active: false });
+        Assert.True(trees[0].BodyParts[0].IsLive);
     }
 
     [Fact]
@@ -69,7 +74,8 @@ public sealed class HarvestTests : FieldTest
         Game.Wait(2);
 
         Assert.Equal((3, 3, 3), (Load.numberOfResourceHoldings, Load.GetResourceAmountFunction(Stone), DropsOut.Count));
-        Assert.True(CurrencyData.Parse(SaveDataManagerScript.Instance.Coins) >= coins + (6 * (int)FieldData.Read().WoodPrice));
+        Assert.True(
+            CurrencyData.Parse(SaveDataManagerScript.Instance.Coins) >= coins + (6 * (int)FieldData.Read().WoodPrice));
     }
 
     [Fact]

@@ -6,7 +6,8 @@ public sealed class FarmerTests : FieldTest
     public void EachKeyAloneWalksThatWayOnScreenUnlessSomethingHoldsTheFarmer()
     {
         StartInField();
-        foreach (var (key, way) in ((string, Vector2)[])[("w", new(0, -1)), ("s", new(0, 1)), ("d", new(1, 0)), ("a", new(-1, 0))])
+        (string, Vector2)[] keys = [("w", new(0, -1)), ("s", new(0, 1)), ("d", new(1, 0)), ("a", new(-1, 0))];
+        foreach (var (key, way) in keys)
         {
             var from = FieldWalker.Place;
             Game.Hold(key, 0.5);
@@ -34,14 +35,16 @@ public sealed class FarmerTests : FieldTest
         var dice = new Dice(grassTiles);
         foreach (var (whole, home) in FieldMap.Areas)
         {
-            Assert.True(Walker.WalkTo(home.Center + new Vector3(1.5f, 0, -1.5f), seconds: 30), $"Stuck at {FieldWalker.Place}.");
+            Assert.True(
+                Walker.WalkTo(home.Center + new Vector3(1.5f, 0, -1.5f), seconds: 30), $"Stuck at {FieldWalker.Place}.");
             for (var dash = 0; dash < 25; dash++)
             {
                 Walker.Walk(dice.InsideUnitSphere().WithY(0), whole.Width / 15);
                 var place = FieldWalker.Place;
                 Assert.True(
                     FieldMap.Yard.Contains(place) || FieldMap.Track.Contains(place)
-                    || tiles.Exists(tile => tile.UnlockCheck && Vector3.Abs(tile.Node.Position - place) is { X: <= 3, Z: <= 3 }),
+                    || tiles.Exists(
+                        tile => tile.UnlockCheck && Vector3.Abs(tile.Node.Position - place) is { X: <= 3, Z: <= 3 }),
                     $"Out at {place}.");
             }
         }
@@ -61,10 +64,12 @@ public sealed class FarmerTests : FieldTest
         Assert.Null(Game.Scene.Camera);
         Views.AnimalFarmDisableFunction();
         Assert.True(Game.Scene.Camera == Views.Cam && FieldWalker.CanSteer);
-        Assert.Equal((FieldMap.FarmerStand, PlayerWeaponScript.NoTool), (FieldWalker.Place, Farmer.PlayerWeapon.WeaponIndex));
+        Assert.Equal(
+            (FieldMap.FarmerStand, PlayerWeaponScript.NoTool), (FieldWalker.Place, Farmer.PlayerWeapon.WeaponIndex));
 
         Game.Press(FieldControls.ModeButtonName, thenWait: 1.1);
-        Assert.True(Views.IdleMode && Game.Scene.Camera!.Orthographic && !Game.Scene.Atmosphere.Fog && !Views.VJoyStick.IsLive);
+        Assert.True(
+            Views.IdleMode && Game.Scene.Camera!.Orthographic && !Game.Scene.Atmosphere.Fog && !Views.VJoyStick.IsLive);
     }
 
     [Fact]

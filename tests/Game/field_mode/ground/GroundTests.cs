@@ -43,7 +43,8 @@ public sealed class GroundTests : FieldTest
         Assert.True(Land() < 38);
 
         Tiles(Grass)[37].GroundUnlockFunction();
-        Assert.Equal(UpgradeDataScript.Instance.Record(FieldUpgrades.Area, FieldUpgrades.Land, 0).UpgradeMaxValue, Land());
+        Assert.Equal(
+            UpgradeDataScript.Instance.Record(FieldUpgrades.Area, FieldUpgrades.Land, 0).UpgradeMaxValue, Land());
 
         static int Land() => UpgradeDataScript.GetCurrentUpgradeValue(FieldUpgrades.Area, FieldUpgrades.Land, 0);
     }
@@ -60,7 +61,8 @@ public sealed class GroundTests : FieldTest
             Assert.Equal(joined, tile.changeableMesh.groundTileSide.Select(side => !side.SideOldMesh.Active));
             Assert.Equal(
                 joined.Select((starts, corner) => (starts ? 1 : 0) + (joined[(corner + 3) % 4] ? 2 : 0)),
-                tile.changeableMesh.groundTileCornor.Select(corner => Array.FindIndex(corner.CornorType, shape => shape.Active)));
+                tile.changeableMesh.groundTileCornor.Select(
+                    corner => Array.FindIndex(corner.CornorType, shape => shape.Active)));
         }
     }
 }

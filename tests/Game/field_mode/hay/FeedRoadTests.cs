@@ -28,11 +28,14 @@ public sealed class FeedRoadTests : FieldTest
         foreach (var level in (int[])[0, 0, 2])
             Tractors.FeedDeliverVehicleBuy(level);
         Game.Wait(20);
-        Assert.Equal((3, feed), (Assert.Single(Tractors.TempBusyFeedDeliverVehicleStore).GrassHayCounter, Hub.FeedStoreValue));
+        Assert.Equal(
+            (3, feed), (Assert.Single(Tractors.TempBusyFeedDeliverVehicleStore).GrassHayCounter, Hub.FeedStoreValue));
 
         StorageManagerScript.GrassAdd!(5, false);
         Game.Wait(20);
-        Assert.Equal((2, feed + 4), (Assert.Single(Tractors.TempBusyFeedDeliverVehicleStore).VehicleUpgradeValue, Hub.FeedStoreValue));
+        Assert.Equal(
+            (2, feed + 4),
+            (Assert.Single(Tractors.TempBusyFeedDeliverVehicleStore).VehicleUpgradeValue, Hub.FeedStoreValue));
     }
 
     [Fact]
@@ -64,7 +67,8 @@ public sealed class FeedRoadTests : FieldTest
         Game.Wait(1);
 
         Assert.DoesNotContain(carried, drop => drop.Node.IsLive || drop.Node.IsDestroyed);
-        Assert.Equal(30, Assert.Single(helpers.TempGrassCutterHelperStore).PlayerResourceCollect.CurrenyResourceStorageCapacity);
+        Assert.Equal(
+            30, Assert.Single(helpers.TempGrassCutterHelperStore).PlayerResourceCollect.CurrenyResourceStorageCapacity);
     }
 
     [Fact]
@@ -84,7 +88,8 @@ public sealed class FeedRoadTests : FieldTest
             {
                 Game.Wait(1);
                 hungrySeconds += Hub.FeedStoreValue == 0 ? 1 : 0;
-                sold.UnionWith(Hub.GrassCutterHelperManager.TempGrassCutterHelperStore.Where(helper => helper.characterStatus == CharacterStatus.Free));
+                sold.UnionWith(Hub.GrassCutterHelperManager.TempGrassCutterHelperStore.Where(
+                    helper => helper.characterStatus == CharacterStatus.Free));
                 sold.UnionWith(Tractors.TempReturnBackFeedDeliverVehicleStore);
             }
 

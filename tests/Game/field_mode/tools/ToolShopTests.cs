@@ -20,7 +20,8 @@ public sealed class ToolShopTests : FieldTest
         Assert.Equal([1, 2, 1], WeaponManagerScript.Instace.weaponDataClass.Select(tool => tool.TotalWeaponTypeIndex));
 
         static Mesh AxeInHand() =>
-            Farmer.PlayerWeapon.WeaponDetail[1].WeaponMesh.Single(level => level.WeaponMeshObject.Active).WeaponMeshFilter[0].Mesh;
+            Farmer.PlayerWeapon.WeaponDetail[1]
+                .WeaponMesh.Single(level => level.WeaponMeshObject.Active).WeaponMeshFilter[0].Mesh;
     }
 
     [Fact]
@@ -28,7 +29,8 @@ public sealed class ToolShopTests : FieldTest
     {
         EnterShop(coins: 0, toolLevel: 5);
         Game.Press("Tool 0");
-        Assert.True(Game.See().Shows("Level 6") && !Game.See().Buttons.Exists(button => button.Name is "Buy tool" or "Next info"));
+        Assert.True(Game.See().Shows("Level 6"));
+        Assert.DoesNotContain(Game.See().Buttons, button => button.Name is "Buy tool" or "Next info");
         Game.Press("Level info 2");
         Assert.True(Game.See().Shows("Clover Cutter"));
         Game.Press("Close");

@@ -46,7 +46,8 @@ internal sealed class FieldChapter : IGalleryChapter
         var walker = new FieldWalker(game);
         walker.WalkTo(new Vector3(-22, 0, 46));
         gallery.Shoot("field-mowing");
-        walker.WalkUpTo(game.Scene.Find<GroundSaveManagerScript>().groundArea[0].GroundTileScript.First(tile => !tile.IsUnlocked));
+        walker.WalkUpTo(
+            game.Scene.Find<GroundSaveManagerScript>().groundArea[0].GroundTileScript.First(tile => !tile.IsUnlocked));
         game.Wait(1);
         gallery.Shoot("field-paying");
         walker.WalkTo(FieldMap.SellMats[FieldResources.Grass]);

@@ -48,7 +48,8 @@ internal sealed class FieldHabit : Habit
         return true;
     }
 
-    public override IEnumerable<string> Milestones() => Views.CharacterBackStorageUpgradeTutorial ? done.Append("field") : done;
+    public override IEnumerable<string> Milestones() =>
+        Views.CharacterBackStorageUpgradeTutorial ? done.Append("field") : done;
 
     private static T? Nearest<T>(IEnumerable<T> things)
         where T : Component => things.MinBy(thing => Vector3.Distance(thing.Node.Position, FieldWalker.Place));
@@ -72,7 +73,8 @@ internal sealed class FieldHabit : Habit
         var walker = new FieldWalker(bot.Game);
         if (Vector3.Distance(FieldWalker.Place, FieldMap.SellMats[kind]) < 3)
             walker.WalkTo(FieldMap.FarmerStand);
-        return walker.WalkTo(FieldMap.SellMats[kind]) && bot.Game.WaitUntil(() => Load.GetResourceAmountFunction(kind) == 0, 8);
+        return walker.WalkTo(FieldMap.SellMats[kind])
+            && bot.Game.WaitUntil(() => Load.GetResourceAmountFunction(kind) == 0, 8);
     }
 
     private static bool EnterShop(Bot bot)
@@ -88,7 +90,9 @@ internal sealed class FieldHabit : Habit
     private bool SetOff(Bot bot)
     {
         visited = null;
-        if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning || !Views.ModeTutorialSwitchStart || bot.Game.Seconds - leftAt < SecondsOnFarm)
+        if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning)
+            return false;
+        if (!Views.ModeTutorialSwitchStart || bot.Game.Seconds - leftAt < SecondsOnFarm)
             return false;
         var isWanted = !Views.CharacterBackStorageUpgradeTutorial || bot.Game.Seconds - leftAt > SecondsBetweenRounds
             || (HayIsOut && FeedFarmAreaManagerScript.Instance.FeedStoreValue == 0);
@@ -127,10 +131,12 @@ internal sealed class FieldHabit : Habit
 
     private bool Fell(Bot bot, int kind)
     {
-        var standing = InField<ResourcesHealthScript>().Where(one => one.ResourceCollider.IsRunning && one.resourcehealthdata.ResourceID == kind);
+        var standing = InField<ResourcesHealthScript>()
+            .Where(one => one.ResourceCollider.IsRunning && one.resourcehealthdata.ResourceID == kind);
         if (!Load.MoreResourceSpaceAvaliable() || Nearest(standing) is not { } target)
             return true;
-        if (new FieldWalker(bot.Game).WalkTo(target.Node.Position, near: 1.7f) && bot.Game.WaitUntil(() => target.tempHealth <= 0, 4))
+        var arrived = new FieldWalker(bot.Game).WalkTo(target.Node.Position, near: 1.7f);
+        if (arrived && bot.Game.WaitUntil(() => target.tempHealth <= 0, 4))
             done.Add(kind == FieldResources.Wood ? "firstTree" : "firstStone");
         bot.Game.Wait(0.6);
         return false;
@@ -150,13 +156,15 @@ internal sealed class FieldHabit : Habit
         return true;
 
         static int Owed(GroundTileScript tile, int? kind) =>
-            tile.requireddata.Index().Where(line => line.Item.ResourceID == (kind ?? line.Item.ResourceID)).Sum(line => tile.Owed(line.Index));
+            tile.requireddata.Index()
+                .Where(line => line.Item.ResourceID == (kind ?? line.Item.ResourceID)).Sum(line => tile.Owed(line.Index));
     }
 
     private bool BuyTool(Bot bot)
     {
         var (tool, next) = WeaponManagerScript.Instace.weaponDataClass
-            .Select((owned, index) => (Tool: index, Next: owned.weaponType.ElementAtOrDefault(owned.TotalWeaponTypeIndex)))
+            .Select(
+                (owned, index) => (Tool: index, Next: owned.weaponType.ElementAtOrDefault(owned.TotalWeaponTypeIndex)))
             .MinBy(offer => offer.Next?.BuyPrice ?? int.MaxValue);
         if (next is null || !UpgradeDataScript.CanAfford($"{next.BuyPrice}"))
             return true;

@@ -23,11 +23,13 @@ public static class FieldResources
         Spin = 600,
     };
 
-    private static readonly ParticleStyle Chaff = Clippings with { Burst = 0, Rate = 26, Scatter = new(2.5f, 1.5f, 2.5f) };
+    private static readonly ParticleStyle Chaff =
+        Clippings with { Burst = 0, Rate = 26, Scatter = new(2.5f, 1.5f, 2.5f) };
 
     public static ResourcesDataScript Build(WorldStage stage, Node field, HarvestModels harvest)
     {
-        Color[] colors = [Color.Lerp(harvest.Grass, Color.Hex(0xE8F050), 0.6f), HarvestModels.Timber, stage.Look.Stone.Lighter(0.1f)];
+        Color[] colors =
+            [Color.Lerp(harvest.Grass, Color.Hex(0xE8F050), 0.6f), HarvestModels.Timber, stage.Look.Stone.Lighter(0.1f)];
         stage.Theme.ResourcesColor = colors;
         stage.Theme.ParticleColor =
         [
@@ -48,7 +50,8 @@ public static class FieldResources
         field.Add(new Node("Pools")).Attach(new PoolingScript
         {
             resourceDataScript = table,
-            ResourceParticleSpawner = [() => Launcher(height: 0.6f, near: 0.5f), () => Launcher(height: 1.6f, near: 1.7f)],
+            ResourceParticleSpawner =
+                [() => Launcher(height: 0.6f, near: 0.5f), () => Launcher(height: 1.6f, near: 1.7f)],
             ResourceParticleObject = Drop,
         });
         return table;
@@ -83,7 +86,12 @@ public static class FieldResources
         },
         ParticleEffect = () =>
         {
-            var burst = Burst(kind == Grass ? Clippings : Clippings with { Burst = 9, Size = 0.55f, Velocity = new(0, 9, 0) });
+            var burst = Burst(kind == Grass ? Clippings : Clippings with
+            {
+                Burst = 9,
+                Size = 0.55f,
+                Velocity = new(0, 9, 0),
+            });
             return new Node { Children = burst }.Attach(new ResourcesParticleEffectScript { ResourcesEffect = burst });
         },
         TotalHitEffectParticle = kind == Grass ? 24 : 6,
@@ -115,7 +123,12 @@ public static class FieldResources
             boxCollider =
             [
                 .. sides.Select(side =>
-                    launcher.Attach(new BoxCollider { Center = (side * near).WithY(RestHeight), Size = new(1, 0, 1), IsTrigger = true })),
+                    launcher.Attach(new BoxCollider
+                    {
+                        Center = (side * near).WithY(RestHeight),
+                        Size = new(1, 0, 1),
+                        IsTrigger = true,
+                    })),
             ],
         });
     }
@@ -127,7 +140,11 @@ public static class FieldResources
         {
             ResourceCollider = drop.Attach(new BoxCollider { Layer = Layers.Drop, IsTrigger = true, Enabled = false }),
             MoveScript = drop.Attach(new MoveOnPointsScript { MoveSpeed = 16 }),
-            RotateMe = drop.Point(default).Attach(new RotateMeScript { RotationSpeed = new Vector3(0, 2, 0), Enabled = false }),
+            RotateMe = drop.Point(default).Attach(new RotateMeScript
+            {
+                RotationSpeed = new Vector3(0, 2, 0),
+                Enabled = false,
+            }),
         });
     }
 
@@ -140,6 +157,7 @@ public static class FieldResources
             DefaultScaleValue = Vector3.One,
             ScaleUpValue = new Vector3(1.35f),
         };
-        return new Stack { Horizontal = true, Fit = Axes.Both, Spacing = 2, Children = [line.Icon, line.AmountText] }.Attach(line);
+        return new Stack { Horizontal = true, Fit = Axes.Both, Spacing = 2, Children = [line.Icon, line.AmountText] }
+            .Attach(line);
     }
 }

@@ -14,7 +14,12 @@ public static class FieldWorkers
 
     public static PlayerMainScript Farmer(Node field)
     {
-        var body = field.Add(new Figure(FieldHands.Farmer) { Name = "Farmer", Tag = FieldTags.Player, LocalPosition = FieldMap.FarmerStand });
+        var body = field.Add(new Figure(FieldHands.Farmer)
+        {
+            Name = "Farmer",
+            Tag = FieldTags.Player,
+            LocalPosition = FieldMap.FarmerStand,
+        });
         var animation = Animation(body, FieldHands.Walks);
         var (cutter, hands) = Cutter(body);
         var fist = body.Socket("HandR");
@@ -52,7 +57,10 @@ public static class FieldWorkers
             rotationSpeed = 1300,
             ViewYaw = FarmMap.CameraYaw,
         });
-        Sensor(body.Point(default), GatherRadius, Layers.Drop).Attach(new PlayerGrassCutterTriggerScript { playerMain = farmer });
+        Sensor(body.Point(default), GatherRadius, Layers.Drop).Attach(new PlayerGrassCutterTriggerScript
+        {
+            playerMain = farmer,
+        });
         foreach (var (level, model) in cutter.WeaponMesh.Index())
         {
             var blade = Sensor(model.WeaponMeshObject.Point(ToolModels.BladePlace), ToolModels.Reach(level), Layers.Crop);
@@ -118,7 +126,14 @@ public static class FieldWorkers
     }
 
     private static Node Sensor(Node node, float radius, int senses, Vector3 center = default) =>
-        node.Attach(new RoundCollider { Radius = radius, Center = center, IsTrigger = true, Layer = Layers.Harvester, Senses = senses }).Node;
+        node.Attach(new RoundCollider
+        {
+            Radius = radius,
+            Center = center,
+            IsTrigger = true,
+            Layer = Layers.Harvester,
+            Senses = senses,
+        }).Node;
 
     private static PlayerAnimationScript Animation(Figure body, string[] walks) => body.Attach(new PlayerAnimationScript
     {
@@ -128,11 +143,13 @@ public static class FieldWorkers
         CutAnimationNames = FieldHands.Swings,
     });
 
-    private static PlayerResourceCollectScript Back(Figure body, bool isPlayer) => body.Attach(new PlayerResourceCollectScript
+    private static PlayerResourceCollectScript Back(Figure body, bool isPlayer)
     {
-        IAmPlayer = isPlayer,
-        ItemHolderTransform = body.Points(new(-0.39f, 1, -0.85f), new(0.39f, 1, -0.85f), new(-0.39f, 1, -1.3f), new(0.39f, 1, -1.3f)),
-    });
+        var rack = body.Add(new Model(FieldHands.Carrier));
+        var columns =
+            rack.Points(new(-0.39f, 1, -0.85f), new(0.39f, 1, -0.85f), new(-0.39f, 1, -1.3f), new(0.39f, 1, -1.3f));
+        return body.Attach(new PlayerResourceCollectScript { IAmPlayer = isPlayer, ItemHolderTransform = columns });
+    }
 
     private static (WeaponClass Tool, TwoBoneReach[] Hands) Cutter(Figure body)
     {
@@ -153,8 +170,11 @@ public static class FieldWorkers
 
     private static WeaponClass FellingTool(Node fist, int index, string name)
     {
-        var tool = fist.Add(new Node(name) { Active = false, LocalEuler = new Vector3(115, 0, 0) });
-        return new WeaponClass(name, Levels(tool, level => new Model(ToolModels.Meshes[index][level][0])), tool);
+        // Larger than life, to show from under a straw hat.
+        var size = new Vector3(1.4f);
+        var tool = fist.Add(new Node(name) { Active = false, LocalEuler = new Vector3(125, 0, 0) });
+        return new WeaponClass(
+            name, Levels(tool, level => new Model(ToolModels.Meshes[index][level][0]) { LocalScale = size }), tool);
     }
 
     private static WeaponMesh[] Levels(Node tool, Func<int, Model> modelOf) =>

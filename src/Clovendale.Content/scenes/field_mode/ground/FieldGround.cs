@@ -18,7 +18,10 @@ public sealed class FieldGround(WorldStage stage, Node field, FieldData data, Ha
     private readonly Dice dice = new(6);
 
     public void Build() =>
-        stage.Managers.Attach(new GroundSaveManagerScript { groundArea = [.. Enumerable.Range(0, FieldMap.Areas.Length).Select(Area)] });
+        stage.Managers.Attach(new GroundSaveManagerScript
+        {
+            groundArea = [.. Enumerable.Range(0, FieldMap.Areas.Length).Select(Area)],
+        });
 
     private static Model Flat(Mesh mesh, bool shown = true) => new(mesh) { CastsShadow = false, Active = shown };
 
@@ -43,7 +46,11 @@ public sealed class FieldGround(WorldStage stage, Node field, FieldData data, Ha
             var tile = field.Add(new Node("Tile") { LocalPosition = place });
             var (inner, growing) = (tile.Add(Body(area, place, alive: true)), tile.Add(Body(area, place, alive: false)));
             inner.Active = home.Contains(place);
-            rims[place] = tile.Attach(new GroundTileMeshSwitchScript { changeableMesh = Rim(inner, growing), OpenFromStart = inner.Active });
+            rims[place] = tile.Attach(new GroundTileMeshSwitchScript
+            {
+                changeableMesh = Rim(inner, growing),
+                OpenFromStart = inner.Active,
+            });
             if (!inner.Active)
                 tiles[place] = ForSale(tile, area, tiles.Count, inner, growing);
         }
@@ -53,8 +60,10 @@ public sealed class FieldGround(WorldStage stage, Node field, FieldData data, Ha
             foreach (var (edge, way) in Ways.Index())
             {
                 var next = place + (way * Side);
-                var wall = rims.ContainsKey(next) || IsOpenGround(next) ? null : field.Add(FieldMap.Wall(FieldMap.Square(next, Side)));
-                rims[place].allSideTiles.Add(new AllSideTiles((edge + 2) % Ways.Length, rims.GetValueOrDefault(next), wall));
+                var isBorder = !rims.ContainsKey(next) && !IsOpenGround(next);
+                var wall = isBorder ? field.Add(FieldMap.Wall(FieldMap.Square(next, Side))) : null;
+                rims[place].allSideTiles.Add(
+                    new AllSideTiles((edge + 2) % Ways.Length, rims.GetValueOrDefault(next), wall));
                 if (tiles.TryGetValue(place, out var tile) && tiles.TryGetValue(next, out var neighbour))
                     tile.NextGroundObjects.Add(neighbour);
             }
@@ -68,8 +77,14 @@ public sealed class FieldGround(WorldStage stage, Node field, FieldData data, Ha
         var (place, ground) = (tile.LocalPosition, FieldMap.Square(default, Side));
         var wild = models.Wild[area];
         var blocker = tile.Add(FieldMap.Wall(ground));
-        blocker.Add(Flat(wild[(int)MathF.Abs((place.X / Side) + (2 * (place.Z + 2) / Side) + 60) % wild.Length]))
-            .With(model => (model.LocalEuler, model.CastsShadow) = (new Vector3(0, 90 * dice.Range(0, 4), 0), area != FieldResources.Grass));
+
+        // Each row starts two kinds on, which makes a patchwork.
+        var (column, row) = ((int)((place.X - FarmMap.Field.West) / Side), (int)(place.Z / Side));
+        blocker.Add(new Model(wild[(column + (2 * row)) % wild.Length])
+        {
+            LocalEuler = new Vector3(0, 90 * dice.Range(0, 4), 0),
+            CastsShadow = area != FieldResources.Grass,
+        });
         var trigger = tile.Add(FieldMap.Zone(ground.Inset(-PayReach), FieldTags.GroundTrigger));
         trigger.Add(Flat(models.Outline)).LocalPosition = new Vector3(0, 0.04f, 0);
         var cost = new Stack { Fit = Axes.Both };
@@ -85,7 +100,8 @@ public sealed class FieldGround(WorldStage stage, Node field, FieldData data, Ha
             BuyTrigger = trigger,
             RequiredDataParent = cost,
             requireddata = data.CostOf(area, index),
-            TotalTickRequiredToUnlock = Array.Exists(Ways, way => FieldMap.Areas[area].Home.Contains(place + (way * Side))) ? 0 : 1,
+            TotalTickRequiredToUnlock =
+                Array.Exists(Ways, way => FieldMap.Areas[area].Home.Contains(place + (way * Side))) ? 0 : 1,
             TargetPoints = tile.Points(new(-1, -0.6f, -1), new(1, -0.6f, 0), new(0, -0.6f, 1)),
         });
         trigger.Attach(new GroundTriggerScript { groundbuildscript = script });
@@ -95,16 +111,23 @@ public sealed class FieldGround(WorldStage stage, Node field, FieldData data, Ha
     /// <summary>A tile's floor and its crop: the real one, or the likeness that grows in.</summary>
     private Node Body(int area, Vector3 place, bool alive)
     {
-        var body = new Node { Active = false, Children = [Flat(TileModels.Floor).With(floor => floor.Tint = models.FloorColors[area])] };
+        var body = new Node
+        {
+            Active = false,
+            Children = [Flat(TileModels.Floor).With(floor => floor.Tint = models.FloorColors[area])],
+        };
         var scatter = new Dice((int)((place.X * 97) + place.Z));
         if (area == FieldResources.Grass)
         {
             for (var i = 0; i < TuftsInARow * TuftsInARow; i++)
             {
-                var spot = (new Vector3(i % TuftsInARow, 0, i / TuftsInARow) - new Vector3((TuftsInARow - 1) / 2f)) * Side / TuftsInARow;
+                var cell = new Vector3(i % TuftsInARow, 0, i / TuftsInARow);
+                var spot = (cell - new Vector3((TuftsInARow - 1) / 2f)) * Side / TuftsInARow;
                 var tuft = Flat(harvest.Tuft);
                 tuft.Tint = Color.Lerp(Color.White, Color.Hex(0xD5EBC8), scatter.Range(0f, 1f));
-                var patch = body.Point((spot + (scatter.InsideUnitSphere() * 0.22f)).WithY(TileModels.FloorHeight), scatter.Range(-18f, 18f));
+                var patch = body.Point(
+                    (spot + (scatter.InsideUnitSphere() * 0.22f)).WithY(TileModels.FloorHeight),
+                    scatter.Range(-18f, 18f));
                 patch.LocalScale = new Vector3(1, scatter.Range(0.85f, 1.15f), 1);
                 patch.Add(tuft);
                 if (alive)
@@ -134,7 +157,13 @@ public sealed class FieldGround(WorldStage stage, Node field, FieldData data, Ha
         ScaleUpObject = patch.Add(Flat(harvest.Tuft, shown: false)),
         BottomObject = patch.Add(Flat(harvest.Stubble, shown: false)),
         ParticleSpawnPosition = tuft,
-        grassCollider = patch.Attach(new RoundCollider { Radius = 0.55f, Center = new(0, 0.5f, 0), Layer = Layers.Crop, IsTrigger = true }),
+        grassCollider = patch.Attach(new RoundCollider
+        {
+            Radius = 0.55f,
+            Center = new(0, 0.5f, 0),
+            Layer = Layers.Crop,
+            IsTrigger = true,
+        }),
     });
 
     private void Resource(Node spot, int resource, int kind, Mesh[] stages)
@@ -158,7 +187,13 @@ public sealed class FieldGround(WorldStage stage, Node field, FieldData data, Ha
             BodyParts = [.. stages.Select(mesh => resting.Add(new Model(mesh)))],
             BodyPartsForEffect = [.. stages.Select(mesh => shaking.Add(new Model(mesh)))],
             BottomObject = spot.Add(Flat(isTree ? harvest.Stump : harvest.Rubble)),
-            ResourceCollider = spot.Attach(new RoundCollider { Radius = 0.65f, Height = 6, Center = Vector3.UnitY, Layer = Layers.Timber }),
+            ResourceCollider = spot.Attach(new RoundCollider
+            {
+                Radius = 0.65f,
+                Height = 6,
+                Center = Vector3.UnitY,
+                Layer = Layers.Timber,
+            }),
         });
     }
 
@@ -168,11 +203,15 @@ public sealed class FieldGround(WorldStage stage, Node field, FieldData data, Ha
         var turns = Enumerable.Range(0, Ways.Length).Select(edge => 90f * edge).ToList();
         return new ChangeableMesh(
             [.. turns.Select(yaw => new GroundTileCornor(Corner(inner, yaw), Corner(growing, yaw)))],
-            [.. turns.Select(yaw => new GroundTileSide(Piece(inner, models.Kerb, yaw), Piece(growing, models.Kerb, yaw), new Node(), new Node()))]);
+            [.. turns.Select(Edge)]);
+
+        GroundTileSide Edge(float yaw) =>
+            new(Piece(inner, models.Kerb, yaw), Piece(growing, models.Kerb, yaw), new Node(), new Node());
 
         Node[] Corner(Node body, float yaw) =>
             [Piece(body, models.CornerPost, yaw), Piece(body, models.KerbPeg, yaw), Piece(body, models.KerbPeg, yaw), new Node()];
 
-        static Node Piece(Node body, Mesh mesh, float yaw) => body.Add(Flat(mesh).With(piece => piece.LocalEuler = new Vector3(0, yaw, 0)));
+        static Node Piece(Node body, Mesh mesh, float yaw) =>
+            body.Add(Flat(mesh).With(piece => piece.LocalEuler = new Vector3(0, yaw, 0)));
     }
 }

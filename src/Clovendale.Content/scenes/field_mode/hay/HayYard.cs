@@ -31,9 +31,17 @@ public static class HayYard
             LocalEuler = new Vector3(0, 270, 0),
             Children = [new ParticleEmitter(Steam) { Mesh = StandModels.Speck, LocalPosition = FieldBuildings.Chimney }],
         });
-        var deck = works.Add(new Model(MeshBuilder.Build(m => FarmBuildings.Deck(m, stage.Look, 6.6f, 7.2f))) { LocalPosition = StackPlace - site.Center });
+        var deck = works.Add(new Model(MeshBuilder.Build(m => FarmBuildings.Deck(m, stage.Look, 6.6f, 7.2f)))
+        {
+            LocalPosition = StackPlace - site.Center,
+        });
         var mat = FieldMap.SellMats[FieldResources.Grass] - site.Center;
-        works.Add(new Model(FieldBuildings.Mat(Paints.Green)) { CastsShadow = false, LocalPosition = mat, LocalEuler = new Vector3(0, 90, 0) });
+        works.Add(new Model(FieldBuildings.Mat(Paints.Green))
+        {
+            CastsShadow = false,
+            LocalPosition = mat,
+            LocalEuler = new Vector3(0, 90, 0),
+        });
         machine.Add(FieldMarkers.Sign(
             FieldBuildings.Hopper + new Vector3(0, 2.8f, 0),
             Icon(resources.resourceData[FieldResources.Grass].Icon, 46),
@@ -49,12 +57,17 @@ public static class HayYard
             GrassHayStoreStartValue = 66,
             grassHayContainerScript = stage.Managers.Attach(new GrassHayContainerScript
             {
-                HayContainer = [.. Enumerable.Range(0, Columns * Rows * Tiers).Select(slot => deck.Add(new Model(bale) { LocalPosition = Slot(slot) }))],
+                HayContainer = [.. Enumerable.Range(0, Columns * Rows * Tiers).Select(slot => deck.Add(new Model(bale)
+                {
+                    LocalPosition = Slot(slot),
+                }))],
             }),
             HayLoadSpeed = 0.6f,
             HayObjects = [.. Enumerable.Range(0, FlyingBales).Select(_ => field.Add(new Model(bale) { Active = false }))],
             GrassHayMovePoints = field.Points(
-                machine.ToWorld(FieldBuildings.Chute), machine.ToWorld(FieldBuildings.BeltEnd), StackPlace + new Vector3(0, 4.6f, -2.5f)),
+                machine.ToWorld(FieldBuildings.Chute),
+                machine.ToWorld(FieldBuildings.BeltEnd),
+                StackPlace + new Vector3(0, 4.6f, -2.5f)),
             HayLoadPosition1 = field.Point(Vector3.Lerp(StackPlace, TractorLane.WaitingBed, 0.5f).WithY(7)),
             HayLoadPosition2 = field.Point(TractorLane.WaitingBed),
             CoinSpawnPoints = sellPoint.Require<ResourcesSellTriggerScript>().CoinSpawnPoints,

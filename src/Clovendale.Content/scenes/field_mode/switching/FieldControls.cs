@@ -30,19 +30,49 @@ public static class FieldControls
                 Line("Drag to walk, or use WASD", Theme.Heading(48)).Pinned(Anchors.Top, y: -70),
             ],
         };
-        var stick = new Joystick("Joystick") { Stretch = Axes.Both, Active = false, Ring = ring, Knob = knob, Children = [hint, ring] };
+        var stick = new Joystick("Joystick")
+        {
+            Stretch = Axes.Both,
+            Active = false,
+            Ring = ring,
+            Knob = knob,
+            Children = [hint, ring],
+        };
         stage.Root.Add(new Canvas("Steering") { Order = CanvasOrder.Joystick, Children = [stick] });
         return (stick, hint);
     }
 
     public static GameModeSwitchButtonScript ModeButton(WorldStage stage)
     {
-        var button = stage.Hud.Bottom.Place(5, new HudButton(ModeButtonName, "Arcade", Sprite.Of(FieldHands.Farmer.Mesh, yaw: 165, pitch: 8)) { Active = false });
-        var farm = button.Add(new Picture(Sprite.Of(FarmBuildings.Barn(stage.Look))) { Size = button.Icon.Size, Offset = button.Icon.Offset, Active = false });
+        var button = stage.Hud.Bottom.Place(
+            5,
+            new HudButton(ModeButtonName, "Arcade", Sprite.Of(FieldHands.Farmer.Mesh, yaw: 165, pitch: 8))
+            {
+                Active = false,
+            });
+        var farm = button.Add(new Picture(Sprite.Of(FarmBuildings.Barn(stage.Look)))
+        {
+            Size = button.Icon.Size,
+            Offset = button.Icon.Offset,
+            Active = false,
+        });
         farm.SiblingIndex = button.Icon.SiblingIndex;
         var bar = new Bar(Hue.Green, height: 40);
-        var load = new Slider("Load") { FillBar = bar.Fill, Interactable = false, IgnoresPointer = true, Active = false, Size = new Vector2(150, 40), Children = [bar] };
-        var bubble = new Widget { Size = new Vector2(250, 76), Padding = new Edges(16, 4, 16, 12), Children = [Caption("Grass needed!", Theme.Title(30))] };
+        var load = new Slider("Load")
+        {
+            FillBar = bar.Fill,
+            Interactable = false,
+            IgnoresPointer = true,
+            Active = false,
+            Size = new Vector2(150, 40),
+            Children = [bar],
+        };
+        var bubble = new Widget
+        {
+            Size = new Vector2(250, 76),
+            Padding = new Edges(16, 4, 16, 12),
+            Children = [Caption("Grass needed!", Theme.Title(30))],
+        };
         var script = button.Attach(new GameModeSwitchButtonScript
         {
             ModeNameText = button.Caption,
@@ -60,7 +90,13 @@ public static class FieldControls
     public static FadePanelScript Fade(WorldStage stage)
     {
         var cover = new Picture { Stretch = Axes.Both, Color = Theme.Cream, BlocksPointer = true };
-        var canvas = stage.Root.Add(new Canvas("ViewFade") { Order = CanvasOrder.Fade, CoversInset = true, Active = false, Children = [cover] });
+        var canvas = stage.Root.Add(new Canvas("ViewFade")
+        {
+            Order = CanvasOrder.Fade,
+            CoversInset = true,
+            Active = false,
+            Children = [cover],
+        });
         return stage.Managers.Attach(new FadePanelScript { CanvasObject = canvas, PanelImage = cover });
     }
 
@@ -74,7 +110,7 @@ public static class FieldControls
         Children =
         [
             .. ((Vector2[])[Anchors.Top, Anchors.Bottom]).Select(edge =>
-                new Picture { Stretch = Axes.X, Size = new Vector2(0, 170), Anchor = edge, Color = Theme.Outline }),
+                new Picture { Stretch = Axes.X, Size = new Vector2(0, 130), Anchor = edge, Color = Theme.Outline }),
         ],
     };
 

@@ -9,20 +9,29 @@ public static class FieldMarkers
     private static readonly Mesh Pointer = MeshBuilder.Build(
         m =>
         {
-            Vector2[] outline = [new(0, 1), new(-0.85f, 0), new(-0.36f, 0), new(-0.36f, -0.8f), new(0.36f, -0.8f), new(0.36f, 0), new(0.85f, 0)];
+            Vector2[] outline = FieldBuildings.Arrow;
             m.Slab(new(0, -0.14f, 0), 0.28f, Paints.Orange, outline);
-            m.Slab(new(0, -0.08f, -0.02f), 0.16f, Paints.Milk, [.. outline.Select(point => (point * 1.2f) + new Vector2(MathF.Sign(point.X) * 0.07f, 0))]);
+            m.Slab(
+                new(0, -0.08f, -0.02f),
+                0.16f,
+                Paints.Milk,
+                [.. outline.Select(point => (point * 1.2f) + new Vector2(MathF.Sign(point.X) * 0.07f, 0))]);
         },
         shadeHeight: 0);
 
-    private static readonly Mesh Ring = MeshBuilder.Build(m => m.Lathe(default, Paints.Milk, 20, (2.5f, 0), (2.4f, 0.14f), (2.15f, 0.14f)), 0);
+    private static readonly Mesh Ring =
+        MeshBuilder.Build(m => m.Lathe(default, Paints.Milk, 20, (2.5f, 0), (2.4f, 0.14f), (2.15f, 0.14f)), 0);
 
     public static Node Arrow() => new("HintArrow")
     {
         Active = false,
         LocalPosition = new Vector3(0, Height, 0),
         Components = [new ArrowLookAtTargetScript()],
-        Children = [new Model(Pointer) { CastsShadow = false, Components = [new Bobbing(new(0, 0, 3.4f), Vector3.UnitZ * 0.3f)] }],
+        Children = [new Model(Pointer)
+        {
+            CastsShadow = false,
+            Components = [new Bobbing(new(0, 0, 3.4f), Vector3.UnitZ * 0.3f)],
+        }],
     };
 
     public static Node Target(Vector3 place) => new("Target")
@@ -51,7 +60,8 @@ public static class FieldMarkers
 
     private sealed class Bobbing(Vector3 rest, Vector3 swing) : Script
     {
-        protected override void OnUpdate() => Node.LocalPosition = rest + (swing * (float)Math.Sin(Clock.UnscaledTime * 7));
+        protected override void OnUpdate() =>
+            Node.LocalPosition = rest + (swing * (float)Math.Sin(Clock.UnscaledTime * 7));
     }
 
     private sealed class OnlyInField(Node shown) : Script

@@ -4,13 +4,14 @@ namespace Clovendale.Content;
 public static class FieldView
 {
     private const float Pitch = 52;
-    private const float Distance = 31;
+    private const float Distance = 29;
     private const float FlightSeconds = 6;
 
     private static readonly Vector3 Angles = new(Pitch, FarmMap.CameraYaw, 0);
     private static readonly Vector3 Offset = Vector3.Transform(-Vector3.UnitZ * Distance, Rotations.Euler(Angles));
 
-    public static void Build(WorldStage stage, Node field, IdleCamera idle, PlayerMainScript farmer, Node[] shops, Node plots)
+    public static void Build(
+        WorldStage stage, Node field, IdleCamera idle, PlayerMainScript farmer, Node[] shops, Node plots)
     {
         var camera = field.Add(NewCamera());
         camera.Attach(new CameraFollowScript
@@ -32,7 +33,11 @@ public static class FieldView
             PlayerStandPosition = field.Point(FieldMap.FarmerStand, yaw: FarmMap.CameraYaw + 180),
             FarmAreaCamera = camera,
             Cam = camera,
-            CameraStartPosition = field.Add(new Node { LocalPosition = FieldMap.FarmerStand + Vector3.UnitY + Offset, LocalEuler = Angles }),
+            CameraStartPosition = field.Add(new Node
+            {
+                LocalPosition = FieldMap.FarmerStand + Vector3.UnitY + Offset,
+                LocalEuler = Angles,
+            }),
             VJoyStick = joystick,
             InfinityMovementHint = hint,
             GrassAreaTarget = field.Add(FieldMarkers.Target(FieldMap.Areas[FieldResources.Grass].Home.Center)),
@@ -44,22 +49,28 @@ public static class FieldView
         });
     }
 
-    private static Camera NewCamera() => new() { Orthographic = false, Priority = 1, Near = 4, Far = 140, Active = false, LocalEuler = Angles };
+    private static Camera NewCamera() =>
+        new() { Orthographic = false, Priority = 1, Near = 4, Far = 140, Active = false, LocalEuler = Angles };
 
     /// <summary>Along the shops from the quarry to the tool shop.</summary>
     private static Camera Flight(WorldStage stage)
     {
         Vector3[] sights = [new(-36, 0, 72), new(-16, 0, 72), new(3, 0, 69), new(3, 0, 60)];
         var camera = NewCamera();
-        camera.Attach(new GrassCutTutorialCameraScript { Flight = [.. sights.Select(sight => sight + (Offset * 1.15f))], Seconds = FlightSeconds });
-        camera.Attach(new Showing(stage.Root.Add(FieldControls.Letterbox())));
+        camera.Attach(new GrassCutTutorialCameraScript
+        {
+            Flight = [.. sights.Select(sight => sight + (Offset * 1.25f))],
+            Seconds = FlightSeconds,
+        });
+        camera.Attach(new Cinema(stage.Root.Add(FieldControls.Letterbox()), stage.Hud));
         return camera;
     }
 
-    private sealed class Showing(Node other) : Component
+    /// <summary>Puts the bars in place of the HUD for as long as its camera is on.</summary>
+    private sealed class Cinema(Node bars, Widget hud) : Component
     {
-        protected override void OnEnable() => other.Active = true;
+        protected override void OnEnable() => (bars.Active, hud.Opacity) = (true, 0);
 
-        protected override void OnDisable() => other.Active = false;
+        protected override void OnDisable() => (bars.Active, hud.Opacity) = (false, 1);
     }
 }

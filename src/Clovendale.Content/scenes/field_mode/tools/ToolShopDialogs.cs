@@ -8,14 +8,21 @@ public static class ToolShopDialogs
     public static WeaponPanelScript Build(WorldStage stage, FieldData data)
     {
         var dialog = stage.Root.Add(new Dialog("TOOL SHOP", width: 960));
-        var panel = dialog.Run(new WeaponPanelScript { Parts = dialog.Parts, weaponUpgradePanelScript = ToolPage(stage) });
+        var panel = dialog.Run(new WeaponPanelScript
+        {
+            Parts = dialog.Parts,
+            weaponUpgradePanelScript = ToolPage(stage),
+        });
         dialog.Fill(Row([.. data.Tools.Select(ToolCard)]), Storage());
         return panel;
 
         Widget ToolCard(FieldData.Tool tool, int index) => Column(
             IconTile(Icon(ToolModels.Pictures[index][2][4 - index]), 220),
             Line(tool.Name, Theme.Title(34)),
-            new LipButton($"Tool {index}", "Upgrade", Hue.Gold, () => panel.WeaponDataSet(index)) { Size = new Vector2(220, 88) })
+            new LipButton($"Tool {index}", "Upgrade", Hue.Gold, () => panel.WeaponDataSet(index))
+            {
+                Size = new Vector2(220, 88),
+            })
             .With(card => (card.Padding, card.Spacing) = (new Edges(16, 20, 16, 26), 10)).On(Panels.Card);
     }
 
@@ -31,14 +38,19 @@ public static class ToolShopDialogs
             NextCapacityText = Line("", Theme.Body(27) with { Color = Hue.Green.Lip }, Anchors.Left),
         };
         buy.Clicked = offer.BuyButtonFunction;
-        var words = Column(Line("Bigger Backpack", Theme.Title(), Anchors.Left), offer.CurrentCapacityText, offer.NextCapacityText);
-        return Card(IconTile(Icon(FieldIcons.Backpack), 130), words.With(column => column.Spacing = 0), buy).With(card => card.Attach(offer));
+        var words =
+            Column(Line("Bigger Basket", Theme.Title(), Anchors.Left), offer.CurrentCapacityText, offer.NextCapacityText);
+        return Card(IconTile(Icon(FieldIcons.Basket), 130), words.With(column => column.Spacing = 0), buy)
+            .With(card => card.Attach(offer));
     }
 
     private static WeaponUpgradePanelScript ToolPage(WorldStage stage)
     {
         var dialog = stage.Root.Add(new Dialog("UPGRADE", Dialog.WidestSize));
-        var buy = new LipButton("Buy tool", "", Hue.Green, WeaponPanelScript.WeaponTypeBuyFunction, Icons.Coin) { Size = new Vector2(260, 104) };
+        var buy = new LipButton("Buy tool", "", Hue.Green, WeaponPanelScript.WeaponTypeBuyFunction, Icons.Coin)
+        {
+            Size = new Vector2(260, 104),
+        };
         var (current, next) = (Icon(sprite: null), Icon(sprite: null));
         var (currentText, nextText) = (Line("", Theme.Title(32)), Line("", Theme.Title(32)));
         var panel = dialog.Run(new WeaponUpgradePanelScript
@@ -80,8 +92,15 @@ public static class ToolShopDialogs
         var turntable = stand.Add(new Node());
         Model[] models =
         [
-            new(ToolModels.Meshes[0][0][0]) { LocalPosition = new Vector3(0, -0.6f, -1.25f), LocalScale = new Vector3(0.72f) },
-            .. ((int[])[1, 2]).Select(tool => new Model(ToolModels.Meshes[tool][0][0]) { LocalPosition = new Vector3(0, -0.75f, 0) }),
+            new(ToolModels.Meshes[0][0][0])
+            {
+                LocalPosition = new Vector3(0, -0.6f, -1.25f),
+                LocalScale = new Vector3(0.72f),
+            },
+            .. ((int[])[1, 2]).Select(tool => new Model(ToolModels.Meshes[tool][0][0])
+            {
+                LocalPosition = new Vector3(0, -0.75f, 0),
+            }),
         ];
         Array.ForEach(models, model => turntable.Add(model).Active = false);
         var panel = dialog.Run(new WeaponUpgradeInfoPanelScript
@@ -92,7 +111,9 @@ public static class ToolShopDialogs
         });
         var view = new ModelView { Subject = turntable, ViewHeight = 2.6f, Pitch = 26, Stretch = Axes.Both };
         view.Attach(new Turning(view));
-        dialog.Fill(new Picture(Panels.Sky) { Stretch = Axes.X, Size = new Vector2(0, 440), Children = [view] }, Card(panel.DescriptionText));
+        dialog.Fill(
+            new Picture(Panels.Sky) { Stretch = Axes.X, Size = new Vector2(0, 440), Children = [view] },
+            Card(panel.DescriptionText));
         return panel;
     }
 
@@ -117,7 +138,8 @@ public static class ToolShopDialogs
             SelectedObject = InUse(),
             LockedObject = Icon(Icons.Lock, 56).Pinned(Anchors.Bottom, y: 16),
         };
-        (select.Clicked, info.Clicked) = (() => script.SelectButtonFunction(selectstatus: true), script.InfoButtonFunction);
+        (select.Clicked, info.Clicked) =
+            (() => script.SelectButtonFunction(selectstatus: true), script.InfoButtonFunction);
         return Choice(script.WeaponImage, info, select, script.SelectedObject, script.LockedObject).Attach(script);
     }
 
@@ -136,13 +158,18 @@ public static class ToolShopDialogs
             CurrencyIcon = buy.Icon,
             LockObject = Icon(Icons.Lock, 38).Pinned(Anchors.TopLeft, 4, -4),
         };
-        (select.Clicked, info.Clicked) = (() => script.SelectButtonFunction(selectstatus: true), script.InfoButtonFunction);
+        (select.Clicked, info.Clicked) =
+            (() => script.SelectButtonFunction(selectstatus: true), script.InfoButtonFunction);
         buy.Clicked = script.BuyButtonFunction;
         return Choice(script.WeaponImage, info, select, buy, script.WeaponSelected, script.LockObject).Attach(script);
     }
 
-    private static Widget Choice(Picture picture, params Node[] parts) =>
-        new Widget { Size = ChoiceSize, Active = false, Children = [IconTile(picture, 120).Pinned(Anchors.Top, y: -9), .. parts] }.On(Panels.Card);
+    private static Widget Choice(Picture picture, params Node[] parts) => new Widget
+    {
+        Size = ChoiceSize,
+        Active = false,
+        Children = [IconTile(picture, 120).Pinned(Anchors.Top, y: -9), .. parts],
+    }.On(Panels.Card);
 
     private static LipButton Foot(string name, string caption, Hue hue) =>
         new LipButton(name, caption, hue) { Size = new Vector2(126, 60), Padding = new Edges(8, 0, 8, 6) }
@@ -150,7 +177,8 @@ public static class ToolShopDialogs
             .Pinned(Anchors.Bottom, y: 11);
 
     private static Picture InUse() =>
-        new Picture(Panels.Round(Hue.Green)) { Size = new Vector2(56), Children = [Icon(Icons.Tick, 34)] }.Pinned(Anchors.Bottom, y: 14);
+        new Picture(Panels.Round(Hue.Green)) { Size = new Vector2(56), Children = [Icon(Icons.Tick, 34)] }
+            .Pinned(Anchors.Bottom, y: 14);
 
     private sealed class Turning(ModelView view) : Script
     {

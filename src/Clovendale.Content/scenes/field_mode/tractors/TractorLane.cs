@@ -17,20 +17,24 @@ public static class TractorLane
         new(15.3f, 0, 54.3f), new(16.6f, 0, 53.5f), new(18.5f, 0, 53.3f), new(24.5f, 0, 53.3f),
     ];
 
-    private static readonly Vector3[] Back = [new(27.5f, 0, 53.6f), new(30, 0, 55.2f), new(32, 0, 56.6f), new(34, 0, 57), new(40, 0, 57)];
+    private static readonly Vector3[] Back =
+        [new(27.5f, 0, 53.6f), new(30, 0, 55.2f), new(32, 0, 56.6f), new(34, 0, 57), new(40, 0, 57)];
 
     public static FeedDeliverManagerScript Build(WorldStage stage, Label feedStorageText)
     {
         var (look, lane) = (stage.Look, stage.Farm.Add(new Node("TractorLane")));
         var bale = StandModels.Bale(look);
         stage.Scenery.Add(FieldBuildings.Shed(look), new Vector3(39.6f, 0, 59.75f), yaw: 270);
-        stage.Scenery.Add(CropFields.Field(look, Crop.Sunflowers, 10.5f, 5.8f, fenced: false), new Vector3(22.8f, 0, 58.2f));
+        stage.Scenery.Add(
+            CropFields.Field(look, Crop.Sunflowers, 10.5f, 5.8f, fenced: false), new Vector3(22.8f, 0, 58.2f));
         stage.Scenery.Add(stage.Plants.Bush, new Vector3(32, 0, 59.8f));
         stage.Scenery.Add(YardProps.Haystack(look), new Vector3(38, 0, 52.3f), scale: 0.6f);
+        (float, float, Color)[] bands =
+            [(3.9f, 0.05f, look.Path), (2.4f, 0.07f, look.Path.Darker(0.08f)), (1.4f, 0.09f, look.Path)];
         Vector3[] loop = [Home, .. Out, .. Back];
         stage.Scenery.Add(m =>
         {
-            foreach (var (width, y, color) in ((float, float, Color)[])[(3.9f, 0.05f, look.Path), (2.4f, 0.07f, look.Path.Darker(0.08f)), (1.4f, 0.09f, look.Path)])
+            foreach (var (width, y, color) in bands)
                 m.Ribbon(width, color, [.. loop.Select(point => point.WithY(y))]);
         });
         lane.Add(FieldMap.Zone(FieldMap.Square(LoadingStop, 0.4f), FieldTags.FarmStorage));
@@ -50,11 +54,21 @@ public static class TractorLane
     {
         var tractor = new Node("Tractor");
         var mover = tractor.Attach(new WaypointMovementScript());
-        tractor.Attach(new RoundCollider { Radius = 0.4f, Layer = Layers.Harvester, Senses = Layers.Zone, IsTrigger = true });
+        tractor.Attach(new RoundCollider
+        {
+            Radius = 0.4f,
+            Layer = Layers.Harvester,
+            Senses = Layers.Zone,
+            IsTrigger = true,
+        });
         return tractor.Attach(new FeedDeliverVehicleScript
         {
             WaypointMovement = mover,
-            rotateMeScript = tractor.Add(new Model(TractorModels.Paddle) { CastsShadow = false, LocalPosition = TractorModels.Nose })
+            rotateMeScript = tractor.Add(new Model(TractorModels.Paddle)
+            {
+                CastsShadow = false,
+                LocalPosition = TractorModels.Nose,
+            })
                 .Attach(new RotateMeScript()),
             vehicleUpgradeData = [.. TractorModels.Levels.Select(Level)],
         });
@@ -64,7 +78,8 @@ public static class TractorLane
             var model = tractor.Add(new Figure(rig) { Components = [new Rolling(mover)] });
             return new VehicleUpgradeData(model,
             [
-                .. Enumerable.Range(0, (level + 1) * TractorModels.BalesInALayer).Select(place => model.Add(new Model(bale)
+                .. Enumerable.Range(0, (level + 1) * TractorModels.BalesInALayer)
+                    .Select(place => model.Add(new Model(bale)
                 {
                     LocalScale = new Vector3(BaleScale),
                     LocalPosition = TractorModels.Bed + new Vector3(

@@ -24,8 +24,8 @@ public readonly record struct Aim(Rect Box, Widget? Widget)
 
     /// <summary>The shown button of a name on the topmost canvas that has one.</summary>
     public static Aim? AtButton(string name) =>
-        At(Scenes.Current.Interface.Canvases.Select(canvas => ButtonOn(canvas, name)).LastOrDefault(button => button is not null));
+        At(Scenes.Current.Interface.Canvases.SelectMany(canvas => ButtonsOn(canvas, name)).LastOrDefault());
 
-    internal static Button? ButtonOn(Node canvas, string name) =>
-        canvas.FindAll<Button>().LastOrDefault(button => button.IsLive && button.Name == name);
+    internal static IEnumerable<Button> ButtonsOn(Node canvas, string name) =>
+        canvas.FindAll<Button>().Where(button => button.IsLive && button.Name == name);
 }

@@ -58,6 +58,9 @@ public sealed class Hint : Canvas
     /// <summary>Whether it darkens and blocks everything else.</summary>
     public bool Blocks { get; init; } = true;
 
+    /// <summary>Whether it is doing so just now.</summary>
+    public bool IsBlocking => blocker is { Active: true, BlocksPointer: true };
+
     public Label Text { get; }
 
     private bool HasPlaque { get; }
@@ -93,7 +96,9 @@ public sealed class Hint : Canvas
             : top is null || top.Canvas!.Order < CanvasOrder.Dialog;
         if (reachable)
             return target;
-        return top!.Canvas is { } cover && cover != target.Widget?.Canvas ? Aim.At(Aim.ButtonOn(cover, "Close")) : null;
+        if (top!.Canvas is not { } cover || cover == target.Widget?.Canvas)
+            return null;
+        return Aim.At(Aim.ButtonsOn(cover, "Close").FirstOrDefault(close => Scene.Interface.ControlAt(close.ScreenRect.Center) == close));
     }
 
     /// <summary>Whether there is no room for the hand below a point.</summary>

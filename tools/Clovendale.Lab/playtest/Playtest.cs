@@ -69,7 +69,7 @@ public sealed class Playtest(Driver game, int seed = 1)
                 fidget.Act();
             else if (!(IsInWorld ? habits.Exists(TakesTurn) : PassTitle()))
                 game.Wait(SecondsBetweenLooks);
-            Record(style);
+            Record();
             Interrupt();
         }
         return false;
@@ -86,13 +86,13 @@ public sealed class Playtest(Driver game, int seed = 1)
 
     private bool PassTitle() => bot.Sight.Buttons.Find(button => button.Enabled) is { } choice && bot.Press(choice.Control);
 
-    private void Record(PlayStyle style)
+    private void Record()
     {
         if (game.Seconds <= FirstHour)
             LongestWaitSeconds = Math.Max(LongestWaitSeconds, (int)(game.Seconds - bot.LastGain));
         if (!IsInWorld || !bot.Every(1, nameof(Record)))
             return;
-        watch.Look(bot, style);
+        watch.Look();
         foreach (var milestone in habits.SelectMany(habit => habit.Milestones()))
             Milestones.TryAdd(milestone, (int)game.Seconds);
     }

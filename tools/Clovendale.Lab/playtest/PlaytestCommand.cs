@@ -16,7 +16,11 @@ internal static class PlaytestCommand
         var crash = new Option<double?>("--crash-every") { Description = "Crashes and starts again after so many seconds." };
         var shot = new Option<string?>("--shot") { Description = "Writes a picture of where the bot ended up." };
         var film = new Option<string?>("--film") { Description = "A folder for a picture of each step that the guide leads." };
-        var command = new Command("playtest", "Lets a bot play through pointer and keys.") { minutes, style, restart, crash, shot, film };
+        var settle = new Option<double>("--then-steady") { Description = "Minutes of steady play to follow, with no restarts." };
+        Command command = new("playtest", "Lets a bot play through pointer and keys.")
+        {
+            minutes, style, restart, crash, settle, shot, film,
+        };
         return lab.Doing(command, (parsed, options) =>
         {
             var stopwatch = Stopwatch.StartNew();
@@ -35,6 +39,8 @@ internal static class PlaytestCommand
                     + $"{SaveDataManagerScript.Instance?.Coins} coins, {FeedStockScript.GetStoreFeed?.Invoke()} feed, "
                     + $"{test.Takings} taken in all");
             }
+            test.RestartEvery = test.CrashEvery = double.PositiveInfinity;
+            test.Play(parsed.GetValue(settle) * 60);
             if (parsed.GetValue(shot) is { } file)
                 game.Shot(file);
             LabOptions.Print(new

@@ -14,22 +14,26 @@ internal sealed class StallWatch(Driver game)
 
     public BigInteger Takings { get; private set; }
 
+    /// <summary>Whether there is feed, a carrier for it and, once the cows go to be milked, a collector.</summary>
     private static bool ChainShouldPay =>
         FeedStockScript.GetStoreFeed?.Invoke() > 0
-        && UpgradeDataScript.GetCurrentUpgradeValue(area: 1, upgrade: 1, mergeLevel: 0) > 0;
+        && UpgradeDataScript.GetCurrentUpgradeValue(area: 1, upgrade: 1, mergeLevel: 0) > 0
+        && (!AreaUnlockAccordingToLevelManagerScript.Instance.UnlockMilkAreaCheck()
+            || UpgradeDataScript.GetCurrentUpgradeValue(area: 2, upgrade: 0, mergeLevel: 0) > 0);
 
-    public void Look(Bot bot, PlayStyle style)
+    public void Look()
     {
         var tutorial = TutorialScript.Instance;
-        var holds = (tutorial.TutorialisRunning || tutorial.HeaderPanelBlock.Active) && Bot.IsOnFarm;
+        var holds = ((tutorial.TutorialisRunning || tutorial.HeaderPanelBlock.Active) && Bot.IsOnFarm)
+            || game.Scene.Interface.Canvases.Any(canvas => canvas is Hint { IsBlocking: true });
 
-        // The random bot may ignore a way on for as long as it likes; the steady one has to get through.
-        if (!holds || DialogManagerScript.Instance.IsSpeaking || (style == PlayStyle.Random && bot.Sight.Hands.Count > 0))
+        // Even the random bot follows a hand often enough to get through in time, if there is a way.
+        if (!holds || DialogManagerScript.Instance.IsSpeaking)
             heldSince = game.Seconds;
         if (game.Seconds - heldSince > TutorialPatience)
         {
             heldSince = game.Seconds;
-            Note($"a tutorial holds the game (purchase {tutorial.AreaID}.{tutorial.UpgradeID})");
+            Note($"a tutorial holds the game at {string.Join(", ", game.Scene.Interface.Canvases.Select(canvas => canvas.Name))}");
         }
 
         var balance = CurrencyData.Parse(SaveDataManagerScript.Instance.Coins);
@@ -40,7 +44,7 @@ internal sealed class StallWatch(Driver game)
         if (game.Seconds - unpaidSince > ChainPatience)
         {
             unpaidSince = game.Seconds;
-            Note("the farm has feed and carriers, and pays nothing");
+            Note("the farm has feed and staff, and pays nothing");
         }
     }
 

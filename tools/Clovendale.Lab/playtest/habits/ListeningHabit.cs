@@ -1,6 +1,6 @@
 namespace Clovendale.Lab;
 
-/// <summary>Reads each of the guide's lines to its end, as a stranger would, and sits out ad breaks.</summary>
+/// <summary>Reads each of the guide's lines to its end, as a stranger would, and gets out of ads and tills.</summary>
 internal sealed class ListeningHabit : Habit
 {
     private const double ReadingSeconds = 0.6;
@@ -11,7 +11,7 @@ internal sealed class ListeningHabit : Habit
 
     public override bool Act(Bot bot)
     {
-        if (bot.Game.Scene.Interface.Canvases[^1].Order >= CanvasOrder.Service && bot.Press("CloseAd"))
+        if (bot.Game.Scene.Interface.Canvases[^1].Order >= CanvasOrder.Service && (bot.Press("CloseAd") || bot.Press("CancelPurchase")))
             return true;
         if (!DialogManagerScript.Instance.IsSpeaking)
             return false;

@@ -4,6 +4,7 @@ namespace Clovendale.Lab;
 internal sealed class ShoppingHabit : Habit
 {
     private const int Market = 4;
+    private const int MostInOneTurn = 10;
 
     private static readonly string[] Boosts = ["Buy earning", "Buy speed"];
 
@@ -17,10 +18,10 @@ internal sealed class ShoppingHabit : Habit
     {
         if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning || !bot.Every(3, nameof(ShoppingHabit)))
             return false;
-        var bought = false;
-        while (Cheapest() is { } offer && UpgradeDataScript.CanAfford(offer.Price) && offer.Buy(bot))
-            bought = bot.Gained();
-        return bought;
+        var bought = 0;
+        while (bought < MostInOneTurn && Cheapest() is { } offer && UpgradeDataScript.CanAfford(offer.Price) && offer.Buy(bot))
+            bought++;
+        return bought > 0 && bot.Gained();
     }
 
     public override IEnumerable<string> Milestones()

@@ -13,7 +13,7 @@ public sealed record DairyData(int[] CowCoins, float CowSpeed, YardTerms Feed, Y
     {
         var file = new DataFile("dairy.json");
         var data = file.Read<DairyData>();
-        file.Check(data.CowCoins.Length == Cow.Levels.Count, "cowCoins", "must have one entry for each level of cow");
+        file.Check(data.CowCoins.Length == HerdAnimal.LevelCount, "cowCoins", "must have one entry for each level of cow");
         file.Check(data.CowSpeed > 0, "cowSpeed", "must be above 0");
         file.Check(data.Feed.WorkerSpeed > 0, "feed.workerSpeed", "must be above 0");
         file.Check(data.Milk.WorkerSpeed > 0, "milk.workerSpeed", "must be above 0");

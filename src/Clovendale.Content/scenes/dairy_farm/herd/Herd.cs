@@ -7,7 +7,13 @@ public static class Herd
     private const float Scale = 0.88f;
 
     /// <summary>The three levels of a world's herd animal.</summary>
-    public static IReadOnlyList<Rig> Animal(int world) => Cow.Levels;
+    public static IReadOnlyList<Rig> Animal(int world) => WorldLook.All[world].Land switch
+    {
+        Land.Meadow => Cow.Levels,
+        Land.Highland => Goat.Levels,
+        Land.Oasis => Camel.Levels,
+        _ => Yak.Levels,
+    };
 
     public static CowManagerScriptable Settings(int world) => new()
     {

@@ -263,6 +263,10 @@ public sealed partial class GameModeSwitchScript
     private IEnumerable<Wait> GrassLandTutorialBuyStartTimeDelay()
     {
         yield return Wait.Seconds(0.5f);
+
+        // A purchase begun during another is refused, and land would never go on sale.
+        while (Tutorial.TutorialisRunning)
+            yield return Wait.Seconds(PollSeconds);
         GrassLandTutorialComplete = true;
         Tutorial.BuyUpgradeTutorialWithDialog(FieldUpgrades.Area, FieldUpgrades.Land);
     }

@@ -73,7 +73,7 @@ public static class SideModeWidgets
     {
         private Button? button;
 
-        protected override void OnEnable() => button = Aim.ButtonOn(bar, buttonName);
+        protected override void OnEnable() => button = Aim.ButtonsOn(bar, buttonName).FirstOrDefault();
 
         protected override void OnLateUpdate()
         {

@@ -4,8 +4,8 @@ internal sealed class SettingsChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        var game = gallery.Start(PreparedSaves.Early);
-        game.Wait(3);
+        var game = gallery.Start(PreparedSaves.Quiet);
+        game.TakeWelcome();
         game.Press("Settings");
         gallery.Shoot("settings");
     }

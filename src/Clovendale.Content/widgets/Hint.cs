@@ -39,7 +39,7 @@ public sealed class Hint : Canvas
     private readonly PointingHand hand = new();
     private readonly Picture portrait = Icon(Rosie.Smiling, 190);
     private readonly Widget plaque;
-    private Rect? hole;
+    private Aim? hole;
 
     /// <param name="name">The name of the canvas, which starts out inactive.</param>
     /// <param name="aim">Asked every step, so that it may move on from one button to the next.</param>
@@ -51,7 +51,7 @@ public sealed class Hint : Canvas
         Text = new Label(text, Theme.Body(34)) { Stretch = Axes.Both, Wraps = true, Align = Anchors.Left };
         plaque = new Widget { Floats = true, Children = [Text, portrait] }.On(Panels.Plaque);
         HasPlaque = text.Length > 0;
-        blocker = Add(new Widget { Stretch = Axes.Both, LetsThrough = Opens, Active = false, Children = [shade, ripple, plaque, hand] });
+        blocker = Add(new Widget { Stretch = Axes.Both, LetsThrough = IsInHole, Active = false, Children = [shade, ripple, plaque, hand] });
         Attach(new Following(this));
     }
 
@@ -65,15 +65,17 @@ public sealed class Hint : Canvas
 
     private bool HasPlaque { get; }
 
-    /// <summary>Whether a point in pixels lies on what the hint wants pressed.</summary>
-    public bool Opens(Vector2 point) => hole?.Contains(point) ?? false;
+    /// <summary>Whether a point in pixels lies on a widget that the hint wants pressed.</summary>
+    public bool Opens(Vector2 point) => hole?.Widget is not null && IsInHole(point);
+
+    private bool IsInHole(Vector2 point) => hole?.Box.Contains(point) ?? false;
 
     private void Follow()
     {
         blocker.BlocksPointer = false;
         var wanted = aim();
         var shown = wanted is { } target ? WayTo(target) : null;
-        hole = shown?.Box;
+        hole = shown;
         blocker.Active = shown is not null;
         blocker.Opacity = shown is null ? 0 : MathF.Min(1, blocker.Opacity + (Clock.UnscaledDeltaTime / FadeSeconds));
         if (shown is not { } now)
@@ -89,7 +91,7 @@ public sealed class Hint : Canvas
     /// <summary>The aim if a press would reach it, or else the button that closes what lies over it.</summary>
     private Aim? WayTo(Aim target)
     {
-        hole = target.Box;
+        hole = target;
         var top = Scene!.Interface.WidgetAt(target.Box.Center);
         var reachable = target.Widget is { } widget
             ? top is null || top.IsWithin(widget) || widget.IsWithin(top)

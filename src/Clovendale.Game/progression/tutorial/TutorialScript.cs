@@ -72,6 +72,7 @@ public sealed partial class TutorialScript : Script
     internal void ReleaseScreen()
     {
         TutorialisRunning = HeaderPanelBlock.Active = false;
+        StopRoutine(nameof(KeepCameraOn));
         HoldCamera(false);
     }
 
@@ -86,6 +87,17 @@ public sealed partial class TutorialScript : Script
         while (!ready())
             yield return Wait.Seconds(secondsBetweenLooks);
         then();
+    }
+
+    /// <summary>The player cannot steer, so a camera that something else has flown away must be brought back.</summary>
+    private static IEnumerable<Wait> KeepCameraOn(Node target)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(3);
+            if (Vector3.Distance(GameModeSwitchScript.Instance.IdleCamera.Position, target.Position) > 1)
+                CameraScript.SetTarget?.Invoke(target, null);
+        }
     }
 
     private IEnumerable<Wait> StartTimeDelay()

@@ -98,6 +98,19 @@ public sealed class GuidedStartTests : GameTest
         Assert.False(GameModeSwitchScript.TutorialRunCheck);
     }
 
+    [Fact]
+    public void ACameraFlownAwayFromALessonComesBack()
+    {
+        var bot = new Playtest(StartWorld(PreparedSaves.Quiet));
+        bot.Play(4);
+        Tutorial.BuyUpgradeTutorialWithDialog(0, 1);
+        Assert.True(bot.Play(30, until: () => !DialogManagerScript.Instance.IsSpeaking));
+
+        CameraScript.SetTarget!(new Node { LocalPosition = FarmMap.Market.Center }, null);
+
+        Assert.True(bot.Play(30, until: () => TutorialScript.GetUpgradeBuyTutorialComplete(0, 1)));
+    }
+
     [Theory]
     [InlineData(1, "goats")]
     [InlineData(2, "camels")]

@@ -37,6 +37,9 @@ public sealed class Playtest(Driver game, int seed = 1)
     /// <summary>Raised just before each tap of the steady bot, with the habit that makes it.</summary>
     public Action<Habit>? Tapping { get; set; }
 
+    /// <summary>The least urgent kind of habit that the steady bot still has.</summary>
+    public Urgency Ambition { get; set; } = Urgency.Outing;
+
     public double RestartEvery { get; set; } = double.PositiveInfinity;
 
     public double CrashEvery { get; set; } = double.PositiveInfinity;
@@ -81,7 +84,7 @@ public sealed class Playtest(Driver game, int seed = 1)
     private bool TakesTurn(Habit habit)
     {
         bot.Tapping = Tapping is null ? null : () => Tapping(habit);
-        return IsInWorld && habit.Act(bot);
+        return IsInWorld && habit.Urgency <= Ambition && habit.Act(bot);
     }
 
     private bool PassTitle() => bot.Sight.Buttons.Find(button => button.Enabled) is { } choice && bot.Press(choice.Control);

@@ -29,10 +29,12 @@ public sealed partial class TutorialScript
         });
     }
 
-    /// <summary>The milking barn can be afforded. Its caller asks again if the moment is wrong.</summary>
+    /// <summary>The milking parlour can be afforded. Its caller asks again if the moment is wrong.</summary>
     public void MilkingBuildingBuildFunction()
     {
-        if (MilkingBuildingBuildEnterFirst || ScreenIsTaken || Areas.UnlockMilkAreaCheck())
+        // The first level's reward may well pay for it, but the steps that follow that level come first.
+        var isBetweenLastSteps = LevelUpAreaCheck && !DailyRewardTutorialStatus();
+        if (MilkingBuildingBuildEnterFirst || ScreenIsTaken || isBetweenLastSteps || Areas.UnlockMilkAreaCheck())
             return;
         MilkingBuildingBuildEnterFirst = true;
         MainPanelScript.ModeSwitchButtonStatus?.Invoke(false);

@@ -5,8 +5,8 @@ public sealed partial class TutorialScript
 {
     private const int None = -1;
 
-    /// <summary>The seconds for which the first cows are left to themselves before the double tap is taught.</summary>
-    private const float TapTapDelay = 5;
+    /// <summary>The seconds for which the player has watched the first carrier at work when the double tap is taught.</summary>
+    private const float TapTapDelay = 15;
 
     private bool BackTutorialOneTimeRun;
     private bool MilkAreaTutorialStartCheck;
@@ -95,6 +95,7 @@ public sealed partial class TutorialScript
             SetUpgradeBuyTutorialCompleteAfter(areaid, upgradeid, savevalue: true);
             AreaID = UpgradeID = None;
             ReleaseScreen();
+            After(TapTapDelay, () => WhenUndisturbed(nameof(TapTapTutorialStartFunction), 2, TapTapTutorialStartFunction));
         });
     }
 
@@ -186,7 +187,6 @@ public sealed partial class TutorialScript
     private Action? FollowUpOf(ForcedBuy step) =>
         step == ForcedBuy.FeedArea ? () => TeachSoon(ForcedBuy.FeedStand)
         : step == ForcedBuy.FeedStand ? () => TeachSoon(ForcedBuy.Cow)
-        : step == ForcedBuy.Cow ? () => After(TapTapDelay, () => WhenFree(1, TapTapTutorialStartFunction))
         : step == ForcedBuy.MilkArea ? MilkStandBuyTutorialStart
         : step == ForcedBuy.GrassCutter ? GameModeSwitchScript.Instance.ModeSwitchTutorialStartFunction
         : step == ForcedBuy.PackingMachine ? MarketAreaBuildFunction

@@ -61,7 +61,8 @@ public sealed partial class TutorialScript : Script
     public void StartCameraMovement(Node target, Action? callback)
     {
         HoldCamera(true);
-        CameraScript.SetTarget?.Invoke(target, () => callback?.Invoke());
+        CameraScript.SetTarget?.Invoke(target, callback);
+        RestartRoutine(nameof(KeepCameraOn), KeepCameraOn(target));
     }
 
     /// <summary>Runs a step now if the screen is free, and otherwise at the first look that finds it so.</summary>

@@ -23,6 +23,14 @@ public sealed class GuidedStartTests : GameTest
         Assert.True(Save.GetGameDataSaveBool("MilkCollectStorageTutorial"));
     }
 
+    [Fact]
+    public void APlayerWhoBuysNothingUnaskedFinishesTheGuidedStartToo()
+    {
+        var bot = new Playtest(Start(new DriverOptions { Size = DriverOptions.Upright })) { Ambition = Urgency.Tidying };
+
+        Assert.True(bot.Reach("guidedStart", 8 * 60));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

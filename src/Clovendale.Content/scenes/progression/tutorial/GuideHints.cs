@@ -6,7 +6,7 @@ public static class GuideHints
     public const string DoubleTapName = "DoubleTap";
 
     /// <summary>Open ground in sight of the first paddock, where a tap opens nothing.</summary>
-    public static readonly Vector3 DoubleTapPlace = new(10.5f, 0, 13);
+    public static readonly Vector3 DoubleTapPlace = new(9.5f, 0, 11.5f);
 
     private static PopUpPanelScript PopUps => PopUpPanelScript.Instance;
 

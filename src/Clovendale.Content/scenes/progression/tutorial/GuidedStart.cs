@@ -46,7 +46,7 @@ public static class GuidedStart
             freeCoinGetTutorialScript = root.Attach(new FreeCoinGetTutorialScript()),
             typingTextScript = root.Attach(new TypingTextScript { TypingTextSpeed = SpeechPopUp.SecondsPerLetter }),
             HeaderPanelBlock = root.Add(new HudBlock(stage.Hud)),
-            CameraMovePosition = View(GuideHints.DoubleTapPlace + new Vector3(8, 0, 3)),
+            CameraMovePosition = View(GuideHints.DoubleTapPlace + new Vector3(8, 0, 4)),
         });
 
         var boosts = (Button)stage.MainPanel.CommonUpgradeBtn;

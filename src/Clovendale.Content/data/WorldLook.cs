@@ -14,6 +14,7 @@ public sealed record WorldLook(
     Land Land,
     Color Ground,
     Color Path,
+    Color Road,
     Color Water,
     Color Foliage,
     Color Accent,

@@ -7,16 +7,8 @@ public static class WorldIcons
 
     public static Sprite CasualTheme { get; } = Island(0);
 
-    public static Sprite RealisticTheme { get; } = Sprite.Of(
-        () => Homestead.Island(0, WorldLook.All[0] with
-        {
-            Ground = Color.Hex(0x86A552),
-            Foliage = Color.Hex(0x4C7F42),
-            Wall = Color.Hex(0xA5513C),
-            Roof = Color.Hex(0x6B6664),
-            Trim = Color.Hex(0xE6DAC3),
-        }),
-        yaw: 200);
+    /// <summary>Both themes lead to the same farm, so this is only a closer look at it.</summary>
+    public static Sprite RealisticTheme { get; } = Barn(0);
 
     /// <summary>A hen on her nest.</summary>
     public static Sprite AnimalFarm { get; } = Sprite.Icon(s =>

@@ -40,8 +40,8 @@ public sealed class WorldStage
     /// <summary>The records of the area upgrades, which the guide adds its lines and hands to.</summary>
     public Upgrades[] Upgrades { get; }
 
-    /// <summary>Is given what scripts ask the world's theme for.</summary>
-    public ModeMaterialAndTextureChangeData Theme { get; } = new();
+    /// <summary>Holds the shared materials, and is given what scripts ask the world's theme for.</summary>
+    public ModeMaterialAndTextureChangeData Theme { get; } = WorldTheme.Of(WorldLook.Current);
 
     public SideModes SideModes { get; }
 

@@ -51,6 +51,10 @@ public sealed class ScrollView : Control
 
     internal float Range => MathF.Max(0, (Content.ActualSize + Padding.Total - LaidOutSize)[Horizontal ? 0 : 1]);
 
+    /// <summary>The distance at which a row of a vertical list would be at the top of the view.</summary>
+    public float DistanceTo(Widget row) =>
+        ((Content.ActualSize.Y - row.ActualSize.Y) / 2) - Content.ToLocal(row.Position).Y;
+
     internal void Turn(float notches) => Distance -= notches * UnitsPerNotch;
 
     internal override void Press(Vector2 point) => grip = point;

@@ -90,7 +90,8 @@ public static class StandModels
         m =>
         {
             using var oval = m.Scaled(1.55f, 1, 0.95f);
-            m.Lathe(default, look.Feed, 6, (0.56f, 0), (0.42f, 0.36f), (0, 0.55f));
+            using (m.Tinted())
+                m.Lathe(default, Color.White, 6, (0.56f, 0), (0.42f, 0.36f), (0, 0.55f));
             m.Cone(new(0.2f, 0.3f, 0), 0.2f, 0.42f, look.Feed.Lighter(0.3f), sides: 3);
             m.Cone(new(-0.22f, 0.3f, 0.1f), 0.18f, 0.36f, Color.Lerp(look.Feed, Green, 0.5f), sides: 3);
         },

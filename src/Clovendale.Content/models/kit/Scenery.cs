@@ -2,7 +2,7 @@ namespace Clovendale.Content;
 
 /// <summary>
 /// Things that never move, baked into one mesh for each square of the map. That keeps draw calls few while what is
-/// out of view is still skipped.
+/// out of view is still skipped. Surfaces with a material are few and plain, so each material is one mesh.
 /// </summary>
 public sealed class Scenery
 {
@@ -14,7 +14,8 @@ public sealed class Scenery
         // Flat things have no shadow worth drawing.
         var castsShadow = position.Y + (mesh.Bounds.Max.Y * scale) > 0.7f;
         var middle = position + Vector3.Transform(mesh.Bounds.Center * scale, Rotations.Euler(0, yaw, 0));
-        var key = ((int)MathF.Floor(middle.X / SquareSide), (int)MathF.Floor(middle.Z / SquareSide), castsShadow, material);
+        var cell = material is null ? middle / SquareSide : Vector3.Zero;
+        var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), castsShadow, material);
         if (!squares.TryGetValue(key, out var square))
             squares[key] = square = new MeshBuilder();
         using (square.At(position, yaw, scale: scale))

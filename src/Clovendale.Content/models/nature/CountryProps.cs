@@ -28,11 +28,10 @@ public static class CountryProps
         ]),
         shadeHeight: 0);
 
-    /// <summary>A stretch of road along X, with pale verges and a broken line.</summary>
-    public static Mesh Road(WorldLook look, float length, float width) => MeshBuilder.Build(m =>
+    /// <summary>The pale verges and the broken line of a stretch of road along X.</summary>
+    public static Mesh Roadside(WorldLook look, float length, float width) => MeshBuilder.Build(m =>
     {
         m.Ribbon(width + 1.2f, look.Path, new(-length / 2, 0.02f, 0), new(length / 2, 0.02f, 0));
-        m.Ribbon(width, Color.Hex(0x737890), new(-length / 2, 0.04f, 0), new(length / 2, 0.04f, 0));
         m.Repeat((int)(length / 4), new(4, 0, 0), _ => m.Ribbon(0.26f, Paints.Milk, new(-1, 0.06f, 0), new(1, 0.06f, 0)));
     });
 

@@ -20,6 +20,7 @@ public sealed class OpenHall(MeshBuilder m, WorldLook look, Color paint)
         const float Tile = 2;
         m.Slab(
             plot.Center, FloorTop - 0.02f, look.Stone.Lighter(0.3f), Outlines.Rounded(plot.Width + 2, plot.Length + 2, 1));
+        using var tiles = m.Tinted();
         m.Patch(plot.Center.WithY(FloorTop - 0.01f), light, Outlines.Rounded(plot.Width, plot.Length, 0.1f, steps: 1));
         for (var x = 0; x < plot.Width / Tile; x++)
         {

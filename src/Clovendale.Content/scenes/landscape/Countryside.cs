@@ -95,9 +95,8 @@ public sealed class Countryside(WorldStage stage)
     private void BuildRoad()
     {
         const float Stretch = 24;
-        var piece = CountryProps.Road(look, Stretch, RoadWidth);
         for (var x = Road.West + (Stretch / 2); x < Reach.East + Stretch; x += Stretch)
-            stage.Scenery.Add(piece, new Vector3(x, 0, FarmMap.SouthRoadZ));
+            Streets.CountryRoad(stage, new Vector3(x, 0, FarmMap.SouthRoadZ), Stretch, RoadWidth);
     }
 
     /// <summary>Flowers close to the farm, where a tree would hide the work; copses and then forest farther out.</summary>

@@ -23,7 +23,7 @@ public static class Waterside
     {
         var shore = Shore();
         var ground = MeshBuilder.Build(m => Ground(m, shore, stage.Look), shadeHeight: 0);
-        stage.Farm.Add(new Model(ground) { Name = "Ground", CastsShadow = false });
+        stage.Farm.Add(new Model(ground, stage.Theme.GrassAreaMaterial) { Name = "Ground", CastsShadow = false });
 
         var flowing = new Material("Water") { Texture = Ripples, TextureSize = 11 };
         var water = MeshBuilder.Build(m => m.Patch(new Vector3(0, WaterLevel, 0), stage.Look.Water.Lighter(0.3f), shore));
@@ -49,7 +49,9 @@ public static class Waterside
 
     private static void Ground(MeshBuilder m, Vector2[] shore, WorldLook look)
     {
-        m.Patch(default, look.Ground, [.. shore, new(Horizon, -Horizon), new(-Horizon, -Horizon), new(-Horizon, Horizon), new(Horizon, Horizon)]);
+        Vector2[] corners = [new(Horizon, -Horizon), new(-Horizon, -Horizon), new(-Horizon, Horizon), new(Horizon, Horizon)];
+        using (m.Tinted())
+            m.Patch(default, Color.White, [.. shore, .. corners]);
         var edge = shore.Select(point => new Vector3(point.X, 0, point.Y)).ToList();
         m.Ribbon(BankWidth, look.Path.Lighter(0.25f), [.. edge.Select(point => point.WithY(0.015f))]);
         m.Ribbon(1.5f * BankWidth, look.Water.Lighter(0.62f), [.. edge.Select(point => point.WithY(WaterLevel + 0.02f))]);

@@ -12,7 +12,9 @@ public sealed class RewardControllerManager : Script
 {
     private const float CoinsOfAnIdleFarm = 50;
 
-    private readonly Queue<ShowReward> waiting = new();
+    private readonly Queue<(ShowReward Reward, string Amount)> ShowRewardData = new();
+    private readonly MoneyInFlight coins = new($"{StaticVariablesScript.FarmIndex}CoinsInQueue", FlyCoins);
+    private readonly MoneyInFlight diamonds = new("0DiamondsInQueue", FlyDiamonds);
     private bool RewardCollect;
     private bool sceneIsEnding;
 
@@ -24,12 +26,20 @@ public sealed class RewardControllerManager : Script
     public void RewardShowFunction(ShowReward[] rewards)
     {
         foreach (var reward in rewards.Where(reward => reward.rewardType is ShowReward.Coins or ShowReward.Diamonds))
-            waiting.Enqueue(reward);
+        {
+            var amount = AmountOf(reward);
+            OwedOf(reward).Send(amount);
+            ShowRewardData.Enqueue((reward, amount));
+        }
+
         if (sceneIsEnding)
             SettleWaiting();
         else if (!RewardCollect)
             RewardClaimFunction();
     }
+
+    // Whatever is queued at a start was waiting its turn when the game was cut off.
+    protected override void OnStart() => SettleWaiting();
 
     protected override void OnEnable() => RewardShow += RewardShowFunction;
 
@@ -41,16 +51,9 @@ public sealed class RewardControllerManager : Script
         SettleWaiting();
     }
 
-    private void SettleWaiting()
-    {
-        while (waiting.TryDequeue(out var reward))
-        {
-            if (reward.rewardType == ShowReward.Coins)
-                SaveDataManagerScript.AddCoins(AmountOf(reward));
-            else
-                SaveDataManagerScript.AddDiamonds(AmountOf(reward));
-        }
-    }
+    private static void FlyCoins(string amount) => CurrencyAnimationScript.Instance.FlyCoins(amount);
+
+    private static void FlyDiamonds(string amount) => CurrencyAnimationScript.Instance.FlyDiamonds(amount);
 
     private static string AmountOf(ShowReward reward)
     {
@@ -60,27 +63,29 @@ public sealed class RewardControllerManager : Script
         return CurrencyData.Truncate(amount >= 1 ? amount : isCoins ? CoinsOfAnIdleFarm : rate);
     }
 
-    private void RewardClaimFunction()
+    private MoneyInFlight OwedOf(ShowReward reward) => reward.rewardType == ShowReward.Coins ? coins : diamonds;
+
+    private void SettleWaiting()
     {
-        RewardCollect = waiting.Count > 0;
-        if (RewardCollect)
-            RewardAdd(waiting.Dequeue());
+        ShowRewardData.Clear();
+        coins.LandAll();
+        diamonds.LandAll();
     }
 
-    private void RewardAdd(ShowReward reward)
+    private void RewardClaimFunction()
     {
-        var amount = AmountOf(reward);
-        if (reward.rewardType == ShowReward.Coins)
-        {
-            ParticleManagerScript.Instance.CoinBlastParticleActive();
-            CurrencyAnimationScript.Instance.FlyCoins(amount);
-        }
-        else
-        {
-            ParticleManagerScript.Instance.DiamondBlastParticleActive();
-            CurrencyAnimationScript.Instance.FlyDiamonds(amount);
-        }
+        RewardCollect = ShowRewardData.TryDequeue(out var next);
+        if (RewardCollect)
+            RewardAdd(next.Reward, next.Amount);
+    }
 
+    private void RewardAdd(ShowReward reward, string amount)
+    {
+        if (reward.rewardType == ShowReward.Coins)
+            ParticleManagerScript.Instance.CoinBlastParticleActive();
+        else
+            ParticleManagerScript.Instance.DiamondBlastParticleActive();
+        OwedOf(reward).Land(amount);
         RewardClaimPanelOpen?.Invoke(reward.rewardIcon, amount, RewardClaimFunction);
     }
 }

@@ -1,7 +1,7 @@
 namespace Clovendale.Game;
 
 /// <summary>What scripts need to know of the world being played. Each feature fills in its own part as it is built.</summary>
-public sealed class ModeMaterialAndTextureChangeData
+public sealed partial class ModeMaterialAndTextureChangeData
 {
     public DialogsData? DialogScriptDialogData { get; set; }
 

@@ -1,6 +1,6 @@
 namespace Clovendale.Game;
 
-/// <summary>Hands out the current world's theme data. Models need none of it: they are built in their world's colours.</summary>
+/// <summary>Colours the shared materials for the current world, and hands out the rest of its theme.</summary>
 public sealed class ModeMaterialAndTextureChangeManager : Script
 {
     public delegate Color getresourcecolor(int resource);
@@ -24,6 +24,9 @@ public sealed class ModeMaterialAndTextureChangeManager : Script
     public static setdialogscriptdata? SetDialogScriptData { get; set; }
 
     public required ModeMaterialAndTextureChangeData ModeMaterialAndTexture { get; init; }
+
+    // A scene is drawn once before its first step, and must not be white then.
+    protected override void OnCreate() => ModeMaterialAndTexture.ModeMaterialDataSet();
 
     protected override void OnEnable()
     {

@@ -67,7 +67,7 @@ public sealed class BuildingBuildScript : Script
 
     public void BuildingUnlockFunction()
     {
-        if (IsBuilt)
+        if (IsBuilt || !RequirementsAreMet)
             return;
         boxCollider.Enabled = TutorialHandObject.Active = false;
         SaveDataManagerScript.SubCoins($"{CoinRequired}");

@@ -81,7 +81,8 @@ public sealed class CowStandContainerScript : BuyAndSpawnAreaBase
 
     public void CowStandSpawn()
     {
-        for (; HasSlotToFill; SpawnCounter++)
+        // A damaged save may list stands of an area that is not bought. They wait for it.
+        for (; HasSlotToFill && EnviornmentData.Active; SpawnCounter++)
             PlaceStand(CowStand[SpawnCounter]);
         SpawnFunction(
             CowStand.ElementAtOrDefault(SpawnCounter)?.Node,

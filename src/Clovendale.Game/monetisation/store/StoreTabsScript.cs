@@ -24,7 +24,7 @@ public sealed class StoreTabsScript : Script
     /// <summary>Brings a section to the top of the list, as far as the list reaches, and selects its tab.</summary>
     public void ScrollTo(int index)
     {
-        List.Distance = TopOf(sections[index].Section);
+        List.Distance = List.DistanceTo(sections[index].Section);
         Select(index);
     }
 
@@ -46,10 +46,7 @@ public sealed class StoreTabsScript : Script
         {
             // The line that picks sinks towards the end of the list, so that short sections there get their turn.
             var line = List.Distance + (float.Lerp(0.3f, 1, MathF.Pow(List.Progress, 8)) * List.ActualSize.Y);
-            Select(Math.Max(0, sections.FindLastIndex(entry => TopOf(entry.Section) <= line)));
+            Select(Math.Max(0, sections.FindLastIndex(entry => List.DistanceTo(entry.Section) <= line)));
         }
     }
-
-    private float TopOf(Widget section) =>
-        ((List.Content.ActualSize.Y - section.ActualSize.Y) / 2) - List.Content.ToLocal(section.Position).Y;
 }

@@ -78,5 +78,19 @@ public sealed class RewardTests : MoneyTest
         Assert.Equal(("40", "1110"), (Coins, Diamonds));
     }
 
+    [Fact]
+    public void RewardsQueuedBehindAToastSurviveACrash()
+    {
+        StartQuietFarm();
+        RewardControllerManager.RewardShow!([DiamondsOf(minutes: 5), DiamondsOf(minutes: 50)]);
+        RewardControllerManager.RewardShow([new ShowReward(ShowReward.Coins, Icons.Coin, 0)]);
+        Game.Wait(0.4);
+        Game.Crash();
+        AwaitFarm();
+        Game.Wait(1.2);
+
+        Assert.Equal(("50", "110"), (Coins, Diamonds));
+    }
+
     private static ShowReward DiamondsOf(float minutes) => new(ShowReward.Diamonds, Icons.Diamond, minutes);
 }

@@ -25,7 +25,8 @@ public static class ThemeDialog
         dialog.Fill(
             Row(
                 Choice(WorldIcons.CasualTheme, casual, chooser.HyperCasualSelectedObject),
-                Choice(WorldIcons.RealisticTheme, realistic, chooser.RealisticSelectedObject)));
+                Choice(WorldIcons.RealisticTheme, realistic, chooser.RealisticSelectedObject)),
+            Line("Just a matter of taste: the farm looks and plays the same in both.", Theme.Note()));
         return chooser;
     }
 

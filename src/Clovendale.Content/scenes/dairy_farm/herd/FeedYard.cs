@@ -102,7 +102,7 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
             YardProps.Post(m, new(0, 0, z), Rails, Look.Accent, height: 3.2f);
             Strew(m, new Plot(-pen.Aisle, pen.Aisle, 3 - z, z - 1), 30);
         });
-        return new Model(mesh) { Children = [Gates.Swinging(pen.Gate - pen.Center, yaw: 0)] };
+        return new Model(mesh, Stage.Theme.FeedAreaGround) { Children = [Gates.Swinging(pen.Gate - pen.Center, yaw: 0)] };
     }
 
     protected override Node Furnish(Node place, Node whileServing)
@@ -114,7 +114,8 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
             Colors = [Look.Feed],
         });
         place.Attach(new DropEffectScript { Waypoints = [Spread(1.7f, 2.2f), Spread(2.2f, 1.8f), Spread(0.8f, 1.4f)] });
-        return place.Add(new Model(heap) { LocalPosition = StandModels.Manger, CastsShadow = false }.PopsIn());
+        return place.Add(
+            new Model(heap, Stage.Theme.GrassHay) { LocalPosition = StandModels.Manger, CastsShadow = false }.PopsIn());
 
         EffectWaypoints Spread(float height, float ahead) =>
             new([.. Enumerable.Range(-1, 3).Select(i => Ways.Point(place.ToWorld(new Vector3(0.35f * i, height, ahead))))]);
@@ -127,11 +128,11 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     {
         var (scenery, plants) = (Stage.Scenery, Stage.Plants);
         var bankZ = Paddocks[0].Outside.Z;
-        scenery.Add(m => m.Lane(Look, new(DroveX, 0, 6), new(DroveX, 0, 49.4f), DroveWidth));
-        scenery.Add(m => m.Lane(Look, new(15.6f, 0, CrossLaneZ), new(60.4f, 0, CrossLaneZ), 3.4f));
-        scenery.Add(m => m.Lane(Look, new(24, 0, bankZ), new(52, 0, bankZ), 3.4f));
-        scenery.Add(m => m.Lane(Look, Barn with { Z = 31 }, Barn with { Z = 33 }, 5));
-        scenery.Add(m => m.Lane(Look, new(23.4f, 0, 30), new(23.4f, 0, 42), 2));
+        Lane(new(DroveX, 0, 6), new(DroveX, 0, 49.4f), DroveWidth);
+        Lane(new(15.6f, 0, CrossLaneZ), new(60.4f, 0, CrossLaneZ), 3.4f);
+        Lane(new(24, 0, bankZ), new(52, 0, bankZ), 3.4f);
+        Lane(Barn with { Z = 31 }, Barn with { Z = 33 }, 5);
+        Lane(new(23.4f, 0, 30), new(23.4f, 0, 42), 2);
 
         scenery.Add(FarmBuildings.Barn(Look), Barn, yaw: 180);
         scenery.Add(FarmBuildings.Silo(Look), Silo, yaw: 230);

@@ -153,30 +153,7 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         return Ways.KeepingRight([.. toTheLane, pen.Outside, InTheAisle(pen, stand)]);
     }
 
-    protected override Node Enclosure(Pen pen) => new Model(MeshBuilder.Build(m =>
-    {
-        var (x, z) = (pen.HalfWidth, Pen.HalfLength);
-        SideLanes(m, pen);
-        m.Patch(
-            new(0, 0.06f, 0), Look.Path.Lighter(0.5f), Outlines.Rounded((2 * x) + 0.5f, (2 * z) + 0.5f, 0.4f, steps: 1));
-        m.Repeat(12, new(0, 0, 1.45f), row => m.Repeat(3, new(1.45f, 0, 0), column =>
-            Tile(m, 0, (row + column) % 2 == 0 ? Look.Trim : Paints.Glass)));
-        m.Mirrored(_ => m.Repeat(12, new(0, 0, 1.45f), row => m.Repeat(2, new(1.45f, 0, 0), column =>
-            Tile(m, pen.Aisle + 1.3f, Look.Path.Lighter((row + column) % 2 * 0.25f)))));
-        LowWall(m, Look, new(0, 0, -z), 2 * x);
-        m.Mirrored(_ =>
-        {
-            LowWall(m, Look, new((x + pen.Aisle + 0.4f) / 2, 0, z), x - pen.Aisle - 0.4f);
-            YardProps.Post(m, new(x, 0, -z), Look.Trim, Paints.Blue);
-            YardProps.Post(m, new(x, 0, z), Look.Trim, Paints.Blue, height: 3);
-            YardProps.Bunting(m, new(x, 2.9f, z), new(pen.Aisle + 0.3f, 3.1f, z), Paints.Blue, Paints.Milk, Look.Accent);
-            m.Box(new(pen.Aisle + 0.25f, 1.6f, z), new(0.6f, 3.2f, 0.9f), Look.Trim);
-        });
-        m.Box(new(0, 3.1f, z), new((2 * pen.Aisle) + 1.3f, 0.36f, 1.5f), Look.Trim);
-        m.Roof(new(0, 3.25f, z), new((2 * pen.Aisle) + 1.1f, 2, 1.4f), Paints.Blue, Look.Wall, Look.Trim, overhang: 0.1f);
-        using (m.At(new(0, 4, z - 0.7f), yaw: 180))
-            FarmBuildings.Roundel(m, default, 0.36f, Look.Trim, Paints.Glass);
-    }));
+    protected override Node Enclosure(Pen pen) => new Model(Shed(pen), Stage.Theme.MilkAreaGround);
 
     protected override Node Furnish(Node place, Node whileServing)
     {
@@ -220,21 +197,47 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         m.Box(foot + new Vector3(0, 0.78f, 0), new(length, 0.24f, 0.62f), look.Trim);
     }
 
+    private Mesh Shed(Pen pen) => MeshBuilder.Build(m =>
+    {
+        var (x, z) = (pen.HalfWidth, Pen.HalfLength);
+        SideLanes(m, pen);
+        using (m.Tinted())
+            m.Patch(new(0, 0.06f, 0), Color.White, Outlines.Rounded((2 * x) + 0.5f, (2 * z) + 0.5f, 0.4f, steps: 1));
+        m.Repeat(12, new(0, 0, 1.45f), row => m.Repeat(3, new(1.45f, 0, 0), column =>
+            Tile(m, 0, (row + column) % 2 == 0 ? Look.Trim : Paints.Glass)));
+        m.Mirrored(_ => m.Repeat(12, new(0, 0, 1.45f), row => m.Repeat(2, new(1.45f, 0, 0), column =>
+            Tile(m, pen.Aisle + 1.3f, Look.Path.Lighter((row + column) % 2 * 0.25f)))));
+        LowWall(m, Look, new(0, 0, -z), 2 * x);
+        m.Mirrored(_ =>
+        {
+            LowWall(m, Look, new((x + pen.Aisle + 0.4f) / 2, 0, z), x - pen.Aisle - 0.4f);
+            YardProps.Post(m, new(x, 0, -z), Look.Trim, Paints.Blue);
+            YardProps.Post(m, new(x, 0, z), Look.Trim, Paints.Blue, height: 3);
+            YardProps.Bunting(m, new(x, 2.9f, z), new(pen.Aisle + 0.3f, 3.1f, z), Paints.Blue, Paints.Milk, Look.Accent);
+            m.Box(new(pen.Aisle + 0.25f, 1.6f, z), new(0.6f, 3.2f, 0.9f), Look.Trim);
+        });
+        m.Box(new(0, 3.1f, z), new((2 * pen.Aisle) + 1.3f, 0.36f, 1.5f), Look.Trim);
+        m.Roof(new(0, 3.25f, z), new((2 * pen.Aisle) + 1.1f, 2, 1.4f), Paints.Blue, Look.Wall, Look.Trim, overhang: 0.1f);
+        using (m.At(new(0, 4, z - 0.7f), yaw: 180))
+            FarmBuildings.Roundel(m, default, 0.36f, Look.Trim, Paints.Glass);
+    });
+
     private void BuildGrounds()
     {
         var (scenery, plants, meadow) = (Stage.Scenery, Stage.Plants, WaitingMeadow);
         scenery.Add(YardProps.Bridge(Look), FarmMap.Bridge);
-        scenery.Add(m => m.Lane(Look, new(DroveX, 0, -8), new(DroveX, 0, -49), DroveWidth));
-        scenery.Add(m => m.Lane(Look, new(14, 0, CrossLaneZ), new(57, 0, CrossLaneZ), 3.4f));
-        scenery.Add(m => m.Lane(Look, Sheds[0].Outside, Sheds[0].Outside with { X = DroveX }, 3.6f));
-        scenery.Add(m => m.Lane(Look, new(16, 0, -27), new(20.5f, 0, -27), 2.6f));
-        scenery.Add(m => m.Lane(Look, WestGate with { X = DroveX }, WestGate with { X = meadow.West + 1 }, 3.8f));
-        scenery.Add(m => m.Lane(Look, SouthGate with { Z = CrossLaneZ }, SouthGate with { Z = meadow.South + 1 }, 3.8f));
+        Lane(new(DroveX, 0, -8), new(DroveX, 0, -49), DroveWidth);
+        Lane(new(14, 0, CrossLaneZ), new(57, 0, CrossLaneZ), 3.4f);
+        Lane(Sheds[0].Outside, Sheds[0].Outside with { X = DroveX }, 3.6f);
+        Lane(new(16, 0, -27), new(20.5f, 0, -27), 2.6f);
+        Lane(WestGate with { X = DroveX }, WestGate with { X = meadow.West + 1 }, 3.8f);
+        Lane(SouthGate with { Z = CrossLaneZ }, SouthGate with { Z = meadow.South + 1 }, 3.8f);
 
         const float Opening = YardProps.GateReach + 0.4f;
+        var lawn = MeshBuilder.Build(m => Pasture(m, meadow, height: 0.015f));
+        scenery.Add(lawn, Vector3.Zero, tint: Stage.Theme.FeedAreaGroundColor);
         scenery.Add(m =>
         {
-            Pasture(m, meadow, height: 0.015f);
             m.Fence(
                 Rails,
                 WestGate with { Z = WestGate.Z - Opening },

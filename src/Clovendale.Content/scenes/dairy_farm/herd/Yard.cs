@@ -101,14 +101,15 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
         }
     }
 
-    /// <summary>A lawn with drifts of darker clover.</summary>
+    protected void Lane(Vector3 from, Vector3 to, float width) =>
+        stage.Scenery.Add(m => m.Lane(from, to, width), stage.Theme.CowMovingArea);
+
+    /// <summary>A lawn, which takes a tint, with drifts of darker clover.</summary>
     protected void Pasture(MeshBuilder m, Plot plot, float height)
     {
         var dice = new Dice((int)plot.Width);
-        m.Patch(
-            plot.Center.WithY(height),
-            Look.Ground.Lighter(0.14f),
-            Outlines.Rounded(plot.Width, plot.Length, 0.3f, steps: 1));
+        using (m.Tinted())
+            m.Patch(plot.Center.WithY(height), Color.White, Outlines.Rounded(plot.Width, plot.Length, 0.3f, steps: 1));
         for (var i = 0; i < 9; i++)
         {
             var cell = new Vector3((i % 3) - 1 + dice.Range(-0.2f, 0.2f), 0, (i / 3) - 1 + dice.Range(-0.2f, 0.2f));

@@ -62,7 +62,7 @@ public static class Market
         var paint = House.WallColor(look, 2).Lighter(0.3f);
         var floor = MeshBuilder.Build(m =>
         {
-            new OpenHall(m, look, paint).Floor(Inside, Color.Hex(0xFBEBCB), Color.Hex(0xF3DAB0));
+            new OpenHall(m, look, paint).Floor(Inside, Color.White, Color.Hex(0xF7EDDD));
             m.Ribbon(
                 3.4f,
                 look.Accent.Lighter(0.25f),
@@ -95,7 +95,7 @@ public static class Market
         });
         return PackingHall.Rising(
             Inside,
-            new Model(floor) { CastsShadow = false },
+            new Model(floor, stage.Theme.MarketGround) { CastsShadow = false },
             new Model(walls),
             Plots.TapArea(FarmMap.Market, CityManagerScript.MarketUpgrades),
             Plots.TapArea(FarmMap.Parking, CityManagerScript.MarketUpgrades));

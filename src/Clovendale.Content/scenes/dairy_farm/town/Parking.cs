@@ -71,18 +71,10 @@ public static class Parking
     private static void Paint(WorldStage stage)
     {
         var (north, south) = (StandZ + (StandLength / 2), StandZ - (StandLength / 2));
+        Surface(Tarmac.West, Tarmac.East - 2, Tarmac.Length + 4);
+        Surface(Tarmac.East - 2, Tarmac.East, Tarmac.Length);
         stage.Scenery.Add(m =>
         {
-            m.Ribbon(
-                Tarmac.Length + 4,
-                Asphalt,
-                Tarmac.Center with { X = Tarmac.West, Y = 0.05f },
-                Tarmac.Center with { X = Tarmac.East - 2, Y = 0.05f });
-            m.Ribbon(
-                Tarmac.Length,
-                Asphalt,
-                Tarmac.Center with { X = Tarmac.East - 2, Y = 0.05f },
-                Tarmac.Center with { X = Tarmac.East, Y = 0.05f });
             var bricks = Color.Lerp(stage.Look.Path, stage.Look.Stone, 0.55f).Darker(0.1f);
             for (var i = 0; i < Stands; i++)
                 m.Ribbon(
@@ -110,6 +102,10 @@ public static class Parking
         Pavement(stage, island);
         stage.Scenery.Add(StreetProps.ParkingSign, island.Center + new Vector3(0, 0, 1.3f), FarmMap.CameraYaw + 180);
         stage.Scenery.Add(stage.Plants.Bush, island.Center + new Vector3(-0.2f, 0, -1.2f), scale: 0.85f);
+
+        void Surface(float west, float east, float width) => stage.Scenery.Add(
+            m => m.Ribbon(width, Color.White, new(west, 0.05f, Tarmac.Center.Z), new(east, 0.05f, Tarmac.Center.Z)),
+            stage.Theme.ParkingGround);
     }
 
     private static void Arrow(MeshBuilder m, Vector3 place, float yaw)

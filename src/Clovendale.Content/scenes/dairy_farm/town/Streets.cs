@@ -25,25 +25,22 @@ public static class Streets
     public const float Kerb = 0.12f;
 
     public static readonly float SouthRoad = FarmMap.SouthRoadZ;
-    public static readonly Color Asphalt = Color.Hex(0x737890);
 
     private const float TownWest = -116;
     private const float LayByNorth = -40;
 
     public static void Build(WorldStage stage)
     {
-        var (scenery, look) = (stage.Scenery, stage.Look);
+        var scenery = stage.Scenery;
         var (south, north) = (SouthRoad + HalfWidth, MillStreet - HalfWidth);
-        var road = CountryProps.Road(look, length: 20, 2 * HalfWidth);
         foreach (var z in (float[])[SouthRoad, MillStreet])
         {
-            scenery.Add(road, new Vector3(TownWest - 10, 0, z));
-            scenery.Add(road, new Vector3(TownWest - 30, 0, z));
-            Street(scenery, new(TownWest, 0, z), new(FarmMap.Town.East, 0, z));
+            CountryRoad(stage, new Vector3(TownWest - 20, 0, z), length: 40, 2 * HalfWidth);
+            Street(stage, new(TownWest, 0, z), new(FarmMap.Town.East, 0, z));
         }
 
         foreach (var x in (float[])[WestStreet, HighStreet])
-            Street(scenery, new(x, 0, south - 1), new(x, 0, north + 1), shoulder: 1);
+            Street(stage, new(x, 0, south - 1), new(x, 0, north + 1), shoulder: 1);
 
         Pavement(stage, new Plot(WestStreet + HalfWidth, HighStreet - HalfWidth, south, north));
         Pavement(stage, new Plot(TownWest, WestStreet - HalfWidth, south, north));
@@ -51,7 +48,7 @@ public static class Streets
         Pavement(stage, new Plot(TownWest, FarmMap.Town.East, SouthRoad - HalfWidth - 2.4f, SouthRoad - HalfWidth));
         Pavement(stage, new Plot(HighStreet + HalfWidth, Market.Inside.West - 0.6f, LayByNorth, Parking.Tarmac.South - 4));
         Pavement(stage, new Plot(Town.BusStop.X + 1.7f, Market.Inside.West, south, LayByNorth + 3), rise: 0.02f);
-        LayBy(scenery);
+        LayBy(stage);
         Pavement(
             stage,
             new Plot(HighStreet + HalfWidth, FarmMap.Parking.East, Market.Inside.North + 0.6f, Parking.Tarmac.South),
@@ -61,6 +58,14 @@ public static class Streets
         Crossing(scenery, new(WestStreet, 0, Market.DoorZ), yaw: 0);
         Crossing(scenery, new(-86, 0, MillStreet), yaw: 90);
         Lamps(scenery);
+    }
+
+    /// <summary>A stretch of road without pavements, running east and west through a place.</summary>
+    public static void CountryRoad(WorldStage stage, Vector3 place, float length, float width)
+    {
+        var half = Vector3.UnitX * length / 2;
+        stage.Scenery.Add(CountryProps.Roadside(stage.Look, length, width), place);
+        Asphalt(stage, width, place - half, place + half, height: 0.04f);
     }
 
     /// <summary>A raised, kerbed stretch of paving, flecked with slabs of another shade.</summary>
@@ -84,22 +89,25 @@ public static class Streets
         }
     });
 
-    private static void Street(Scenery scenery, Vector3 from, Vector3 to, float shoulder = 0) => scenery.Add(m =>
+    private static void Asphalt(WorldStage stage, float width, Vector3 from, Vector3 to, float height = 0.05f) =>
+        stage.Scenery.Add(m => m.Ribbon(width, Color.White, from.WithY(height), to.WithY(height)), stage.Theme.Road);
+
+    private static void Street(WorldStage stage, Vector3 from, Vector3 to, float shoulder = 0)
     {
-        m.Ribbon((2 * HalfWidth) + 4 + shoulder, Asphalt, from.WithY(0.05f), to.WithY(0.05f));
+        Asphalt(stage, (2 * HalfWidth) + 4 + shoulder, from, to);
         for (var along = 3f; along < Vector3.Distance(from, to) - 4; along += 4)
         {
             var start = from.MoveTowards(to, along).WithY(0.07f);
             if (MathF.Abs(start.Z + 1 - Market.DoorZ) > 3.5f)
-                m.Ribbon(0.26f, Paints.Milk, start, start.MoveTowards(to.WithY(0.07f), 2));
+                stage.Scenery.Add(m => m.Ribbon(0.26f, Paints.Milk, start, start.MoveTowards(to.WithY(0.07f), 2)));
         }
-    });
+    }
 
-    private static void LayBy(Scenery scenery)
+    private static void LayBy(WorldStage stage)
     {
         var (x, south) = (Town.BusStop.X, SouthRoad + HalfWidth);
-        scenery.Add(m => m.Ribbon(4.4f, Asphalt, new(x, 0.05f, south - 1), new(x, 0.05f, LayByNorth + 2)));
-        scenery.Add(SiteProps.Dashes(Paints.Gold, 2.6f, 9), Town.BusStop.WithY(-0.1f));
+        Asphalt(stage, 4.4f, new(x, 0, south - 1), new(x, 0, LayByNorth + 2));
+        stage.Scenery.Add(SiteProps.Dashes(Paints.Gold, 2.6f, 9), Town.BusStop.WithY(-0.1f));
     }
 
     private static void Crossing(Scenery scenery, Vector3 place, float yaw) => scenery.Add(
@@ -117,11 +125,8 @@ public static class Streets
             scenery.Add(StreetProps.Lamp, new Vector3(HighStreet + Verge, 0, z));
             scenery.Add(StreetProps.Lamp, new Vector3(HighStreet - Verge, 0, z));
             scenery.Add(StreetProps.Lamp, new Vector3(WestStreet + Verge, 0, z));
-            scenery.Add(m => YardProps.Bunting(
-                m, new(
-                    HighStreet - Verge,
-                    4.2f,
-                    z), new(HighStreet + Verge, 4.2f, z), Paints.Red, Paints.Gold, Paints.Blue, Paints.Milk));
+            var (west, east) = (new Vector3(HighStreet - Verge, 4.2f, z), new Vector3(HighStreet + Verge, 4.2f, z));
+            scenery.Add(m => YardProps.Bunting(m, west, east, Paints.Red, Paints.Gold, Paints.Blue, Paints.Milk));
         }
 
         for (var x = TownWest + 5; x < FarmMap.TownEnd.East; x += 15)

@@ -27,11 +27,8 @@ public static class Town
     private static readonly HouseStyle[] NorthRow =
     [
         new(1, 5), new(2, 2, Eaves), new(2, 0), new(3, 3, Flat), new(2, 1) { Shop = Paints.Red }, new(3, 4, Eaves),
-        new(2, 0, Flat)
-        {
-            Shop = Paints.Green,
-        }, new(3, 2), new(2, 5, Flat) { Shop = Paints.Blue }, new(2, 3, Eaves), new(2, 1),
-        new(1, 4),
+        new(2, 0, Flat) { Shop = Paints.Green }, new(3, 2), new(2, 5, Flat) { Shop = Paints.Blue },
+        new(2, 3, Eaves), new(2, 1), new(1, 4),
     ];
 
     private static readonly HouseStyle[] WestRow = [new(1, 1), new(2, 4, Flat), new(2, 0, Eaves), new(1, 3), new(2, 5)];

@@ -5,6 +5,10 @@ public sealed class ScrollAutoAdjustScript : Script
 {
     public required ScrollView scroll { get; init; }
 
-    public void ScrollAutoMove(int SibilingIndex) =>
-        scroll.Progress = (float)SibilingIndex / Math.Max(1, scroll.Content.Children.Count);
+    /// <summary>Brings the row to the top, as far as the list reaches. Rows may differ in height.</summary>
+    public void ScrollAutoMove(int SibilingIndex)
+    {
+        if (scroll.Content.Children.ElementAtOrDefault(SibilingIndex) is Widget row)
+            scroll.Distance = scroll.DistanceTo(row);
+    }
 }

@@ -38,6 +38,10 @@ public static class Kit
     public static Picture Badge() =>
         new(Icons.Alert) { Floats = true, Anchor = Anchors.TopRight, Size = new Vector2(42), Offset = new Vector2(12, 12) };
 
+    /// <summary>A tick on a green disc, for what is done or chosen.</summary>
+    public static Picture TickMark(float size) =>
+        new(Panels.Round(Hue.Green)) { Size = new Vector2(size), Children = [Icon(Icons.Tick, size * 0.63f)] };
+
     /// <summary>A title on a glossy ribbon.</summary>
     public static Picture Ribbon(Label text, Hue hue, Vector2 size) =>
         new(Panels.Lipped(hue)) { Size = size, Padding = new Edges(22, 0, 22, Panels.Lip), Children = [text] };

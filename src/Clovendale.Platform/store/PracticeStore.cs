@@ -12,17 +12,24 @@ public sealed class PracticeStore(PurchaseLedger ledger, ServiceViews views, str
 
     public string? LocalizedPrice(string productId) => products.GetValueOrDefault(productId)?.Price.ToString("C2", priceFormat);
 
-    public void Buy(string productId, Action<bool> done)
+    public void Buy(string productId, Action<PurchaseResult> done)
     {
         if (products.TryGetValue(productId, out var product) && views.Purchases is { } sheet)
-            sheet.Ask(product, LocalizedPrice(productId)!, confirmed => Answer(done, confirmed && ledger.Record(product)));
+            sheet.Ask(product, LocalizedPrice(productId)!, confirmed => Answer(done, Settle(product, confirmed)));
         else
-            Answer(done, result: false);
+            Answer(done, PurchaseResult.Failed);
     }
 
     public void Restore(Action<RestoreResult> done) => Answer(done, ledger.ReadOwned() is { } owned
         ? new RestoreResult(Succeeded: true, "", owned)
         : new RestoreResult(Succeeded: false, "THE LEDGER CANNOT BE READ.", []));
+
+    private PurchaseResult Settle(StoreProduct product, bool confirmed)
+    {
+        if (!confirmed)
+            return PurchaseResult.Cancelled;
+        return ledger.Record(product) ? PurchaseResult.Bought : PurchaseResult.Failed;
+    }
 
     private static void Answer<T>(Action<T> done, T result) => GameHost.Current.Post(() => done(result));
 

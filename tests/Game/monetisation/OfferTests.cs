@@ -44,6 +44,26 @@ public sealed class OfferTests : MonetisationTest
         Assert.True(Game.WaitUntil(() => Clock.Scale == 1, 90));
     }
 
+    [Fact]
+    public void NeitherAFullStackNorQuittingCutsADeliveryShort()
+    {
+        StartFarm();
+        StorageManagerScript.Instance.GrassHayStore = StorageManagerScript.Instance.TotalHayStore - 2;
+        var before = Stocks();
+        Take(CanOffer, forDiamonds: true);
+        Take(HayOffer, forDiamonds: true);
+        Game.Wait(8);
+        Game.Restart();
+        Settle();
+
+        Assert.Equal((before.Cans + 30, before.Bales + 2, before.Feed + 28), Stocks());
+
+        static (int Cans, int Bales, int Feed) Stocks() => (
+            DairyFarmAreaManagerScript.Instance.milkcollectthemanager.GetMilkCan(),
+            StorageManagerScript.Instance.GrassHayStore,
+            FeedFarmAreaManagerScript.Instance.FeedStoreValue);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

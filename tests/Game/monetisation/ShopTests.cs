@@ -14,8 +14,7 @@ public sealed class ShopTests : MonetisationTest
         Game.Press("Buy diamonds 0");
         Assert.True(Game.See().Shows("No money is charged.") && Game.See().Shows("$0.99"));
         Game.Press("CancelPurchase");
-        Assert.True(Game.See().Shows("YOU DON'T SUCCESSFULLY BUY"));
-        Game.Press("OK");
+        Assert.False(Game.See().Shows("ALERT"));
 
         var packs = StoreManagerScript.Instance.storeDiamondData;
         for (var i = 0; i < packs.Length; i++)
@@ -30,7 +29,8 @@ public sealed class ShopTests : MonetisationTest
     {
         var packs = StoreTable.Read().HourPacks;
         StartFarm(diamonds: packs.Sum(pack => pack.BuyPrice));
-        var expected = Coins + (CurrencyData.Parse(HourBaseEarningCalculateScript.GetHourBaseEarning()) * packs.Sum(pack => pack.Hour));
+        var expected = Coins
+            + (CurrencyData.Parse(HourBaseEarningCalculateScript.GetHourBaseEarning()) * packs.Sum(pack => pack.Hour));
         OpenShop("Coins");
         foreach (var pack in (int[])[0, 1, 2, 0])
             Game.Press($"Buy hours {pack}", thenWait: 2.5);
@@ -88,6 +88,17 @@ public sealed class ShopTests : MonetisationTest
         Assert.True(Game.See().Shows("COULD NOT BE RESTORED"));
         Game.Press("OK");
         Assert.True(CanPress("Restore"));
+    }
+
+    [Fact]
+    public void APurchaseThatCannotBeRecordedIsReportedAndGrantsNothing()
+    {
+        StartFarm(diamonds: 0);
+        Directory.CreateDirectory(Path.Combine(Game.DataFolder, PurchaseLedger.Name));
+        OpenShop("Diamonds");
+        Buy("Buy diamonds 0", thenWait: 3);
+        Assert.True(Game.See().Shows("YOU DON'T SUCCESSFULLY BUY"));
+        Assert.Equal(0, Diamonds);
     }
 
     [Fact]

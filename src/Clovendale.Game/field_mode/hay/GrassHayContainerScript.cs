@@ -28,13 +28,17 @@ public sealed class GrassHayContainerScript : Script
             GameModeSwitchScript.Instance.ModeSwitchStartTutorial();
     }
 
+    /// <summary>Stacks bales that have landed. Those that find the stack full go straight to the feed store.</summary>
     public void HayObjectActive(int hayamount)
     {
-        for (var i = 0; i < hayamount; i++)
+        for (; hayamount > 0 && Bales < HayContainer.Length; hayamount--)
         {
             GetHayPoistion().Active = true;
             GrassHayAdd();
         }
+
+        if (hayamount > 0)
+            FeedStockScript.AddFeedInStorage?.Invoke(hayamount);
 
         StorageManagerScript.GrassLoadFunctionCheck?.Invoke();
         GameModeSwitchScript.Instance.GrassRequiredHintShowFunction();

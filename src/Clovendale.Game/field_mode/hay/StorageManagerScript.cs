@@ -146,6 +146,8 @@ public sealed class StorageManagerScript : Script
     protected override void OnDisable() =>
         (GrassAdd, GrassHayAdd, GrassLoadFunctionCheck, GetTotalHayAmount) = (null, null, null, null);
 
+    protected override void OnSceneEnd() => grassHayContainerScript.HayObjectActive(balesArriving);
+
     private void StartBaling()
     {
         if (!ConvertGrassToHayRunCheck && CanBale)

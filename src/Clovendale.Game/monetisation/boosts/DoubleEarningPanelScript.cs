@@ -43,6 +43,10 @@ public sealed class DoubleEarningPanelScript : WatchAdPanelBase
         ButtonParent.Active = ButtonAddTimeText.Active = !MaxText.Active;
     }
 
+    public Button GetRewardButton() => MultiplierButton;
+
+    public Slider GetFillerSlider() => TimerBar;
+
     public void WatchAdButton()
     {
         if (ADManager.Instance is { } ads)
@@ -72,6 +76,8 @@ public sealed class DoubleEarningPanelScript : WatchAdPanelBase
         DoubleEarningScript.DoubleEarningPanelDataSet += PanelDataSet;
         DoubleEarningScript.DoubleEarningDescriptionSet += DescriptionTextUpdate;
         DoubleEarningScript.DoubleEarningTimerDataSet += TimerDataUpdate;
+        DoubleEarningScript.DoubleRewardButtonStatus += GetRewardButton;
+        DoubleEarningScript.DoubleRewardFillerBar += GetFillerSlider;
         DoubleEarningScript.DoubleRewardPanelOpen += PanelOpen;
     }
 
@@ -80,6 +86,8 @@ public sealed class DoubleEarningPanelScript : WatchAdPanelBase
         DoubleEarningScript.DoubleEarningPanelDataSet -= PanelDataSet;
         DoubleEarningScript.DoubleEarningDescriptionSet -= DescriptionTextUpdate;
         DoubleEarningScript.DoubleEarningTimerDataSet -= TimerDataUpdate;
+        DoubleEarningScript.DoubleRewardButtonStatus -= GetRewardButton;
+        DoubleEarningScript.DoubleRewardFillerBar -= GetFillerSlider;
         DoubleEarningScript.DoubleRewardPanelOpen -= PanelOpen;
     }
 

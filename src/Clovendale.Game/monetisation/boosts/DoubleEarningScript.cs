@@ -11,15 +11,21 @@ public sealed class DoubleEarningScript : Script
     private const int FullStep = 4;
 
     private int RewardAreaCounter;
+    private int PreviousRewardAreaCounter;
     private bool resumed;
 
     public static Action<int[], int, string>? DoubleEarningPanelDataSet { get; set; }
     public static Action<string, string>? DoubleEarningDescriptionSet { get; set; }
 
-    /// <summary>Shows the remaining time as a text and as a share of the most that can be banked.</summary>
+    /// <summary>Shows the remaining time, and sets the bar where there is one.</summary>
     public static Action<string, float>? DoubleEarningTimerDataSet { get; set; }
 
     public static Action<bool>? MainDoubleRewardTimerObjectStatus { get; set; }
+
+    /// <summary>Hands out the dialog's watch-ad button.</summary>
+    public static Func<Button>? DoubleRewardButtonStatus { get; set; }
+
+    public static Func<Slider>? DoubleRewardFillerBar { get; set; }
 
     /// <summary>Grants one step.</summary>
     public static Action? DoubleRewardWatchAd { get; set; }
@@ -36,6 +42,9 @@ public sealed class DoubleEarningScript : Script
     public required string DescriptionString { get; init; }
     public required string TimeFullDescription { get; init; }
 
+    /// <summary>The minutes that fill the bar.</summary>
+    private float MaxTime => TimerValue.Sum();
+
     private int StepMinutes => TimerValue[Math.Min(RewardAreaCounter, TimerValue.Length - 1)];
 
     public void DoubleEarningRewardReceive()
@@ -50,7 +59,8 @@ public sealed class DoubleEarningScript : Script
     public void DisplayTime(float timeToDisplay)
     {
         var shown = timeToDisplay > 0 ? timeToDisplay + 1 : 0;
-        DoubleEarningTimerDataSet?.Invoke(TimeFormatScript.TimeMintsString(shown), shown / (TimerValue.Sum() * 60));
+        DoubleEarningTimerDataSet?.Invoke(TimeFormatScript.TimeMintsString(shown), 0);
+        DoubleRewardFillerBar?.Invoke().Value = shown / (MaxTime * 60);
         PanelWatchAdButtonUpdate();
     }
 
@@ -58,10 +68,12 @@ public sealed class DoubleEarningScript : Script
     public void PanelWatchAdButtonUpdate()
     {
         RewardAreaCounter = (int)Math.Clamp(MathF.Ceiling(timerscript.timeRemaining / SecondsPerStep), 0, FullStep);
-        if (RewardAreaCounter == FullStep)
-            DescriptionDataSet(TimeFullDescription, Max);
-        else
-            DescriptionDataSet($"{DescriptionString} {StepMinutes} mints.", $"Add \n{StepMinutes} mints");
+        if (RewardAreaCounter == PreviousRewardAreaCounter)
+            return;
+        PreviousRewardAreaCounter = RewardAreaCounter;
+        Log.Info($"Reward Area Counter :   {RewardAreaCounter}");
+        DoubleRewardButtonStatus?.Invoke().Interactable = RewardAreaCounter < FullStep;
+        DescribeStep();
     }
 
     public void DescriptionDataSet(string description, string buttondescription) =>
@@ -81,12 +93,21 @@ public sealed class DoubleEarningScript : Script
 
     protected override void OnStart() => After(StartDelay, ResumeOnce);
 
+    private void DescribeStep()
+    {
+        if (RewardAreaCounter == FullStep)
+            DescriptionDataSet(TimeFullDescription, Max);
+        else
+            DescriptionDataSet($"{DescriptionString} {StepMinutes} mints.", $"Add \n{StepMinutes} mints");
+    }
+
     private void ResumeOnce()
     {
         if (resumed)
             return;
         resumed = true;
         DoubleEarningPanelDataSet?.Invoke(TimerValue, MultiplierValue, MultiplierString);
+        DescribeStep();
         DoubleEarningTimerDataSet?.Invoke("00 : 00", 0);
         timerscript.Resume();
         SetRunning(timerscript.timerIsRunning);

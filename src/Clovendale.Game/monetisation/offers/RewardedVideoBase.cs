@@ -77,10 +77,13 @@ public abstract class RewardedVideoBase : Script
             RewardedVideoButtonClick, Leave, BuyThroughGems, Terms.RewardBuyPricePerMint);
     }
 
+    public static void RewardVideoStart(Action rewardclaimcallback) =>
+        ADManager.Instance?.rewardedVideoAD.ShowRewardedAd(rewardclaimcallback);
+
     public void RewardedVideoButtonClick(Action panelclosecallback)
     {
         PanelCloseCallBack = panelclosecallback;
-        ADManager.Instance?.rewardedVideoAD.ShowRewardedAd(RewardClaim);
+        RewardVideoStart(RewardClaim);
     }
 
     public void BuyThroughGems(Action rewardclaimcallback)
@@ -143,8 +146,10 @@ public abstract class RewardedVideoBase : Script
         if (!TutorialScript.FarmIsInView || TutorialScript.Instance.TutorialisRunning)
             return;
         CameraScript.CameraMovementStop?.Invoke(true);
-        CameraScript.SetTarget?.Invoke(target, () => CameraScript.CameraMovementStop?.Invoke(false));
+        CameraScript.SetTarget?.Invoke(target, CameraMovementAgainStart);
     }
+
+    private static void CameraMovementAgainStart() => CameraScript.CameraMovementStop?.Invoke(false);
 
     private void WithdrawButton()
     {

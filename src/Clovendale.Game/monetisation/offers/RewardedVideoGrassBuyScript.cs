@@ -9,4 +9,7 @@ public sealed class RewardedVideoGrassBuyScript : DeliveryOfferBase
     protected override Node Source => GrassHayMovePoints[0];
 
     protected override void Deliver() => StorageManagerScript.Instance.GrassStore(GrassHayMovePoints);
+
+    protected override void DeliverAtOnce(int count) =>
+        StorageManagerScript.Instance.grassHayContainerScript.HayObjectActive(count);
 }

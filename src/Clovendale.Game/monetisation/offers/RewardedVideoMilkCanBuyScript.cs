@@ -20,15 +20,43 @@ public sealed class RewardedVideoMilkCanBuyScript : DeliveryOfferBase
 
     protected override Node Source => StartPoint;
 
+    /// <summary>Shows a can that is not in the air.</summary>
+    public Node GetMilkCane()
+    {
+        var can = MilkCaneObjectStore.Find(spare => !spare.Active) ?? MilkCaneSpawn();
+        can.Active = true;
+        return can;
+    }
+
+    public void AllMilkCaneDisable()
+    {
+        foreach (var can in MilkCaneObjectStore)
+        {
+            can.StopTweens();
+            can.Active = false;
+        }
+    }
+
     protected override void OnStart() => ParticleObject.Active = false;
+
+    protected override void OnSceneEnd()
+    {
+        base.OnSceneEnd();
+        if (MilkCaneObjectStore.Count(can => can.Active) is > 0 and var inTheAir)
+            DeliverAtOnce(inTheAir);
+        AllMilkCaneDisable();
+    }
+
+    protected override void DeliverAtOnce(int count) =>
+        DairyFarmAreaManagerScript.Instance.milkcollectthemanager.MilkCanAdd(count);
 
     protected override void Deliver()
     {
-        var can = MilkCaneObjectStore.Find(spare => !spare.Active) ?? MilkCaneSpawn();
-        (can.Active, can.Position) = (true, StartPoint.Position);
+        var can = GetMilkCane();
+        can.Position = StartPoint.Position;
         can.JumpTo(EndPoint.Position, FlightHeight, jumps: 1, FlightSeconds).Eased(Ease.InOutSine).Then(() =>
         {
-            DairyFarmAreaManagerScript.Instance.milkcollectthemanager.MilkCanAdd(1);
+            DeliverAtOnce(1);
             ParticlePlay();
             can.Active = false;
         });

@@ -12,8 +12,16 @@ public sealed class PurchaseButtonScript : Script
     public void Buy()
     {
         SoundManagerScript.Click();
-        Services.Get<IPurchaseService>().Buy(Product.Id, bought => (bought ? Completed : Failed)());
+        Services.Get<IPurchaseService>().Buy(Product.Id, Report);
     }
 
     protected override void OnCreate() => Services.Get<IPurchaseService>().Offer(Product);
+
+    private void Report(PurchaseResult result)
+    {
+        if (result == PurchaseResult.Bought)
+            Completed();
+        else if (result == PurchaseResult.Failed)
+            Failed();
+    }
 }

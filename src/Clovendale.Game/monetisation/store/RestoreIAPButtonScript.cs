@@ -19,6 +19,7 @@ public sealed class RestoreIAPButtonScript : Script
     public void SuccessfullyRestoreIAPPurchases(bool check, string iapstring)
     {
         Node.Active = !check;
-        StoreManagerScript.Alert(check ? "YOU SUCCESSFULLY RESTORE THE IAP DATA." : $"YOUR PURCHASES COULD NOT BE RESTORED. {iapstring}");
+        StoreManagerScript.Alert(
+            check ? "YOU SUCCESSFULLY RESTORE THE IAP DATA." : $"YOUR PURCHASES COULD NOT BE RESTORED. {iapstring}");
     }
 }

@@ -20,7 +20,8 @@ public sealed class DailyRewardMainButtonScript : Script
 
     public void DailyRewardPanelOpen()
     {
-        PopUpPanelScript.Instance.dailyRewardPanelScript.PanelOpen(buttonclicksound: true, allpanelclose: false, camerastatus: false);
+        PopUpPanelScript.Instance.dailyRewardPanelScript.PanelOpen(
+            buttonclicksound: true, allpanelclose: false, camerastatus: false);
         TutorialScript.Instance.DailyRewardTutorialComplete();
     }
 

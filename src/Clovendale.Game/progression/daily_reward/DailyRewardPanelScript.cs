@@ -16,7 +16,8 @@ public sealed class DailyRewardPanelScript : WatchAdPanelBase
 
     public void ButtonStatus(bool status) => (ButtonParent.Active, TimerParent.Active) = (status, !status);
 
-    public void MultiplierTextUpdate(string multiplier) => (multipliervalue, MultiplierText.Text) = (multiplier, $"X{multiplier}");
+    public void MultiplierTextUpdate(string multiplier) =>
+        (multipliervalue, MultiplierText.Text) = (multiplier, $"X{multiplier}");
 
     public void RewardClaim() => Claim("1");
 

@@ -47,8 +47,7 @@ public sealed class DailyRewardScript : Script
         CustomAnaltyics.CustomAnaltyicsFunction($"daily_reward_claim_{day}");
 
         var times = int.Parse(multiplier, CultureInfo.InvariantCulture);
-        RewardControllerManager.RewardShow?.Invoke(
-            [.. dailyRewardData[day].rewardData.Select(gift => new ShowReward((int)gift.rewardType, gift.Icon, gift.TimeInMint * times))]);
+        RewardControllerManager.RewardShow?.Invoke([.. dailyRewardData[day].rewardData.Select(gift => gift.Times(times))]);
 
         (tempTimeValue, timerIsRunning) = (TimeInSecond, true);
         savedate();
@@ -93,7 +92,8 @@ public sealed class DailyRewardScript : Script
     {
         Panel.ButtonStatus(timeToDisplay <= 0);
         Panel.DailyRewardTimerText.Text = TimeFormatScript.TimeHourString(timeToDisplay);
-        MainRewardButton.UpdateTimerText(timeToDisplay <= 0 ? Ready : TimeFormatScript.TimeHourWithOutAlphabetsStrinf(timeToDisplay));
+        MainRewardButton.UpdateTimerText(
+            timeToDisplay <= 0 ? Ready : TimeFormatScript.TimeHourWithOutAlphabetsStrinf(timeToDisplay));
     }
 
     public void MultiplierSet() => Panel.MultiplierTextUpdate($"{Multiplier}");

@@ -17,7 +17,8 @@ public sealed class MergeDataShowScript : Script
     /// <summary>Raised with the recipe's index when the card is tapped.</summary>
     public Action<int>? Chosen { get; set; }
 
-    public void SetData(int mergeshowid, Sprite producticon, string productname, string productdescription, string lockedstatement)
+    public void SetData(
+        int mergeshowid, Sprite producticon, string productname, string productdescription, string lockedstatement)
     {
         MergeShowID = mergeshowid;
         ProductIcon.Sprite = producticon;

@@ -53,11 +53,8 @@ public sealed class MergeManagerScript : Script
     public void FeedDeliverVehicleFunction(int mergelevel) =>
         FeedFarmAreaManagerScript.Instance.feedDeliverManagerScript.AfterMergeDataSet(mergelevel - 1);
 
-    public void GrassCutHelperCharacterFunction(int mergelevel)
-    {
-        Log.Info(nameof(GrassCutHelperCharacterFunction));
+    public void GrassCutHelperCharacterFunction(int mergelevel) =>
         FeedFarmAreaManagerScript.Instance.GrassCutterHelperManager.AfterMergeDataSet(mergelevel - 1);
-    }
 
     protected override void OnCreate() => Instance = this;
 

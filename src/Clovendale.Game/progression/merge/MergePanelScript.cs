@@ -51,7 +51,7 @@ public sealed partial class MergePanelScript : CommonDialogScript
         if (FreeCoinTutorialStartCheck)
             return;
         FreeCoinTutorialStartCheck = true;
-        After(1, () => TutorialScript.Instance.freeCoinGetTutorialScript.FreeCoinGetTutorialStart());
+        After(1, FreeCoinTutorialStart);
     }
 
     public void MergeDataShowDataSet(IEnumerable<MergeData> recipes)
@@ -99,6 +99,9 @@ public sealed partial class MergePanelScript : CommonDialogScript
         MergeItemSelectDisable();
         EmptySlots();
     }
+
+    private static void FreeCoinTutorialStart() =>
+        TutorialScript.Instance.freeCoinGetTutorialScript.FreeCoinGetTutorialStart();
 
     private void CloseArea()
     {

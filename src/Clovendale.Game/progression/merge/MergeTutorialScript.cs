@@ -14,16 +14,15 @@ public sealed class MergeTutorialScript : Script
 
     private static MergePanelScript Panel => MergeManagerScript.Instance.mergePanelScript;
 
-    private static bool GuidedStartIsOver => TutorialScript.GetCommonUpgradeTutorialStatus() && Tutorial.DailyRewardTutorialStatus();
+    private static bool GuidedStartIsOver =>
+        TutorialScript.GetCommonUpgradeTutorialStatus() && Tutorial.DailyRewardTutorialStatus();
 
     /// <summary>Whether the merge button would be on screen with nothing over it.</summary>
     private static bool IsQuiet =>
         !Tutorial.TutorialisRunning
         && TutorialScript.GetCommonUpgradeTutorialStatus()
-        && GameModeSwitchScript.Instance.IdleMode
-        && ModeSwitchControllerScript.GetCurrentModeType?.Invoke() is null or ModeType.Idle
-        && !PopUpPanelScript.Instance.fadePanelScript.CanvasObject.Active
-        && !PopUpPanelScript.Instance.AnyPanelOpenCheck();
+        && TutorialScript.FarmIsInView
+        && !CommonDialogScript.AnyDialogOpen();
 
     public void MergeTutorialStart()
     {

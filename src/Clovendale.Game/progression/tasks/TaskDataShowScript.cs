@@ -63,8 +63,7 @@ public sealed class TaskDataShowScript : Script
             return;
         ClaimRewardCheck = true;
         Manager.SetTaskRewardCounter(AreaID, TaskID, SubTaskID, Manager.GetTaskRewardCounter(AreaID, TaskID, SubTaskID) + 1);
-        ParticleManagerScript.Instance.CoinBlastParticleActive();
-        CurrencyAnimationScript.Instance.FlyCoins(Reward);
+        Payout.Coins(Reward);
 
         InnerObject.StopTweens();
         InnerObject.ScaleTo(0, PopSeconds).Eased(Ease.InBack).Delayed(0.25f).Then(ShowNextStep);
@@ -73,7 +72,7 @@ public sealed class TaskDataShowScript : Script
 
     public void UpgradePanelOpen() => UpgradeDataScript.Instance.UpgradePanelOpen(AreaID);
 
-    protected override void OnStart() => CurrencyIcon.Sprite = SaveDataManagerScript.Instance.CurrencyIcon.GetCurrencyIcon();
+    protected override void OnStart() => CurrencyIcon.Sprite = Payout.CoinIcons.GetCurrencyIcon();
 
     private void ShowNextStep()
     {

@@ -83,7 +83,8 @@ public sealed class TaskManagerScript : Script
     {
         var unlock = UpgradeDataScript.Instance.Record(area, upgrade, level).UpgradeUnlock;
         var unlockLevel = UpgradeDataScript.GetCurrentUpgradeValue(unlock.AreaId, unlock.UpgradeId, unlock.UpgradeMergeLevel);
-        return unlockLevel >= unlock.LevelRequired && AreaUnlockAccordingToLevelManagerScript.Instance.GetBuildingUnlockCheck(area)
+        var isBuilt = AreaUnlockAccordingToLevelManagerScript.Instance.GetBuildingUnlockCheck(area);
+        return isBuilt && unlockLevel >= unlock.LevelRequired
             ? Chain(area, upgrade, level).task.ElementAtOrDefault(GetTaskRewardCounter(area, upgrade, level))
             : null;
     }

@@ -79,14 +79,11 @@ public sealed class SpinWheelController : Script
         SpinWheelButtonStatus(false);
         spinSound = SoundManagerScript.Instance.PlaySoundLoop(SoundManagerScript.Instance.SpinWheelAudioClip);
 
-        var turn = GetAngleToNextSector(sector) + (360 * spinSpeedMultiplier);
-        Turn(-inRotAngle, inRotTime).Delayed(spinStartDelay).Then(() =>
-            Turn(inRotAngle + turn + outRotAngle, mainRotTime).Eased(mainRotEase).Then(() =>
-                Turn(-outRotAngle, outRotTime).Then(() =>
-                {
-                    Finish(sector);
-                    completeCallBack?.Invoke();
-                })));
+        RotateWheel(GetAngleToNextSector(sector) + (360 * spinSpeedMultiplier), () =>
+        {
+            Finish(sector);
+            completeCallBack?.Invoke();
+        });
     }
 
     public void AllspinWheelItemHighlightDisable()
@@ -104,11 +101,13 @@ public sealed class SpinWheelController : Script
     protected override void OnStart() => After(0, () =>
     {
         if (Services.Store.HasKey(OwedSectorKey))
-            Pay(Math.Clamp(Services.Store.GetInt(OwedSectorKey), 0, spinWheelItem.Length - 1));
+            CheckResult(Math.Clamp(Services.Store.GetInt(OwedSectorKey), 0, spinWheelItem.Length - 1));
     });
 
-    // A spin that is cut short has been paid for all the same.
-    protected override void OnSceneEnd()
+    protected override void OnSceneEnd() => CancelSpin();
+
+    /// <summary>Stops the wheel where it is. The spin has been paid for, so its prize is given all the same.</summary>
+    private void CancelSpin()
     {
         if (nextSector is not { } sector)
             return;
@@ -118,6 +117,12 @@ public sealed class SpinWheelController : Script
 
     private float GetAngleToNextSector(int sector) =>
         sectorAngleDeg * ((rotDirF * (sector - currSector)) + (currSector < sector ? 0 : spinWheelItem.Length));
+
+    /// <summary>Winds back, spins a little too far, and settles.</summary>
+    private void RotateWheel(float degrees, Action stopped) =>
+        Turn(-inRotAngle, inRotTime).Delayed(spinStartDelay).Then(() =>
+            Turn(inRotAngle + degrees + outRotAngle, mainRotTime).Eased(mainRotEase).Then(() =>
+                Turn(-outRotAngle, outRotTime).Then(stopped)));
 
     private Tween Turn(float degreesForward, float seconds) =>
         SpinWheel.TweenValue(() => angle, angle + (rotDirF * degreesForward), seconds, TurnTo);
@@ -138,13 +143,13 @@ public sealed class SpinWheelController : Script
     {
         (currSector, nextSector) = (sector, null);
         ShowAngle(angle % 360);
-        Pay(sector);
+        CheckResult(sector);
         SpinWheelButtonStatus(true);
         spinSound?.Stop();
         resultEvent?.Invoke();
     }
 
-    private void Pay(int sector)
+    private void CheckResult(int sector)
     {
         Services.Store.DeleteKey(OwedSectorKey);
         spinWheelItem[sector].PlayHit();

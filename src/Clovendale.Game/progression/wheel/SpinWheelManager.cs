@@ -38,11 +38,7 @@ public sealed class SpinWheelManager : Script
 
     protected override void OnStart()
     {
-        var icons = SaveDataManagerScript.Instance.CurrencyIcon;
         foreach (var (type, minutes, title, pack) in spinWheelReward)
-        {
-            var icon = type == RewardType.Coin ? icons.GetCurrencyPackIcon(pack) : icons.GetGemsPackIcon(pack);
-            SpinWheelItemDataSet?.Invoke((int)type, icon, title, minutes);
-        }
+            SpinWheelItemDataSet?.Invoke((int)type, RewardData.PackIcon(type, pack), title, minutes);
     }
 }

@@ -33,5 +33,6 @@ public sealed class SpinWheelPanel : CommonDialogScript
         BuyPriceUpdate(SpinWheelManager.TempCurrencyRequired);
     }
 
-    private void ShowAdButton() => WatchAdButton.Active = ADManager.Instance is not null && SpinWheelManager.WatchAdButtonStatus();
+    private void ShowAdButton() =>
+        WatchAdButton.Active = ADManager.Instance is not null && SpinWheelManager.WatchAdButtonStatus();
 }

@@ -20,7 +20,9 @@ public sealed class FreePickupTests : GameTest
         Assert.Equal((2, false), (gems.RewardCoinCount, gems.TimerText.Active));
 
         var purse = SaveDataManagerScript.Instance;
-        var owed = (CurrencyData.AddCurrency(purse.Coins, $"{cash.RewardCoinCount}"), CurrencyData.AddCurrency(purse.Diamonds, "2"));
+        var owed = (
+            CurrencyData.AddCurrency(purse.Coins, $"{cash.RewardCoinCount}"),
+            CurrencyData.AddCurrency(purse.Diamonds, "2"));
         foreach (var pickup in (FreePickupBase[])[cash, gems, cash, gems])
             Game.Tap(Game.PointOf(pickup.Node.Position));
         Assert.Equal(owed, (purse.Coins, purse.Diamonds));

@@ -22,7 +22,8 @@ public sealed class DailyRewardTests : GameTest
         }
 
         Assert.Equal(0, Save.GetGameDataSaveInt("0DailyRewardCount"));
-        Assert.DoesNotContain(PopUpPanelScript.Instance.dailyRewardPanelScript.dailyRewardButton, tile => tile.ClaimRewardTick.Active);
+        Assert.DoesNotContain(
+            PopUpPanelScript.Instance.dailyRewardPanelScript.dailyRewardButton, tile => tile.ClaimRewardTick.Active);
     }
 
     [Fact]
@@ -66,7 +67,8 @@ public sealed class DailyRewardTests : GameTest
         StartWorld();
 
         Assert.All(
-            DailyRewardScript.Instance.dailyRewardData.SelectMany(day => day.rewardData).Where(gift => gift.rewardType == RewardType.Gems),
+            DailyRewardScript.Instance.dailyRewardData.SelectMany(day => day.rewardData)
+                .Where(gift => gift.rewardType == RewardType.Gems),
             gift => Assert.Equal($"{HourBaseEarningCalculateScript.GetPerMintGems() * gift.TimeInMint}", gift.RewardTitle));
     }
 

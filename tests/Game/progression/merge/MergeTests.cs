@@ -83,7 +83,9 @@ public sealed class MergeTests : GameTest
         SaveDataManagerScript.SubCoins(SaveDataManagerScript.Instance.Coins);
         SaveDataManagerScript.AddCoins(CurrencyData.SubtractCurrency(Dialog.Price, "1"));
         var (plain, big) = (UpgradeDataScript.Instance.Record(0, 0, 0), UpgradeDataScript.Instance.Record(0, 0, 1));
-        var before = (Plain: CurrencyData.Parse(plain.CurrentUpgradePriceStore), Big: CurrencyData.Parse(big.CurrentUpgradePriceStore));
+        var before = (
+            Plain: CurrencyData.Parse(plain.CurrentUpgradePriceStore),
+            Big: CurrencyData.Parse(big.CurrentUpgradePriceStore));
         Game.Press("Merge");
         Game.Press($"Recipe {Tractors}");
 
@@ -109,7 +111,8 @@ public sealed class MergeTests : GameTest
         foreach (var only in (string[])["Merge", "Recipe 0", "Level 0", "Level 0", "Merge the pair"])
         {
             var sight = Game.See();
-            Assert.DoesNotContain(sight.Buttons, button => button is { Enabled: true, Name: not ("Level 0" or "Banner") } && button.Name != only);
+            Assert.DoesNotContain(
+                sight.Buttons, button => button is { Enabled: true, Name: not ("Level 0" or "Banner") } && button.Name != only);
             var hand = Assert.Single(sight.Hands);
             Game.Tap(new Vector2(hand.X, hand.Y));
             Game.Wait(0.5);

@@ -61,5 +61,6 @@ public sealed class ReminderTests : GameTest
     /// <summary>Reads the file anew, as another run would.</summary>
     private void AssertScheduled(params int[] daysFromNow) => Assert.Equal(
         daysFromNow,
-        Open(Services.Get<TimeProvider>()).Pending.Select(reminder => (int)Math.Round((reminder.FireTime - Clock.Now).TotalDays)));
+        Open(Services.Get<TimeProvider>()).Pending
+            .Select(reminder => (int)Math.Round((reminder.FireTime - Clock.Now).TotalDays)));
 }

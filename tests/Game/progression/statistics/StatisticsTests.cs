@@ -42,7 +42,9 @@ public sealed class StatisticsTests : GameTest
         Dialog.PanelOpen(buttonclicksound: false, allpanelclose: true, camerastatus: false);
 
         var totals = Enumerable.Range(0, 5).Select(area => UpgradeDataScript.Instance.GetAreaTotalUpgrades(area).Total).ToList();
-        Assert.Equal(["%100.00", "%100.00", "%100.00", "%100.00", "%0.00"], Dialog.StatsBar.Select(bar => bar.PercentageText.Text));
+        Assert.Equal(
+            ["%100.00", "%100.00", "%100.00", "%100.00", "%0.00"],
+            Dialog.StatsBar.Select(bar => bar.PercentageText.Text));
         Assert.Equal(100f * totals[..4].Sum() / totals.Sum(), LeaderboardManagerScript.GetPlayerPercentage(), 0.01f);
     }
 

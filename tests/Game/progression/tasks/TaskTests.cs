@@ -43,7 +43,8 @@ public sealed class TaskTests : GameTest
             save.SetGameDataSaveInt("0TaskReward100", 99);
         }).TakeWelcome().Press("Tasks");
 
-        var (finished, notUnlocked, notBuilt, open) = (Dialog.Row(1, 0, 0), Dialog.Row(1, 4, 0), Dialog.Row(4, 8, 0), Dialog.Row(1, 1, 0));
+        var (finished, notUnlocked, notBuilt, open) =
+            (Dialog.Row(1, 0, 0), Dialog.Row(1, 4, 0), Dialog.Row(4, 8, 0), Dialog.Row(1, 1, 0));
         Assert.Equal([false, false, false, true], new[] { finished, notUnlocked, notBuilt, open }.Select(row => row.Node.Active));
 
         Game.Press("Go to upgrade");

@@ -38,7 +38,7 @@ public static class ThemeDialog
         Size = new Vector2(330, 92),
         Children =
         [
-            new Picture(Panels.Round(Hue.Green)) { Size = new Vector2(58), Children = [Icon(Icons.Tick, 38)] },
+            TickMark(58),
             new Label(text, Theme.Title(30)) { Fit = Axes.Both },
         ],
     }.On(Panels.Well);

@@ -176,9 +176,7 @@ public static class ToolShopDialogs
             .With(button => button.Caption.Style = Theme.Heading(27, hue.Lip))
             .Pinned(Anchors.Bottom, y: 11);
 
-    private static Picture InUse() =>
-        new Picture(Panels.Round(Hue.Green)) { Size = new Vector2(56), Children = [Icon(Icons.Tick, 34)] }
-            .Pinned(Anchors.Bottom, y: 14);
+    private static Picture InUse() => TickMark(56).Pinned(Anchors.Bottom, y: 14);
 
     private sealed class Turning(ModelView view) : Script
     {

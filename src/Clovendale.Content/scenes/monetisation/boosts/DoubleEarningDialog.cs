@@ -36,7 +36,8 @@ public static class DoubleEarningDialog
             MultiplierText = new Label("", Theme.Heading(120, Hue.Gold.Lip)) { Size = new Vector2(220, 160) },
             DescriptionText = Line("", Theme.Body()),
             ButtonAddTimeText = adds,
-            MaxText = Ribbon(Caption("MAX", Theme.Heading(44, Hue.Grey.Lip)), Hue.Grey, new Vector2(300, 104)).With(max => max.Active = false),
+            MaxText = Ribbon(Caption("MAX", Theme.Heading(44, Hue.Grey.Lip)), Hue.Grey, new Vector2(300, 104))
+                .With(max => max.Active = false),
             ButtonParent = Row(adds, watch, pay),
         });
         (watch.Clicked, pay.Clicked) = (panel.WatchAdButton, panel.BuyThroughGems);
@@ -68,7 +69,8 @@ public static class DoubleEarningDialog
     private static void HudButton(Node owner, Widget hudRow)
     {
         var button = hudRow.Add(new HudButton("DoubleEarning", "Double", icon: null));
-        button.Add(new Label("X2", Theme.Heading(40, Hue.Red.Lip)) { Size = new Vector2(70, 54) }.Pinned(Anchors.TopLeft, -8, 12));
+        button.Add(new Label("X2", Theme.Heading(40, Hue.Red.Lip)) { Size = new Vector2(70, 54) }
+            .Pinned(Anchors.TopLeft, -8, 12));
         var time = Caption("", Theme.Heading(20));
         var timer = new Picture(Panels.Groove) { Size = new Vector2(176, 36), Active = false, Children = [time] };
         button.Clicked = owner.Attach(new DoubleRewardMainButtonScript

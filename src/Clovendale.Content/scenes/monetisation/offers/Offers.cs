@@ -82,7 +82,8 @@ public static class Offers
             Art = Art(Sprite.Of(model, yaw: 125), Hue.Blue),
             RewardedVideoModel = visitor,
             CameraTargetPosition = visitors.Point(visitor.WayIn[^1].WithY(0)),
-            CoinSpawnPoint = [.. Enumerable.Range(-2, 5).Select(i => visitors.Point(visitor.WayIn[^1] + new Vector3(2.6f * i, 2, -1)))],
+            CoinSpawnPoint =
+                [.. Enumerable.Range(-2, 5).Select(i => visitors.Point(visitor.WayIn[^1] + new Vector3(2.6f * i, 2, -1)))],
             Xp = 1,
         };
 

@@ -39,7 +39,12 @@ public static class FreePickups
 
         stage.Scenery.Add(PickupModels.HonestyBox(stage.Look), CashPlace, Facing);
         var cash = stage.Farm.Add(Tappable("FreeCash", CashPlace).With(node => node.Active = false));
-        var pile = cash.Add(new Model(PickupModels.Coins) { Active = false, CastsShadow = false, Children = [Hovering(PickupModels.Coin, 4.4f)] });
+        var pile = cash.Add(new Model(PickupModels.Coins)
+        {
+            Active = false,
+            CastsShadow = false,
+            Children = [Hovering(PickupModels.Coin, 4.4f)],
+        });
         return cash.Attach(new FreeCashScript { CoinObject = pile, ParticleObject = cash.Add(Sparks(Twinkle, Hue.Gold.Top)) });
     }
 
@@ -71,7 +76,13 @@ public static class FreePickups
         new(mesh, Glow) { LocalPosition = new Vector3(0, height, 0), Components = [new Hover(height)] };
 
     private static ParticleEmitter Sparks(ParticleStyle style, Color color) =>
-        new(style) { Mesh = PickupModels.Sparkle, Colors = [Color.White, color], LocalPosition = new Vector3(0, 2.2f, 0), Active = false };
+        new(style)
+        {
+            Mesh = PickupModels.Sparkle,
+            Colors = [Color.White, color],
+            LocalPosition = new Vector3(0, 2.2f, 0),
+            Active = false,
+        };
 
     private sealed class Hover(float height) : Script
     {

@@ -70,7 +70,10 @@ public static class DailyRewardDialog
         file.Check(cycle.Days.Length > TilesInFirstRow, "days", "must fill two rows");
         foreach (var (index, day) in cycle.Days.Index())
         {
-            file.Check(day.BgSpriteIndex >= 0 && day.BgSpriteIndex < Coming.Length, $"days[{index}].bgSpriteIndex", "must name a tile");
+            file.Check(
+                day.BgSpriteIndex >= 0 && day.BgSpriteIndex < Coming.Length,
+                $"days[{index}].bgSpriteIndex",
+                "must name a tile");
             file.Check(day.rewardData.Any(reward => reward.TimeInMint > 0), $"days[{index}].rewardData", "must give something");
         }
         return cycle;
@@ -95,12 +98,13 @@ public static class DailyRewardDialog
         var rewards = day.rewardData.Length;
         var name = new Label("", Theme.Title(32)) { Size = new Vector2(TileSize.X, BandHeight) }.Pinned(Anchors.Top, y: -2);
         DailyRewardButtonData[] places = [.. day.rewardData.Select(_ => Place())];
-        var tick = new Picture(Panels.Round(Hue.Green)) { Size = new Vector2(68), Children = [Icon(Icons.Tick, 42)] };
+        var gifts = Row([.. places.Select(place => (Widget)place.RewardIcon.Parent!)]);
+        var tick = TickMark(68);
         var tile = new Picture
         {
             Size = TileSize with { X = (rewards * (TileSize.X + TileSpacing)) - TileSpacing },
             Padding = new Edges(10, BandHeight + 4, 10, 16),
-            Children = [Row([.. places.Select(place => (Widget)place.RewardIcon.Parent!)]), name, tick.Pinned(Anchors.Right, -8, -22)],
+            Children = [gifts, name, tick.Pinned(Anchors.Right, -8, -22)],
         };
         return tile.Attach(new DailyRewardButtonScript
         {

@@ -41,7 +41,13 @@ public static class MergeDialog
             MergeRemoveButton2 = show.RemoveButtons[1],
             StatusText = status,
             PickPrompt = prompt,
-            MergeAreaPanel = new Picture { Stretch = Axes.Both, Color = Theme.Backdrop.WithAlpha(1), BlocksPointer = true, Active = false },
+            MergeAreaPanel = new Picture
+            {
+                Stretch = Axes.Both,
+                Color = Theme.Backdrop.WithAlpha(1),
+                BlocksPointer = true,
+                Active = false,
+            },
             MergeAreaInnerPanel = controls,
             MergeAreaObject1 = show.Window,
             MergeAreaObject2 = show.Models,
@@ -53,7 +59,8 @@ public static class MergeDialog
             mergeTutorialPanel = locks,
         });
         (merge.Clicked, back.Clicked) = (panel.FinalMergeFunction, panel.MergeAeraPanelClose);
-        (panel.MergeRemoveButton1.Clicked, panel.MergeRemoveButton2.Clicked) = (panel.MergeRemove1Function, panel.MergeRemove2Function);
+        panel.MergeRemoveButton1.Clicked = panel.MergeRemove1Function;
+        panel.MergeRemoveButton2.Clicked = panel.MergeRemove2Function;
 
         dialog.Fill(
             Line("Two of a kind make one of the next level.", Theme.Body()),
@@ -89,8 +96,14 @@ public static class MergeDialog
     private static MergeDataShowScript RecipeCard()
     {
         var lockedText = Paragraph("", Theme.Heading(30));
-        var cover = new Stack { Floats = true, Stretch = Axes.Both, Spacing = Gap, Padding = new Edges(20), Children = [Icon(Icons.Lock, 120), lockedText] }
-            .On(Panels.Flat(Theme.Track.WithAlpha(0.86f), 28));
+        var cover = new Stack
+        {
+            Floats = true,
+            Stretch = Axes.Both,
+            Spacing = Gap,
+            Padding = new Edges(20),
+            Children = [Icon(Icons.Lock, 120), lockedText],
+        }.On(Panels.Flat(Theme.Track.WithAlpha(0.86f), 28));
         var content = new Stack { Stretch = Axes.Both, Spacing = 8, Padding = new Edges(18, 18, 18, 26) }.On(Panels.Card);
         var button = new Button("Recipe") { Size = CardSize, Children = [content] };
         var card = button.Attach(new MergeDataShowScript
@@ -107,7 +120,8 @@ public static class MergeDialog
         button.Clicked = card.ButtonClickFunction;
 
         var choose = Ribbon(Caption("Choose", Theme.Heading(34, Hue.Green.Lip)), Hue.Green, new Vector2(220, 80));
-        foreach (var part in (Widget[])[IconTile(card.ProductIcon, CardSize.X - 36), card.NameText, card.DescriptionText, choose, cover])
+        var picture = IconTile(card.ProductIcon, CardSize.X - 36);
+        foreach (var part in (Widget[])[picture, card.NameText, card.DescriptionText, choose, cover])
             content.Add(part);
         return card;
     }
@@ -122,13 +136,15 @@ public static class MergeDialog
             ProductIcon = Icon(null),
             MergeSelectButton = button,
             LevelStars = stars,
-            MaxObject = Ribbon(Caption("MAX", Theme.Heading(26, Hue.Violet.Lip)), Hue.Violet, new Vector2(124, 50)).Pinned(Anchors.TopRight, 8, 14),
+            MaxObject = Ribbon(Caption("MAX", Theme.Heading(26, Hue.Violet.Lip)), Hue.Violet, new Vector2(124, 50))
+                .Pinned(Anchors.TopRight, 8, 14),
             TutorialHand = new PointingHand { Offset = new Vector2(-30, -20) },
         });
         button.Clicked = entry.ProductSelectFunction;
 
         var count = Column(entry.MergeAmountShowText, Row(stars).With(row => row.Spacing = -2)).With(lines => lines.Spacing = 0);
-        button.Add(Card(IconTile(entry.ProductIcon, 150), count)).With(card => (card.Spacing, card.Padding) = (6, new Edges(14, 16, 8, 22)));
+        button.Add(Card(IconTile(entry.ProductIcon, 150), count))
+            .With(card => (card.Spacing, card.Padding) = (6, new Edges(14, 16, 8, 22)));
         button.Add(entry.MaxObject);
         button.Add(entry.TutorialHand);
         return entry;

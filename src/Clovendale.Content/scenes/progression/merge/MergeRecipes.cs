@@ -16,7 +16,8 @@ public static class MergeRecipes
 
     private static MergeData Recipe(WorldStage stage, DataFile file, Entry entry, string field)
     {
-        var levels = stage.Upgrades.ElementAtOrDefault(entry.Area)?.subUpgrade.ElementAtOrDefault(entry.Upgrade)?.upgradeData ?? [];
+        var levels =
+            stage.Upgrades.ElementAtOrDefault(entry.Area)?.subUpgrade.ElementAtOrDefault(entry.Upgrade)?.upgradeData ?? [];
         file.Check(levels.Length == Levels, $"{field}.upgrade", $"must name an upgrade of {Levels} levels");
         file.Check(entry.Names.Length == WorldLook.All.Count, $"{field}.names", "must have an entry for every world");
         return new MergeData
@@ -34,5 +35,6 @@ public static class MergeRecipes
 
     private sealed record MergeFile(string Price, Entry[] Recipes);
 
-    private sealed record Entry(MergeFunction Function, int Area, int Upgrade, string Event, string[] Names, string Description, string Locked);
+    private sealed record Entry(
+        MergeFunction Function, int Area, int Upgrade, string Event, string[] Names, string Description, string Locked);
 }

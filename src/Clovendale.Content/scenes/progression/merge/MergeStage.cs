@@ -30,7 +30,8 @@ public sealed class MergeStage
 
     public MergeStage(WorldStage stage, IReadOnlyList<MergeData> recipes)
     {
-        Models = stage.Root.Add(new Node("Merge stage") { LocalPosition = FarmMap.Backstage }).Add(new Node("Models") { Active = false });
+        Models = stage.Root.Add(new Node("Merge stage") { LocalPosition = FarmMap.Backstage })
+            .Add(new Node("Models") { Active = false });
         var podium = Podium(stage.Look);
         var (left, right, middle) = (Place(-PodiumDistance), Place(PodiumDistance), Place(0));
         var (first, second) = (left.Add(new Node()), right.Add(new Node()));
@@ -60,7 +61,14 @@ public sealed class MergeStage
         };
 
         RemoveButtons = [RemoveButton("Remove first", -1), RemoveButton("Remove second", 1)];
-        var view = new ModelView { Stretch = Axes.Both, Subject = Models, ViewHeight = ViewHeight, Focus = new Vector3(0, 1.5f, 0), Pitch = 14 };
+        var view = new ModelView
+        {
+            Stretch = Axes.Both,
+            Subject = Models,
+            ViewHeight = ViewHeight,
+            Focus = new Vector3(0, 1.5f, 0),
+            Pitch = 14,
+        };
         Window = new Widget("Stage")
         {
             Active = false,
@@ -68,7 +76,12 @@ public sealed class MergeStage
             Padding = new Edges(26, 24, 26, 36),
             Children =
             [
-                new Picture(ProgressIcons.Backcloth(stage.Look)) { Stretch = Axes.Both, Clips = true, Children = [celebration, view] },
+                new Picture(ProgressIcons.Backcloth(stage.Look))
+                {
+                    Stretch = Axes.Both,
+                    Clips = true,
+                    Children = [celebration, view],
+                },
                 .. RemoveButtons,
             ],
         }.On(Panels.Frame);
@@ -90,7 +103,8 @@ public sealed class MergeStage
     /// <summary>One hidden model for each level, each in a node of its own that the script may scale.</summary>
     private static Node[] Cast(int world, MergeData recipe, Node holder, float yaw, float scale)
     {
-        Node[] models = [.. recipe.MergeItemData.Select((_, level) => UnitModels.Of(world, recipe.AreaID, recipe.UpgradeID, level))];
+        Node[] models =
+            [.. recipe.MergeItemData.Select((_, level) => UnitModels.Of(world, recipe.AreaID, recipe.UpgradeID, level))];
         var largest = models.SelectMany(model => model.FindAll<Model>())
             .Select(part => part.Mesh.Bounds.Transformed(part.WorldMatrix).Size)
             .Aggregate(Vector3.Max);

@@ -17,7 +17,12 @@ public static class ProfileDialog
         dialog.CloseButton.Clicked = () => panel.PanelClose(buttonclicksound: true, camerastatus: false);
 
         var typed = new Label("", Theme.Body(32)) { Stretch = Axes.Both, Align = Anchors.Left };
-        var prompt = new Label("Type a new name", Theme.Note(28)) { Stretch = Axes.Both, Align = Anchors.Left, Margin = new Edges(12, 0) };
+        var prompt = new Label("Type a new name", Theme.Note(28))
+        {
+            Stretch = Axes.Both,
+            Align = Anchors.Left,
+            Margin = new Edges(12, 0),
+        };
         var portraits = new Grid { Cell = PortraitSize, Spacing = 14, Stretch = Axes.X, Fit = Axes.Y };
         var profile = dialog.Attach(new AvatorScript
         {
@@ -45,7 +50,9 @@ public static class ProfileDialog
             profile.InputFieldFunction();
         };
 
-        dialog.Fill(Card(profile.PanelAvatorImage, Column(profile.PanelNameText, Row(profile.inputfield, profile.SaveButton))), portraits);
+        dialog.Fill(
+            Card(profile.PanelAvatorImage, Column(profile.PanelNameText, Row(profile.inputfield, profile.SaveButton))),
+            portraits);
         return () => panel.PanelOpen(buttonclicksound: true, allpanelclose: false, camerastatus: false);
     }
 
@@ -53,7 +60,7 @@ public static class ProfileDialog
     {
         var picture = Icon(null, PortraitSize.X - 18);
         var ring = new Picture(Chosen) { Stretch = Axes.Both };
-        var tick = new Picture(Panels.Round(Hue.Green)) { Size = new Vector2(54), Children = [Icon(Icons.Tick, 34)] };
+        var tick = TickMark(54);
         var marker = new Widget { Stretch = Axes.Both, Children = [ring, tick.Pinned(Anchors.BottomRight, 6, -6)] };
         var button = new Button("Portrait") { Size = PortraitSize, Children = [picture, marker] }.On(Mount);
         var script = button.Attach(new AvatorButton { Icon = picture, SelectedImage = marker });

@@ -33,7 +33,14 @@ public static class Leaderboard
 
     private static LeaderboardPlayerPosition FarmerRow()
     {
-        var line = new Stack { Horizontal = true, Spacing = Gap, Stretch = Axes.X, Size = new Vector2(0, RowHeight), Padding = new Edges(12, 0, 24, 6) };
+        var line = new Stack
+        {
+            Horizontal = true,
+            Spacing = Gap,
+            Stretch = Axes.X,
+            Size = new Vector2(0, RowHeight),
+            Padding = new Edges(12, 0, 24, 6),
+        };
         var row = new LeaderboardPlayerPosition
         {
             Row = line,
@@ -43,7 +50,8 @@ public static class Leaderboard
             PlayerPositionText = Caption("", Theme.Title(30)),
             PlayerIcon = line.Add(Icon(null, 66)),
             PlayerNameText = line.Add(Line("", Theme.Body(), Anchors.Left)),
-            PlayerPercentageText = line.Add(new Label("", Theme.Title(30)) { Size = new Vector2(140, 44), Align = Anchors.Right }),
+            PlayerPercentageText =
+                line.Add(new Label("", Theme.Title(30)) { Size = new Vector2(140, 44), Align = Anchors.Right }),
         };
         row.Medal.Add(row.PlayerPositionText);
         return row;

@@ -29,7 +29,10 @@ public static class TaskChains
         foreach (var (i, (required, reward)) in chain.task.Index())
         {
             file.Check(required > before, $"{field}.task[{i}].amountRequired", "must be above the step before");
-            file.Check(required <= slot.UpgradeMaxValue, $"{field}.task[{i}].amountRequired", "must not exceed the upgrade's maximum");
+            file.Check(
+                required <= slot.UpgradeMaxValue,
+                $"{field}.task[{i}].amountRequired",
+                "must not exceed the upgrade's maximum");
             file.Check(reward >= 1, $"{field}.task[{i}].reward", "must be at least 1");
             before = required;
         }

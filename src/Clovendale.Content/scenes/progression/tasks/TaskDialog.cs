@@ -13,7 +13,10 @@ public static class TaskDialog
         var dialog = stage.Root.Add(new Dialog("TASKS", Dialog.WidestSize, height: 960));
         dialog.GrowUpright(1400);
         var promotion = PromoViews.Banner("tasks");
-        var allDone = Column(Icon(ProgressIcons.Trophy, 240), Line("All done for now!", Theme.Title(46)), Line("New areas bring new tasks.", Theme.Note(30)));
+        var allDone = Column(
+            Icon(ProgressIcons.Trophy, 240),
+            Line("All done for now!", Theme.Title(46)),
+            Line("New areas bring new tasks.", Theme.Note(30)));
         var panel = dialog.Run(new TaskPanelScript
         {
             Parts = dialog.Parts,
@@ -66,7 +69,7 @@ public static class TaskDialog
             Size = BannerSize,
             Offset = new Vector2((BannerSize.X / 2) + Gap, 0),
             Padding = new Edges(16, 4, 12, 4 + Panels.Lip),
-            Children = [new Picture(Panels.Round(Hue.Green)) { Size = new Vector2(50), Children = [Icon(Icons.Tick, 32)] }, text],
+            Children = [TickMark(50), text],
         }.On(Panels.Plaque);
 
         // The banner has no size of its own, so that it grows out of the button's edge.

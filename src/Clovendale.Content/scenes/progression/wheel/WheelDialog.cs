@@ -50,7 +50,12 @@ public static class WheelDialog
 
         var shadow = new Picture(Panels.Flat(Theme.Shadow, Diameter)) { Stretch = Axes.Both, Offset = new Vector2(0, -9) };
         dialog.Fill(
-            new Widget { Size = new Vector2(Diameter), Margin = new Edges(0, 22, 0, 8), Children = [shadow, disc, Icon(WheelArt.Hub, 128), pointer] },
+            new Widget
+            {
+                Size = new Vector2(Diameter),
+                Margin = new Edges(0, 22, 0, 8),
+                Children = [shadow, disc, Icon(WheelArt.Hub, 128), pointer],
+            },
             Row(Offer(paid, Line("Every spin wins", Theme.Note())), adOffer));
 
         var button = stage.Hud.LeftSide.Place(2, new HudButton("Wheel", "Wheel", WheelArt.Icon));
@@ -64,7 +69,12 @@ public static class WheelDialog
     private static SpinWheelItem Sector(Widget disc, Widget lights, int index)
     {
         var turn = new Vector3(0, 0, -360f * index / WheelArt.Sectors);
-        var highlight = lights.Add(new Picture(WheelArt.Highlight) { Size = new Vector2(Diameter), LocalEuler = turn, Active = false });
+        var highlight = lights.Add(new Picture(WheelArt.Highlight)
+        {
+            Size = new Vector2(Diameter),
+            LocalEuler = turn,
+            Active = false,
+        });
         var title = new Label("", Theme.Heading(35)) { Size = new Vector2(160, 46), Offset = new Vector2(0, Diameter * 0.35f) };
         var picture = Icon(null, 108).With(icon => icon.Offset = new Vector2(0, Diameter * 0.235f));
         var sector = disc.Add(new Widget("Sector") { LocalEuler = turn, Children = [picture, title] });

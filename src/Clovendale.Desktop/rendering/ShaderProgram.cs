@@ -10,6 +10,9 @@ internal enum ShaderFeatures
     Shadows = 2,
     Fog = 4,
     Texture = 8,
+
+    /// <summary>Shadows looked up at the corners alone, which is enough where triangles are only pixels wide.</summary>
+    CornerShadows = 16,
 }
 
 /// <summary>The model shader, compiled with just the features that are in use.</summary>

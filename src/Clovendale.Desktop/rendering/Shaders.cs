@@ -17,8 +17,9 @@ internal static class Shaders
         uniform int firstInstance, instanceStride;
         uniform mat4 viewProjection, shadowProjection;
         uniform vec3 sun, sunLight, lightFromAbove, lightFromAside, lightFromBelow;
-        uniform vec3 shadowTexel, fogRange, tiling;
-        uniform float unlit;
+        uniform vec3 fogRange, tiling;
+        uniform float shadowBias, unlit;
+        uniform sampler2DShadow shadowMap;
 
         #ifndef DEPTHONLY
         out vec4 shaded;
@@ -45,8 +46,14 @@ internal static class Shaders
             vec3 ambient = mix(lightFromAside, facing.y > 0 ? lightFromAbove : lightFromBelow, abs(facing.y));
             shaded = vec4(surface * mix(ambient, vec3(1), unlit), tint.a);
             sunlit = surface * sunLight * max(dot(facing, sun), 0) * (1 - unlit);
-            shadowPoint = (shadowProjection * vec4(world + facing * shadowTexel.x * 1.3, 1)).xyz;
+            shadowPoint = (shadowProjection * vec4(world + facing * shadowBias, 1)).xyz;
             shadowPoint.xy = shadowPoint.xy * 0.5 + 0.5;
+        #ifdef CORNERSHADOWS
+            sunlit *= textureLod(shadowMap, shadowPoint, 0);
+        #endif
+        #ifndef SHADOWS
+            shaded.rgb += sunlit;
+        #endif
             patternPoint = position.xz * tiling.z + tiling.xy;
             fog = (gl_Position.w - fogRange.x) / (fogRange.y - fogRange.x);
         #endif
@@ -65,18 +72,16 @@ internal static class Shaders
 
         uniform sampler2DShadow shadowMap;
         uniform sampler2D pattern;
-        uniform vec3 shadowTexel, fogColor;
+        uniform vec3 fogColor;
 
         out vec4 pixel;
 
         void main()
         {
-            float sunshine = 1;
+            pixel = shaded;
         #ifdef SHADOWS
-            vec3 spread = vec3(0.55, 0.45, 0) * shadowTexel.y;
-            sunshine = 0.5 * (texture(shadowMap, shadowPoint + spread) + texture(shadowMap, shadowPoint - spread));
+            pixel.rgb += sunlit * texture(shadowMap, shadowPoint);
         #endif
-            pixel = vec4(shaded.rgb + sunlit * sunshine, shaded.a);
         #ifdef TEXTURE
             pixel.rgb *= texture(pattern, patternPoint).rgb;
         #endif

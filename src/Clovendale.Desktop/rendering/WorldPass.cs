@@ -8,6 +8,15 @@ internal sealed class WorldPass
 {
     private const int TrianglesBetweenFlushes = 12_000;
 
+    /// <summary>The diagonal of a cow, a person or a can is shorter than this.</summary>
+    private const float SmallModelSize = 5.5f;
+
+    /// <summary>With texels wider than this, the shadow map could not show a small model's details anyway.</summary>
+    private const float CoarseShadowTexel = 0.055f;
+
+    /// <summary>How far off its surface a small model looks up shadows, to stay clear of its own coarse shape.</summary>
+    private const float CornerBias = 0.22f;
+
     private readonly GL gl;
     private readonly DrawList list = new();
     private readonly GpuAssets assets;
@@ -61,6 +70,8 @@ internal sealed class WorldPass
         gl.BindVertexArray(0);
     }
 
+    private static bool IsSmall(Batch batch) => batch.Key.Mesh.Bounds.Size.Length() < SmallModelSize;
+
     /// <summary>The interface painter shares the context and leaves it as it pleases.</summary>
     private void ResetState()
     {
@@ -99,7 +110,9 @@ internal sealed class WorldPass
         shadowMap.Fit(camera, air);
         var program = Use(ShaderFeatures.DepthOnly);
         program.Set("viewProjection", shadowMap.ViewProjection);
-        shadowMap.Draw(list.Batches, batch => Submit(program, batch));
+        var isFar = shadowMap.TexelInWorld > CoarseShadowTexel;
+        shadowMap.Draw(list.Batches, batch =>
+            Submit(program, batch, isFar && !batch.IsStill && IsSmall(batch) ? CoarseMeshes.Of(batch.Key.Mesh) : batch.Key.Mesh));
     }
 
     private void DrawLit(Camera camera, Atmosphere air, ShaderFeatures common)
@@ -109,6 +122,8 @@ internal sealed class WorldPass
         {
             var key = batch.Key;
             var features = common | (key.Textured is null ? ShaderFeatures.None : ShaderFeatures.Texture);
+            if (features.HasFlag(ShaderFeatures.Shadows) && IsSmall(batch))
+                features ^= ShaderFeatures.Shadows | ShaderFeatures.CornerShadows;
             if (program?.Features != features)
                 SetLight(program = Use(features), camera, air);
             if (key.Pass == Pass.SeeThrough)
@@ -123,7 +138,7 @@ internal sealed class WorldPass
                 program.Set("tiling", new Vector3(material.TextureOffset, 1 / material.TextureSize));
             }
             program.Set("unlit", key.Unlit ? 1f : 0f);
-            Submit(program, batch);
+            Submit(program, batch, key.Mesh);
             Triangles += key.Mesh.TriangleCount * batch.Count;
         }
     }
@@ -132,7 +147,7 @@ internal sealed class WorldPass
     {
         program.Set("viewProjection", camera.ViewProjection);
         program.Set("shadowProjection", shadowMap.ViewProjection);
-        program.Set("shadowTexel", new Vector3(shadowMap.TexelInWorld, 1f / shadowMap.Resolution, 0));
+        program.Set("shadowBias", program.Features.HasFlag(ShaderFeatures.CornerShadows) ? CornerBias : shadowMap.TexelInWorld);
         program.Set("sun", air.Sun);
         program.Set("sunLight", air.SunLight.Rgb);
         program.Set("lightFromAbove", air.AmbientOn(Vector3.UnitY));
@@ -150,17 +165,17 @@ internal sealed class WorldPass
         return program;
     }
 
-    private unsafe void Submit(ShaderProgram program, Batch batch)
+    private unsafe void Submit(ShaderProgram program, Batch batch, Mesh mesh)
     {
         program.Set("firstInstance", batch.First);
         program.Set("instanceStride", batch.Stride);
-        assets.Bind(batch.Key.Mesh);
+        assets.Bind(mesh);
         gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)batch.Key.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
+            PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
         DrawCalls++;
 
         // A software driver fills pixels on its other cores only once it is flushed, so it is kept fed.
-        unflushedTriangles += batch.Key.Mesh.TriangleCount * batch.Count;
+        unflushedTriangles += mesh.TriangleCount * batch.Count;
         if (unflushedTriangles >= TrianglesBetweenFlushes)
         {
             unflushedTriangles = 0;

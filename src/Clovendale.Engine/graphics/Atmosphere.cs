@@ -6,7 +6,7 @@ public sealed class Atmosphere
     /// <summary>The direction towards the sun.</summary>
     public Vector3 Sun { get; set; } = Vector3.Normalize(new Vector3(-0.62f, 1, -0.24f));
 
-    public Color SunLight { get; set; } = new(0.4f, 0.27f, 0.12f);
+    public Color SunLight { get; set; } = new(0.44f, 0.32f, 0.15f);
 
     public Color SkyLight { get; set; } = new(0.62f, 0.72f, 0.86f);
 
@@ -30,7 +30,7 @@ public sealed class Atmosphere
     /// </summary>
     public Vector3 AmbientOn(Vector3 normal) =>
         Vector3.Lerp(GroundLight.Rgb, SkyLight.Rgb, 0.65f + (0.35f * normal.Y))
-        + (SunLight.Rgb * (0.56f - (0.36f * MathF.Abs(normal.Y))));
+        + (SunLight.Rgb * (0.46f - (0.4f * MathF.Abs(normal.Y))));
 
     public Vector3 SunOn(Vector3 normal) => SunLight.Rgb * MathF.Max(0, Vector3.Dot(normal, Sun));
 }

@@ -129,8 +129,11 @@ public sealed partial class TutorialScript
             Guide.DialogStart(GuideDialog.MilkStorage, () =>
             {
                 gameDataSave.SetGameDataSaveBool(MilkCollectStorageKey, value: true);
-                ReleaseScreen();
-                After(1, PackingBuildingBuildFunction);
+                After(1, () =>
+                {
+                    ReleaseScreen();
+                    PackingBuildingBuildFunction();
+                });
             }));
     }
 }

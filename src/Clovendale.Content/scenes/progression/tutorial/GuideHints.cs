@@ -20,8 +20,9 @@ public static class GuideHints
         var merge = Saying("merge", () => Aim.AtButton("Merge"));
         var storage = Saying("storage", () => Aim.AtButton("Buy storage"));
 
-        // Neither of these insists: the plain claim stays open beside the doubled one, and the field can wait.
-        var field = root.Add(new Hint("field", () => Aim.AtButton("ModeSwitch"), lines.Hint("field")) { Blocks = false });
+        var modeSwitch = root.Add(new Node("ModeSwitch") { Active = false, Children = [Switch("field", fromFarm: true), Switch("farm", fromFarm: false)] });
+
+        // It does not insist, since the plain claim stays open beside the doubled one.
         var (withAd, withoutAd) = (root.Add(new Node("WithAd")), root.Add(new Node("WithoutAd")));
         var claim = root.Add(new Hint("daily claim", () => DailyClaim(withAd.Active), lines.Hint("daily claim")) { Blocks = false });
         return root.Attach(new TutorialPanelScript
@@ -42,12 +43,19 @@ public static class GuideHints
             TapTapSpeedIncreaseText = doubleTap.Text,
             MergePanel = merge,
             MergeTutorialPanelText = merge.Text,
-            GameModeSwitchHandPanel = field,
+            GameModeSwitchHandPanel = modeSwitch,
             BackStorageTutorialPanel = storage,
             BackStorageTutorialText = storage.Text,
         });
 
         Hint Saying(string name, Func<Aim?> aim) => root.Add(new Hint(name, aim, lines.Hint(name)));
+
+        Hint Switch(string name, bool fromFarm) =>
+            new(name, () => GameModeSwitchScript.Instance.IdleMode == fromFarm ? Aim.AtButton(FieldControls.ModeButtonName) : null, lines.Hint(name))
+            {
+                Active = true,
+                Blocks = false,
+            };
     }
 
     /// <summary>Leads to an area of the farm, and then to the free row of its dialog.</summary>

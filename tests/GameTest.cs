@@ -28,10 +28,11 @@ public abstract class GameTest : IDisposable
         Start(new DriverOptions { Scene = WorldScene.FirstName, Prepare = save ?? PreparedSaves.Early, World = world });
 
     /// <summary>Starts in a small scene of the test's own.</summary>
-    protected Driver StartScene(Action<Node>? build = null)
+    protected Driver StartScene(Action<Node>? build = null, string? dataFolder = null)
     {
         var scenes = new Dictionary<string, SceneBuilder> { ["Test"] = Build };
-        return Start(new DriverOptions { Game = ClovendaleGame.Definition with { FirstScene = "Test", Scenes = scenes } });
+        var definition = ClovendaleGame.Definition with { FirstScene = "Test", Scenes = scenes };
+        return Start(new DriverOptions { Game = definition, DataFolder = dataFolder });
 
         IEnumerable<float> Build(Scene scene)
         {

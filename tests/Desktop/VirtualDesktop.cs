@@ -8,8 +8,9 @@ internal sealed class VirtualDesktop : IDisposable
 {
     private readonly List<Process> started = [];
 
-    public VirtualDesktop() =>
-        Display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset").StandardOutput.ReadLine();
+    /// <summary>A window of the screen's size fills it, so that its points are the screen's.</summary>
+    public VirtualDesktop(string size = "1280x720") =>
+        Display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{size}x24", "-noreset").StandardOutput.ReadLine();
 
     public string? Display { get; set; }
 
@@ -27,7 +28,10 @@ internal sealed class VirtualDesktop : IDisposable
     public Process StartGame(params string[] options) =>
         Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Clovendale.dll"), .. options]);
 
-    public void Click(Vector2 point) => Start("xdotool", "mousemove", $"{(int)point.X}", $"{(int)point.Y}", "click", "1").WaitForExit();
+    public void Click(Vector2 point) => KeepClicking(point, times: 1).WaitForExit();
+
+    public Process KeepClicking(Vector2 point, int times) =>
+        Start("xdotool", "mousemove", $"{(int)point.X}", $"{(int)point.Y}", "click", "--repeat", $"{times}", "1");
 
     /// <summary>An entry as another process has committed it.</summary>
     public string? Saved(string key)

@@ -265,7 +265,7 @@ public sealed partial class GameModeSwitchScript
         yield return Wait.Seconds(0.5f);
 
         // A purchase begun during another is refused, and land would never go on sale.
-        while (Tutorial.TutorialisRunning)
+        while (Tutorial.TutorialisRunning || !TutorialScript.FarmIsInView)
             yield return Wait.Seconds(PollSeconds);
         GrassLandTutorialComplete = true;
         Tutorial.BuyUpgradeTutorialWithDialog(FieldUpgrades.Area, FieldUpgrades.Land);

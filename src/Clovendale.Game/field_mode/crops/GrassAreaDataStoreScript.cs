@@ -7,29 +7,51 @@ public sealed class GrassAreaDataStoreScript : Script
     private bool GrassScriptAddCheck;
     private bool GrassLandBuyTutorialCheck;
 
-    public static Func<Node, Node[]>? GetNextTarget { get; set; }
+    public delegate Node[] getnexttarget(Node mylocation);
 
-    public static Func<Node[]>? GetGoToGrassAreaWaypoint { get; set; }
+    public delegate Node[] getgotograssareawaypoint();
 
-    public static Func<Node[]>? GetGoToNearMachineWaypoint { get; set; }
+    public delegate Node[] getgotonearmachinewaypoint();
 
-    public static Action<Node>? AddGrassObject { get; set; }
+    public delegate void addgrassobject(Node grassobject);
 
-    public static Action<Node>? SubGrassObject { get; set; }
+    public delegate void subgrassobject(Node grassobject);
 
-    public static Action<Node>? AddGrassPickableObject { get; set; }
+    public delegate void addgrasspickableobject(Node grasspickableobject);
 
-    public static Action<Node>? SubGrassPickableObject { get; set; }
+    public delegate void subgrasspickableobject(Node grasspickableobject);
 
-    public static Action<GrassScript>? AllGrassStore { get; set; }
+    public delegate void allgrassstore(GrassScript grassscript);
+
+    public delegate bool grasslandbuystartcheck();
+
+    public delegate void grassscriptaddonstart();
+
+    public delegate bool grassscriptaddcheckd();
+
+    public static getnexttarget? GetNextTarget { get; set; }
+
+    public static getgotograssareawaypoint? GetGoToGrassAreaWaypoint { get; set; }
+
+    public static getgotonearmachinewaypoint? GetGoToNearMachineWaypoint { get; set; }
+
+    public static addgrassobject? AddGrassObject { get; set; }
+
+    public static subgrassobject? SubGrassObject { get; set; }
+
+    public static addgrasspickableobject? AddGrassPickableObject { get; set; }
+
+    public static subgrasspickableobject? SubGrassPickableObject { get; set; }
+
+    public static allgrassstore? AllGrassStore { get; set; }
 
     /// <summary>Whether the field has been cut bare since the scene began.</summary>
-    public static Func<bool>? GrassLandBuyStartCheck { get; set; }
+    public static grasslandbuystartcheck? GrassLandBuyStartCheck { get; set; }
 
-    public static Action? GrassScriptAddOnStart { get; set; }
+    public static grassscriptaddonstart? GrassScriptAddOnStart { get; set; }
 
     /// <summary>Whether the first count of the standing grass has been taken.</summary>
-    public static Func<bool>? GrassScriptAddCheckD { get; set; }
+    public static grassscriptaddcheckd? GrassScriptAddCheckD { get; set; }
 
     /// <summary>The seconds that grass takes to grow back before any upgrade.</summary>
     public float GrassGrowthSpeed { get; init; } = 120;
@@ -44,6 +66,9 @@ public sealed class GrassAreaDataStoreScript : Script
     public List<Node> GrassObjectList { get; } = [];
 
     private static GameModeSwitchScript Views => GameModeSwitchScript.Instance;
+
+    /// <summary>When the helpers bare the field, the lesson is given on the farm, and only its purchase is saved.</summary>
+    private static bool LandWasTaught => Views.GrassLandTutorialComplete || ForcedBuy.Land.IsDone;
 
     /// <summary>The nearest drop or tuft, which nobody else will be given; empty when there is none.</summary>
     public Node[] GetNextTargetFunction(Node mylocation)
@@ -71,7 +96,7 @@ public sealed class GrassAreaDataStoreScript : Script
         if (GrassObjectList.Count > 0 || GrassLandBuyTutorialCheck || !GrassScriptAddCheck)
             return;
         GrassLandBuyTutorialCheck = true;
-        if (Views.GrassLandTutorialComplete)
+        if (LandWasTaught)
             return;
         if (TutorialScript.Instance.TutorialisRunning || (!Views.GrassHayConvertTutorial && !Views.IdleMode))
         {
@@ -106,28 +131,47 @@ public sealed class GrassAreaDataStoreScript : Script
             data.RegenerateT_Delay = newspeed;
     }
 
+    public Node[] GetGoToGrassAreaWaypointFunction() => GoToGrassAreaWayPoints;
+
+    public Node[] GetGoToNearMachineWaypointFunction() => GoToNearMachineWaypoints;
+
+    public void AddGrassPickableObjectFunction(Node grasspickableobject) => GrassPickableObjectList.Add(grasspickableobject);
+
+    public void SubGrassPickableObjectFunction(Node grasspickableobject) => GrassPickableObjectList.Remove(grasspickableobject);
+
+    public void AllGrassStoreFunction(GrassScript grassscript) => grassData.Add(grassscript.resourceHealthData);
+
+    public bool GrassLandBuyTutorialStartFunction() => GrassLandBuyTutorialCheck;
+
+    public bool GrassScriptAddCheckFunction() => GrassScriptAddCheck;
+
     protected override void OnEnable()
     {
-        GetNextTarget = GetNextTargetFunction;
-        GetGoToGrassAreaWaypoint = () => GoToGrassAreaWayPoints;
-        GetGoToNearMachineWaypoint = () => GoToNearMachineWaypoints;
-        AddGrassObject = AddGrassObjectFunction;
-        SubGrassObject = SubGrassObjectFunction;
-        AddGrassPickableObject = GrassPickableObjectList.Add;
-        SubGrassPickableObject = drop => GrassPickableObjectList.Remove(drop);
-        AllGrassStore = grass => grassData.Add(grass.resourceHealthData);
-        GrassLandBuyStartCheck = () => GrassLandBuyTutorialCheck;
-        GrassScriptAddCheckD = () => GrassScriptAddCheck;
+        GetNextTarget += GetNextTargetFunction;
+        GetGoToGrassAreaWaypoint += GetGoToGrassAreaWaypointFunction;
+        GetGoToNearMachineWaypoint += GetGoToNearMachineWaypointFunction;
+        AddGrassObject += AddGrassObjectFunction;
+        SubGrassObject += SubGrassObjectFunction;
+        AddGrassPickableObject += AddGrassPickableObjectFunction;
+        SubGrassPickableObject += SubGrassPickableObjectFunction;
+        AllGrassStore += AllGrassStoreFunction;
+        GrassLandBuyStartCheck += GrassLandBuyTutorialStartFunction;
+        GrassScriptAddCheckD += GrassScriptAddCheckFunction;
         UpgradeDataScript.UpdateTheSpeed += UpdateSpeed;
     }
 
     protected override void OnDisable()
     {
-        GetNextTarget = null;
-        GetGoToGrassAreaWaypoint = GetGoToNearMachineWaypoint = null;
-        AddGrassObject = SubGrassObject = AddGrassPickableObject = SubGrassPickableObject = null;
-        AllGrassStore = null;
-        GrassLandBuyStartCheck = GrassScriptAddCheckD = null;
+        GetNextTarget -= GetNextTargetFunction;
+        GetGoToGrassAreaWaypoint -= GetGoToGrassAreaWaypointFunction;
+        GetGoToNearMachineWaypoint -= GetGoToNearMachineWaypointFunction;
+        AddGrassObject -= AddGrassObjectFunction;
+        SubGrassObject -= SubGrassObjectFunction;
+        AddGrassPickableObject -= AddGrassPickableObjectFunction;
+        SubGrassPickableObject -= SubGrassPickableObjectFunction;
+        AllGrassStore -= AllGrassStoreFunction;
+        GrassLandBuyStartCheck -= GrassLandBuyTutorialStartFunction;
+        GrassScriptAddCheckD -= GrassScriptAddCheckFunction;
         UpgradeDataScript.UpdateTheSpeed -= UpdateSpeed;
     }
 
@@ -149,7 +193,7 @@ public sealed class GrassAreaDataStoreScript : Script
         while (TutorialScript.Instance.TutorialisRunning || !Views.GrassHayConvertTutorial)
             yield return Wait.Seconds(3);
         yield return Wait.Seconds(1);
-        if (!Views.GrassLandTutorialComplete)
+        if (!LandWasTaught)
             AfterDialogGrassLandBuyFunction();
     }
 }

@@ -25,38 +25,67 @@ public sealed class ResourcesDataScript : Script
 {
     public const int Grass = 0;
 
-    public static Func<int, Sprite>? GetResourceIcon { get; set; }
+    public delegate Sprite GetIcon(int ID);
+
+    public delegate GroundRequiredScript GroundBuyAmount();
+
+    public delegate AudioClip getresourcehitaudioclip(int resourceid);
+
+    public delegate AudioClip getresourcecollectaudioclip(int resourceid);
+
+    public delegate AudioClip getresourceuseaudioclip(int resourceid);
+
+    public delegate int getotalresourceamount();
+
+    public static GetIcon? GetResourceIcon { get; set; }
 
     /// <summary>Makes one line of a tile's cost.</summary>
-    public static Func<GroundRequiredScript>? GroundBuyAmountShowD { get; set; }
+    public static GroundBuyAmount? GroundBuyAmountShowD { get; set; }
 
-    public static Func<int, AudioClip>? GetResourceHitAudioClip { get; set; }
+    public static getresourcehitaudioclip? GetResourceHitAudioClip { get; set; }
 
-    public static Func<int, AudioClip>? GetResourceCollectAudioClip { get; set; }
+    public static getresourcecollectaudioclip? GetResourceCollectAudioClip { get; set; }
 
-    public static Func<int, AudioClip>? GetResourceUseAudioClip { get; set; }
+    public static getresourceuseaudioclip? GetResourceUseAudioClip { get; set; }
 
-    public static Func<int>? GetTotalResourceAmount { get; set; }
+    public static getotalresourceamount? GetTotalResourceAmount { get; set; }
 
     public required ResourceData[] resourceData { get; init; }
 
     public required Func<GroundRequiredScript> GroundBuyAmountShow { get; init; }
 
+    public Sprite GetIconF(int ID) => resourceData[ID].Icon;
+
+    public GroundRequiredScript GroundBuyAmountF() => GroundBuyAmountShow();
+
+    public AudioClip GetResourceHitAudioClipFunction(int resourceid) =>
+        Chance.Cosmetic.Pick(resourceData[resourceid].ResourcesHitSound);
+
+    public AudioClip GetResourceCollectAudioClipFunction(int resourceid) =>
+        Chance.Cosmetic.Pick(resourceData[resourceid].ResourceCollectSound);
+
+    public AudioClip GetResourceUseAudioClipFunction(int resourceid) =>
+        Chance.Cosmetic.Pick(resourceData[resourceid].ResourceUseSound);
+
+    public int GetTotalResourceAmountFunction() => resourceData.Length;
+
     protected override void OnEnable()
     {
-        GetResourceIcon = kind => resourceData[kind].Icon;
-        GroundBuyAmountShowD = GroundBuyAmountShow;
-        GetResourceHitAudioClip = kind => Chance.Cosmetic.Pick(resourceData[kind].ResourcesHitSound);
-        GetResourceCollectAudioClip = kind => Chance.Cosmetic.Pick(resourceData[kind].ResourceCollectSound);
-        GetResourceUseAudioClip = kind => Chance.Cosmetic.Pick(resourceData[kind].ResourceUseSound);
-        GetTotalResourceAmount = () => resourceData.Length;
+        GetResourceIcon += GetIconF;
+        GroundBuyAmountShowD += GroundBuyAmountF;
+        GetResourceHitAudioClip += GetResourceHitAudioClipFunction;
+        GetResourceCollectAudioClip += GetResourceCollectAudioClipFunction;
+        GetResourceUseAudioClip += GetResourceUseAudioClipFunction;
+        GetTotalResourceAmount += GetTotalResourceAmountFunction;
     }
 
     protected override void OnDisable()
     {
-        GetResourceIcon = null;
-        GroundBuyAmountShowD = null;
-        GetResourceHitAudioClip = GetResourceCollectAudioClip = GetResourceUseAudioClip = null;
-        GetTotalResourceAmount = null;
+        GetResourceIcon -= GetIconF;
+        GroundBuyAmountShowD -= GroundBuyAmountF;
+        GetResourceHitAudioClip -= GetResourceHitAudioClipFunction;
+        GetResourceCollectAudioClip -= GetResourceCollectAudioClipFunction;
+        GetResourceUseAudioClip -= GetResourceUseAudioClipFunction;
+        GetTotalResourceAmount -= GetTotalResourceAmountFunction;
     }
 }

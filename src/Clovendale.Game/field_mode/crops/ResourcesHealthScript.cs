@@ -53,7 +53,7 @@ public sealed class ResourcesHealthScript : ShakeObjectScript
             resourcehealthdata.ResourceID, BodyParts[Math.Min(bodycounter, BodyParts.Length - 1)]);
         ShowStage(bodycounter + 1);
         if (bodycounter == resourcehealthdata.AfterHitRegenerate)
-            StartRoutine(nameof(Regrow), RegenerateTimeDelay(resourcehealthdata.RegenerateT_Delay, Regrow));
+            WaitToRegrow();
         Reward(weaponindex, soundcheck);
         if (tempHealth <= 0)
             Fall();
@@ -62,10 +62,12 @@ public sealed class ResourcesHealthScript : ShakeObjectScript
     protected override void OnStart()
     {
         BottomObject.Active = false;
-        ShowStage(0);
+        FirstBodyPartActive();
     }
 
     private void AfterShaakeFunctionRun() => (InnerBodyForEffect.Active, InnerBody.Active) = (false, true);
+
+    private void FirstBodyPartActive() => ShowStage(0);
 
     private void ShowStage(int stage)
     {
@@ -94,18 +96,23 @@ public sealed class ResourcesHealthScript : ShakeObjectScript
         DelegateScript.resourceremovefunction?.Invoke(this);
         CustomAnaltyics.CustomAnaltyicsFunction(resourcehealthdata.AnalyticString);
         BottomObject.Active = true;
-        RestartRoutine(nameof(Regrow), RegenerateTimeDelay(resourcehealthdata.RegenerateT_Delay, Regrow));
+        WaitToRegrow();
     }
 
+    private void WaitToRegrow() => RestartRoutine(
+        nameof(RegenerateTimeDelay), RegenerateTimeDelay(resourcehealthdata.RegenerateT_Delay, RegenerateAfterDelayFunction));
+
     /// <summary>Brings a felled resource back, or a damaged one to full health.</summary>
-    private void Regrow()
+    private void RegenerateAfterDelayFunction()
     {
         InnerBody.Active = false;
-        ShowStage(0);
-        GrowIn(InnerBodyForEffect, BottomObject, Vector3.Zero, resourcehealthdata.scaleData, () =>
-        {
-            AfterShaakeFunctionRun();
-            ResourceCollider.Enabled = true;
-        });
+        FirstBodyPartActive();
+        GrowIn(InnerBodyForEffect, BottomObject, Vector3.Zero, resourcehealthdata.scaleData, AfterRegenerateFunctionRun);
+    }
+
+    private void AfterRegenerateFunctionRun()
+    {
+        AfterShaakeFunctionRun();
+        ResourceCollider.Enabled = true;
     }
 }

@@ -68,7 +68,7 @@ public sealed class PoolingScript : Script
     {
         resourceobject.Node.StopTweens();
         TempResourceParticleObjectStore.Enqueue(Shelve(resourceobject));
-        spawnEffectDataStore[resourceindex].ParticleStoreObject.Enqueue(Shelve(resourceobject.ResourceObject));
+        ReturnResourceObjectFunction(resourceindex, resourceobject.ResourceObject);
     }
 
     public void GetResourcesParticleSpawnerFunction(int spawnerindex, int resourceIndex, Node spawnposition) =>
@@ -111,8 +111,7 @@ public sealed class PoolingScript : Script
                 effect.SetData(colors);
         }
 
-        foreach (var template in ResourceParticleSpawner)
-            TempParticleSpawnerScript.Add(RingPool.Of(template, Node, TotalResourceParticleSpawn));
+        ResourceParticleSpawnerFunction();
         ResourceParticleObjectFunction();
     }
 
@@ -128,6 +127,15 @@ public sealed class PoolingScript : Script
     }
 
     private void NoteLifted(ResourceParticleObjectScript drop) => lying.Remove(drop);
+
+    private void ResourceParticleSpawnerFunction()
+    {
+        foreach (var template in ResourceParticleSpawner)
+            TempParticleSpawnerScript.Add(RingPool.Of(template, Node, TotalResourceParticleSpawn));
+    }
+
+    private void ReturnResourceObjectFunction(int kind, ResourceInfoScript model) =>
+        spawnEffectDataStore[kind].ParticleStoreObject.Enqueue(Shelve(model));
 
     private void ResourceParticleObjectFunction() =>
         Stock(TempResourceParticleObjectStore, TotalResourceParticleObjectSpawn, ResourceParticleObject);

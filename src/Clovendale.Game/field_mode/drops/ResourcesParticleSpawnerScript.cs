@@ -14,6 +14,11 @@ public sealed class ResourcesParticleSpawnerScript : Script
     public void SetData(int resourceindex, Node resourceposition)
     {
         Node.Position = resourceposition.Position;
+        RunThisFunctionOnEnable(resourceindex);
+    }
+
+    private void RunThisFunctionOnEnable(int resourceindex)
+    {
         var flight = QuadraticCurveScript.PathCreate(FirstPoint, SecondPoint, Chance.Pick(boxCollider));
         PoolingScript.GetResourceParticleObject?.Invoke().SetData(resourceindex, FirstPoint.Position, flight);
     }

@@ -82,19 +82,24 @@ public sealed class GroundSaveManagerScript : Script
             StopSellingLandIfNoneIsLeft();
     }
 
+    public bool GroundTileUnlockStatusFunction(int AreaID, int GroundID) => GetGroundUnlockCheck(AreaID, GroundID);
+
     protected override void OnEnable()
     {
-        GroundTileUnlockStatus = GetGroundUnlockCheck;
-        GroundSuccessfullyUnlock = GroundSuccessfullyUnlockFunction;
-        GroundRequiredResourcesSpend = RequiredResourcesSpendFunction;
-        GetRequiredResource = GetRequiredResources;
-        BuyGrassLandThroughCoin = BuyGroundThroughCoinFunction;
+        GroundTileUnlockStatus += GroundTileUnlockStatusFunction;
+        GroundSuccessfullyUnlock += GroundSuccessfullyUnlockFunction;
+        GroundRequiredResourcesSpend += RequiredResourcesSpendFunction;
+        GetRequiredResource += GetRequiredResources;
+        BuyGrassLandThroughCoin += BuyGroundThroughCoinFunction;
     }
 
     protected override void OnDisable()
     {
-        (GroundTileUnlockStatus, GroundSuccessfullyUnlock, BuyGrassLandThroughCoin) = (null, null, null);
-        (GroundRequiredResourcesSpend, GetRequiredResource) = (null, null);
+        GroundTileUnlockStatus -= GroundTileUnlockStatusFunction;
+        GroundSuccessfullyUnlock -= GroundSuccessfullyUnlockFunction;
+        GroundRequiredResourcesSpend -= RequiredResourcesSpendFunction;
+        GetRequiredResource -= GetRequiredResources;
+        BuyGrassLandThroughCoin -= BuyGroundThroughCoinFunction;
     }
 
     // Land can be bought and seen from the first moment, so the tiles are set up at once.

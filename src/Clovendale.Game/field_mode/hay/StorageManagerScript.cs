@@ -13,6 +13,9 @@ public sealed class StorageManagerScript : Script
     /// <summary>New bales that are still in the air, each of which has a slot waiting for it.</summary>
     private int balesArriving;
 
+    /// <summary>Bales that are in the air between the stack and a tractor.</summary>
+    private int balesLeaving;
+
     public static StorageManagerScript Instance { get; private set; } = null!;
 
     /// <summary>Takes an amount of grass, and whether it is the player who brings it.</summary>
@@ -128,6 +131,15 @@ public sealed class StorageManagerScript : Script
         return bale;
     }
 
+    public int GetTotalHayAmountFunction() => TotalHayStore;
+
+    /// <summary>Keeps bales that are on their way as the scene ends. No tractor may take them again.</summary>
+    public void PutAway(int bales)
+    {
+        CancelLoading();
+        grassHayContainerScript.HayObjectActive(bales);
+    }
+
     protected override void OnCreate()
     {
         Instance = this;
@@ -137,16 +149,21 @@ public sealed class StorageManagerScript : Script
 
     protected override void OnEnable()
     {
-        GrassAdd = GrassAddFunction;
-        GrassHayAdd = GrassHayAddFunction;
-        GrassLoadFunctionCheck = GrassHayLoadFunction;
-        GetTotalHayAmount = () => TotalHayStore;
+        GrassAdd += GrassAddFunction;
+        GrassHayAdd += GrassHayAddFunction;
+        GrassLoadFunctionCheck += GrassHayLoadFunction;
+        GetTotalHayAmount += GetTotalHayAmountFunction;
     }
 
-    protected override void OnDisable() =>
-        (GrassAdd, GrassHayAdd, GrassLoadFunctionCheck, GetTotalHayAmount) = (null, null, null, null);
+    protected override void OnDisable()
+    {
+        GrassAdd -= GrassAddFunction;
+        GrassHayAdd -= GrassHayAddFunction;
+        GrassLoadFunctionCheck -= GrassHayLoadFunction;
+        GetTotalHayAmount -= GetTotalHayAmountFunction;
+    }
 
-    protected override void OnSceneEnd() => grassHayContainerScript.HayObjectActive(balesArriving);
+    protected override void OnSceneEnd() => PutAway(balesArriving + balesLeaving);
 
     private void StartBaling()
     {
@@ -174,9 +191,11 @@ public sealed class StorageManagerScript : Script
         {
             var (top, tractor) = (grassHayContainerScript.GetStoreHayPosition(), GrassHayLoadFun);
             HayAmount--;
+            balesLeaving++;
             grassHayContainerScript.GrassHaySub();
             Fly(top, QuadraticCurveScript.PathCreate(top, HayLoadPosition1, HayLoadPosition2), HayLoadSpeed, () =>
             {
+                balesLeaving--;
                 if (tractor == GrassHayLoadFun)
                     tractor?.Invoke(VehicleStoreValue);
                 else

@@ -79,10 +79,10 @@ public sealed class GrassCutterHelperManagerScript : SpwanObjectScript
 
     private void GrassCutterHelperCharacterSpawnFunction(int level)
     {
+        var start = GrassCutterHelperSpawnPoint;
         for (var line = SpawnValue[level]; line.SpawnCounter < line.StartValue; line.SpawnCounter++)
         {
-            var helper = SpawnFunction(
-                GrassCutterHelper, GrassCutterHelperParent, GrassCutterHelperSpawnPoint.Position, GrassCutterHelperSpawnPoint.Rotation);
+            var helper = SpawnFunction(GrassCutterHelper, GrassCutterHelperParent, start.Position, start.Rotation);
             TempGrassCutterHelperStore.Add(helper);
             helper.SetData(TempMoveSpeed, TempRotationSpeed);
             helper.VehicleSet(level);

@@ -53,6 +53,12 @@ public sealed class GrassCutterHelperScript : MovementBase, GrassSpendIntractWit
         Walk(GrassAreaDataStoreScript.GetGoToGrassAreaWaypoint!());
     }
 
+    private void GoToNearMachine()
+    {
+        characterStatus = CharacterStatus.MoveBack;
+        Walk(GrassAreaDataStoreScript.GetGoToNearMachineWaypoint!());
+    }
+
     private void NextTarget()
     {
         if (PlayerResourceCollect.MoreResourceSpaceAvaliable() && GrassAreaDataStoreScript.GetNextTarget!(Node) is [_] target)
@@ -61,8 +67,7 @@ public sealed class GrassCutterHelperScript : MovementBase, GrassSpendIntractWit
         }
         else if (PlayerResourceCollect.numberOfResourceHoldings > 0)
         {
-            characterStatus = CharacterStatus.MoveBack;
-            Walk(GrassAreaDataStoreScript.GetGoToNearMachineWaypoint!());
+            GoToNearMachine();
         }
         else
         {

@@ -6,7 +6,7 @@ internal static class ToolShopParts
     public const float PopSeconds = 0.15f;
     private const float SwapSeconds = 0.3f;
 
-    public static Sprite Coin => SaveDataManagerScript.Instance.CurrencyIcon.GetCurrencyIcon();
+    public static Sprite Coin => Payout.CoinIcons.GetCurrencyIcon();
 
     public static bool CanAfford(int price) => UpgradeDataScript.CanAfford($"{price}");
 

@@ -30,16 +30,23 @@ public sealed partial class WeaponManagerScript
 
     private void SetWeaponColorIndex(int tool, int color) => gameDataSave.SetGameDataSaveInt(ColorKey(tool), color);
 
+    private bool GetWeaponTypeUnlockCheck(int tool, int level) => gameDataSave.GetGameDataSaveBool(LevelOwnedKey(tool, level));
+
+    private void SetWeaponTypeUnlockCheck(int tool, int level) =>
+        gameDataSave.SetGameDataSaveBool(LevelOwnedKey(tool, level), value: true);
+
+    private bool GetUnlockCheck(int tool, int level, int color) =>
+        gameDataSave.GetGameDataSaveBool(ColorOwnedKey(tool, level, color));
+
+    private void SetUnlockCheck(int tool, int level, int color) =>
+        gameDataSave.SetGameDataSaveBool(ColorOwnedKey(tool, level, color), value: true);
+
     private void Load()
     {
         foreach (var (toolIndex, tool) in weaponDataClass.Index())
         {
             foreach (var (levelIndex, level) in tool.weaponType.Index())
-            {
-                level.WeaponTypeUnlock = Owned(LevelOwnedKey(toolIndex, levelIndex), level.WeaponTypeUnlock);
-                foreach (var (colorIndex, color) in level.weaponData.Index())
-                    color.WeaponLocked = Owned(ColorOwnedKey(toolIndex, levelIndex, colorIndex), color.WeaponLocked);
-            }
+                LoadLevel(toolIndex, levelIndex, level);
 
             tool.TotalWeaponTypeIndex = tool.weaponType.Count(level => level.WeaponTypeUnlock);
             PlayerWeaponSetFunction(toolIndex);
@@ -49,10 +56,16 @@ public sealed partial class WeaponManagerScript
     }
 
     /// <summary>What is owned from the start stays owned, whatever the save says.</summary>
-    private bool Owned(string key, bool fromTheStart)
+    private void LoadLevel(int toolIndex, int levelIndex, WeaponType level)
     {
-        if (fromTheStart)
-            gameDataSave.SetGameDataSaveBool(key, value: true);
-        return gameDataSave.GetGameDataSaveBool(key);
+        if (level.WeaponTypeUnlock)
+            SetWeaponTypeUnlockCheck(toolIndex, levelIndex);
+        level.WeaponTypeUnlock = GetWeaponTypeUnlockCheck(toolIndex, levelIndex);
+        foreach (var (colorIndex, color) in level.weaponData.Index())
+        {
+            if (color.WeaponLocked)
+                SetUnlockCheck(toolIndex, levelIndex, colorIndex);
+            color.WeaponLocked = GetUnlockCheck(toolIndex, levelIndex, colorIndex);
+        }
     }
 }

@@ -3,26 +3,44 @@ namespace Clovendale.Game;
 /// <summary>The farmer's tools: which levels and colours are owned and chosen, and what each level yields.</summary>
 public sealed partial class WeaponManagerScript : Script
 {
+    public delegate void weapontypebuy();
+
+    public delegate void weaponindexset(int weaponindex);
+
+    public delegate void weapontypeselect(int weapontypeindex);
+
+    public delegate void weaponcolorbuy(int weaponcolorindex);
+
+    public delegate void weaponcolorselect(int weaponcolorindex);
+
+    public delegate int getweaponindex();
+
+    public delegate string getweapondescription(int weapontypeindex);
+
+    public delegate Mesh getweaponmesh(int weapontypeindex, int weaponcolorindex);
+
+    public delegate (int Coins, int Drops, int Exp) getextrarewardvalue(int weaponindex, int weapontype);
+
     public static WeaponManagerScript Instace { get; private set; } = null!;
 
-    public static Action? WeaponTypeBuy { get; set; }
+    public static weapontypebuy? WeaponTypeBuy { get; set; }
 
-    public static Action<int>? WeaponIndexSet { get; set; }
+    public static weaponindexset? WeaponIndexSet { get; set; }
 
-    public static Action<int>? WeaponTypeSelect { get; set; }
+    public static weapontypeselect? WeaponTypeSelect { get; set; }
 
-    public static Action<int>? WeaponColorBuy { get; set; }
+    public static weaponcolorbuy? WeaponColorBuy { get; set; }
 
-    public static Action<int>? WeaponColorSelect { get; set; }
+    public static weaponcolorselect? WeaponColorSelect { get; set; }
 
-    public static Func<int>? GetWeaponIndex { get; set; }
+    public static getweaponindex? GetWeaponIndex { get; set; }
 
-    public static Func<int, string>? GetWeaponDescription { get; set; }
+    public static getweapondescription? GetWeaponDescription { get; set; }
 
-    public static Func<int, int, Mesh>? GetWeaponMesh { get; set; }
+    public static getweaponmesh? GetWeaponMesh { get; set; }
 
     /// <summary>What a cut yields, by tool and level.</summary>
-    public static Func<int, int, (int Coins, int Drops, int Exp)>? GetExtraRewardValue { get; set; }
+    public static getextrarewardvalue? GetExtraRewardValue { get; set; }
 
     public required WeaponDataClass[] weaponDataClass { get; init; }
 
@@ -60,9 +78,7 @@ public sealed partial class WeaponManagerScript : Script
     {
         WeaponIndex = weaponindex;
         TopAreaDataSet();
-        var selected = GetWeaponTypeIndex(WeaponIndex);
-        foreach (var (index, level) in Tool.weaponType.Index())
-            Panel.WeaponTypeStatusSet(index, level.WeaponTypeUnlock, index == selected, GetWeaponSprite(index));
+        WeaponTypeAreaDataSet();
         WeaponColorDataSetFunction();
     }
 
@@ -73,8 +89,8 @@ public sealed partial class WeaponManagerScript : Script
         CustomAnaltyics.CustomAnaltyicsFunction($"{Tool.WeaponAnalyticsString}{next}");
         SaveDataManagerScript.SubCoins($"{level.BuyPrice}");
         SoundManagerScript.Instance.PlaySound(SoundManagerScript.Instance.WeaponUpgradeSoundEffect);
-        gameDataSave.SetGameDataSaveBool(LevelOwnedKey(WeaponIndex, next), value: true);
-        gameDataSave.SetGameDataSaveBool(ColorOwnedKey(WeaponIndex, next, 0), value: true);
+        SetWeaponTypeUnlockCheck(WeaponIndex, next);
+        SetUnlockCheck(WeaponIndex, next, 0);
         level.WeaponTypeUnlock = level.weaponData[0].WeaponLocked = true;
         Tool.TotalWeaponTypeIndex++;
         TopAreaDataSet();
@@ -94,7 +110,7 @@ public sealed partial class WeaponManagerScript : Script
     public void WeaponColorBuyFunction(int weaponcolorindex)
     {
         var level = GetWeaponTypeIndex(WeaponIndex);
-        gameDataSave.SetGameDataSaveBool(ColorOwnedKey(WeaponIndex, level, weaponcolorindex), value: true);
+        SetUnlockCheck(WeaponIndex, level, weaponcolorindex);
         SelectedLevel.weaponData[weaponcolorindex].WeaponLocked = true;
         CustomAnaltyics.CustomAnaltyicsFunction($"{Tool.WeaponAnalyticsString}{level}_color_buy_{weaponcolorindex}");
         Panel.WeaponColorButtonStatus(weaponcolorindex, unlockstatus: true, selectstatus: false);
@@ -114,30 +130,40 @@ public sealed partial class WeaponManagerScript : Script
             weaponindex, level, PlayerWeaponMeshSet(weaponindex, level, GetWeaponColorIndex(weaponindex)));
     }
 
+    public int GetWeaponIndexFunction() => WeaponIndex;
+
+    public string GetWeaponDescriptionFunction(int weapontypeindex) => Tool.weaponType[weapontypeindex].ExtraRewardDescription;
+
+    public Mesh GetWeaponMeshFunction(int weapontypeindex, int weaponcolorindex) =>
+        PlayerWeaponMeshSet(WeaponIndex, weapontypeindex, weaponcolorindex);
+
     protected override void OnCreate() => Instace = this;
 
     protected override void OnEnable()
     {
-        WeaponTypeBuy = WeaponTypeBuyFunction;
-        WeaponIndexSet = WeaponIndexSetFunction;
-        WeaponTypeSelect = WeaponTypeSelectFunction;
-        WeaponColorBuy = WeaponColorBuyFunction;
-        WeaponColorSelect = WeaponColorSelectFunction;
-        GetWeaponIndex = () => WeaponIndex;
-        GetWeaponDescription = level => Tool.weaponType[level].ExtraRewardDescription;
-        GetWeaponMesh = (level, color) => PlayerWeaponMeshSet(WeaponIndex, level, color);
-        GetExtraRewardValue = GetExtraRewardFunction;
+        WeaponTypeBuy += WeaponTypeBuyFunction;
+        WeaponIndexSet += WeaponIndexSetFunction;
+        WeaponTypeSelect += WeaponTypeSelectFunction;
+        WeaponColorBuy += WeaponColorBuyFunction;
+        WeaponColorSelect += WeaponColorSelectFunction;
+        GetWeaponIndex += GetWeaponIndexFunction;
+        GetWeaponDescription += GetWeaponDescriptionFunction;
+        GetWeaponMesh += GetWeaponMeshFunction;
+        GetExtraRewardValue += GetExtraRewardFunction;
         UpgradeDataScript.UpgradeButtonUpdate += WeaponTypeSelectUpdate;
     }
 
     protected override void OnDisable()
     {
-        WeaponTypeBuy = null;
-        WeaponIndexSet = WeaponTypeSelect = WeaponColorBuy = WeaponColorSelect = null;
-        GetWeaponIndex = null;
-        GetWeaponDescription = null;
-        GetWeaponMesh = null;
-        GetExtraRewardValue = null;
+        WeaponTypeBuy -= WeaponTypeBuyFunction;
+        WeaponIndexSet -= WeaponIndexSetFunction;
+        WeaponTypeSelect -= WeaponTypeSelectFunction;
+        WeaponColorBuy -= WeaponColorBuyFunction;
+        WeaponColorSelect -= WeaponColorSelectFunction;
+        GetWeaponIndex -= GetWeaponIndexFunction;
+        GetWeaponDescription -= GetWeaponDescriptionFunction;
+        GetWeaponMesh -= GetWeaponMeshFunction;
+        GetExtraRewardValue -= GetExtraRewardFunction;
         UpgradeDataScript.UpgradeButtonUpdate -= WeaponTypeSelectUpdate;
     }
 
@@ -148,6 +174,13 @@ public sealed partial class WeaponManagerScript : Script
         var owned = Tool.TotalWeaponTypeIndex;
         var next = Tool.weaponType.ElementAtOrDefault(owned);
         Panel.WeaponIconSet(GetWeaponMainSprite(owned - 1), next?.WeaponMainSprite, next?.BuyPrice ?? 0, owned);
+    }
+
+    private void WeaponTypeAreaDataSet()
+    {
+        var selected = GetWeaponTypeIndex(WeaponIndex);
+        foreach (var (index, level) in Tool.weaponType.Index())
+            Panel.WeaponTypeStatusSet(index, level.WeaponTypeUnlock, index == selected, GetWeaponSprite(index));
     }
 
     /// <summary>Runs after every coin change. A closed dialog is filled anew when it opens.</summary>

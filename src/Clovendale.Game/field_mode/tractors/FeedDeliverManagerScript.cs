@@ -150,6 +150,10 @@ public sealed class FeedDeliverManagerScript : FeedStockScript
         UpgradeDataScript.UpdateTheSpeed -= UpdateSpeed;
     }
 
+    // Every tractor starts the next scene at home and empty.
+    protected override void OnSceneEnd() =>
+        StorageManagerScript.Instance.PutAway(Tractors.Sum(static tractor => tractor.GrassHayCounter));
+
     private FeedDeliverVehicleScript? FirstOf(int level) =>
         Tractors.FirstOrDefault(tractor => tractor.VehicleUpgradeValue == level);
 

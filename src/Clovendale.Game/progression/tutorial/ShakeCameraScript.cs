@@ -9,15 +9,6 @@ public sealed class ShakeCameraScript : Script
 
     public float _delayBetweenShakes { get; init; }
 
-    public void Begin(Vector3 trans) => RestartRoutine(nameof(Shake), Shake(trans));
-
-    private IEnumerable<Wait> Shake(Vector3 rest)
-    {
-        for (var timer = 0f; timer < _time; timer += Clock.DeltaTime)
-        {
-            Node.Position = rest + (Chance.Cosmetic.InsideUnitSphere() * _distance);
-            yield return Wait.Seconds(_delayBetweenShakes);
-        }
-        Node.Position = rest;
-    }
+    public void Begin(Vector3 trans) => RestartRoutine(
+        nameof(VibrationData.Shake), new VibrationData(_time, _distance, _delayBetweenShakes).Shake(Node, trans));
 }

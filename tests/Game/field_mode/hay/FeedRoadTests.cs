@@ -56,6 +56,16 @@ public sealed class FeedRoadTests : FieldTest
     }
 
     [Fact]
+    public void BalesOnATractorOrInTheAirSurviveARestart()
+    {
+        StartStill(bales: 20);
+        Tractors.FeedDeliverVehicleBuy(2);
+        Assert.True(Game.WaitUntil(() => Tractors.Tractors.Single().GrassHayCounter == 2, 20));
+        Restart();
+        Assert.Equal(20, Hay.GrassHayStore);
+    }
+
+    [Fact]
     public void AMergedHelperGivesBackEvenWhatIsStillInTheAir()
     {
         StartFarm(_ => SetOwned(FieldUpgrades.Helpers, 2));

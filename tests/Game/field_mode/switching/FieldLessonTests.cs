@@ -7,10 +7,27 @@ public sealed class FieldLessonTests : FieldTest
     {
         var playtest = new Playtest(Start(new DriverOptions()));
         foreach (var milestone in (string[])["field", "firstTree", "firstStone", "firstTile", "firstTool", "firstSale"])
-            Assert.True(playtest.Reach(milestone, 3600 - Game.Seconds), $"No {milestone}: {string.Join(", ", playtest.Milestones)}.");
+            Assert.True(
+                playtest.Reach(milestone, 3600 - Game.Seconds),
+                $"No {milestone}: {string.Join(", ", playtest.Milestones)}.");
 
         Assert.True(Views is { GrassHayConvertTutorial: true, GrassCutTutorial: true, GrassLandTutorialComplete: true });
         Assert.Empty(playtest.Stalls);
+    }
+
+    [Fact]
+    public void LandThatWasTaughtOnTheFarmDoesNotStopTheFarmerAgain()
+    {
+        StartInField(save =>
+        {
+            save.SetGameDataSaveBool("0GrassLandTutorialCompleteSaveString", value: false);
+            TutorialScript.SetUpgradeBuyTutorialComplete(FieldUpgrades.Area, FieldUpgrades.Land, savevalue: true);
+        });
+        var grass = Game.Scene.Find<GrassAreaDataStoreScript>();
+        grass.GrassObjectList.ToList().ForEach(grass.SubGrassObjectFunction);
+
+        Assert.True(grass.GrassLandBuyTutorialStartFunction());
+        Assert.False(GameModeSwitchScript.TutorialRunCheck);
     }
 
     [Fact]

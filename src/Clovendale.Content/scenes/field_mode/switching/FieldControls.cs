@@ -20,7 +20,9 @@ public static class FieldControls
             Children =
             [
                 new Picture(Sprite.Drawing(200, 90, s => s.Line(
-                    "M100 45 C130 5 190 5 190 45 C190 85 130 85 100 45 C70 5 10 5 10 45 C10 85 70 85 100 45", Hue.Gold.Bottom, 9)))
+                    "M100 45 C130 5 190 5 190 45 C190 85 130 85 100 45 C70 5 10 5 10 45 C10 85 70 85 100 45",
+                    Hue.Gold.Bottom,
+                    9)))
                 {
                     Size = new Vector2(330, 150),
                     Anchor = Anchors.Bottom,

@@ -83,7 +83,9 @@ public static class TractorLane
                 {
                     LocalScale = new Vector3(BaleScale),
                     LocalPosition = TractorModels.Bed + new Vector3(
-                        ((place % 2) - 0.5f) * 1.14f, place / TractorModels.BalesInALayer * 0.66f, ((place / 2 % 2) - 0.5f) * 0.84f),
+                        ((place % 2) - 0.5f) * 1.14f,
+                        place / TractorModels.BalesInALayer * 0.66f,
+                        ((place / 2 % 2) - 0.5f) * 0.84f),
                 })),
             ]);
         }

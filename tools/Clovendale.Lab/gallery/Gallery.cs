@@ -50,6 +50,9 @@ internal sealed class Gallery(string folder, DriverOptions options)
         driver!.Host.WindowSize = size;
         driver.MoveTo(new Vector2(-1));
         driver.Wait(0.1);
+
+        // A button that is sliding in is off screen only for a moment.
+        driver.WaitUntil(() => !Sight.Flaws(driver.Scene).Any(), 1);
         driver.Shot(Path.Combine(folder, name + ".png"));
         Pictures.Add(name + ".png");
         Flaws.AddRange(Sight.Flaws(driver.Scene).Select(flaw => $"{name}: {flaw}"));

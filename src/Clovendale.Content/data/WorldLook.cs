@@ -13,8 +13,10 @@ public enum Land
 public sealed record WorldLook(
     Land Land,
     Color Ground,
+    Color Lush,
     Color Path,
     Color Road,
+    Color Paving,
     Color Water,
     Color Foliage,
     Color Accent,
@@ -26,6 +28,9 @@ public sealed record WorldLook(
     Color Feed)
 {
     public static IReadOnlyList<WorldLook> All { get; } = new DataFile("looks.json").Read<WorldLook[]>();
+
+    /// <summary>For lines painted on the ground, which must show on snow too.</summary>
+    public Color Marking => Land == Land.Snow ? Accent : Trim;
 
     /// <summary>The look of the world that is being played or built.</summary>
     public static WorldLook Current => All[StaticVariablesScript.FarmIndex];

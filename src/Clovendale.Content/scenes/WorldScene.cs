@@ -22,6 +22,7 @@ public static class WorldScene
 
         Landscape.Build(stage);
         var camera = IdleCamera.Build(stage);
+        Weather.Build(stage, camera.Rig);
         var dairy = DairyFarm.Build(stage);
         var field = FieldMode.Build(stage, camera, dairy.FeedStorageText);
         PackingHall.Build(stage);

@@ -112,7 +112,7 @@ public static class FieldBuildings
         Cabin(m, look, new(6, 3.4f, 4.4f), look.Roof);
         m.Door(new(-1.2f, 0.3f, 2.2f), 1.3f, 2.3f, Green, look.Trim);
         m.Window(new(1.3f, 2, 2.2f), 1.3f, 1.1f, look.Trim);
-        m.Box(new(1.6f, 5, -0.7f), new(0.9f, 2, 0.9f), look.Stone);
+        m.Box(new(1.9f, 4.6f, -0.7f), new(0.9f, 2.6f, 0.9f), look.Stone);
     });
 
     /// <summary>The tractors' shed, with a way in and a way out.</summary>
@@ -135,13 +135,11 @@ public static class FieldBuildings
         m.Patch(new(0, 0.13f, 0), Milk, [.. Arrow.Select(point => point * 1.2f)]);
     });
 
-    /// <summary>Planked walls on a plinth, with corner posts, side windows and the ridge along X.</summary>
+    /// <summary>The land's walls on a plinth, with corner posts, side windows and the ridge along X.</summary>
     private static void Cabin(MeshBuilder m, WorldLook look, Vector3 size, Color roof)
     {
         m.Box(new(0, 0.2f, 0), new(size.X + 0.4f, 0.4f, size.Z + 0.1f), look.Stone, 0.12f);
-        m.Plank(new(0, size.Y / 2, 0), size, look.Wall);
-        m.Repeat((int)(size.Y / 0.8f), new(0, 0.8f, 0), _ =>
-            m.Plank(new(0, size.Y / 2, 0), new(size.X + 0.04f, 0.06f, size.Z + 0.04f), look.Wall.Darker(0.15f)));
+        m.LandWalls(look, size);
         m.Mirrored(_ =>
         {
             m.Repeat(
@@ -153,8 +151,15 @@ public static class FieldBuildings
                 new(0, 0, 3.4f),
                 _ => m.Window(new(size.X / 2, size.Y * 0.56f, 0), 1.4f, 1.2f, look.Trim, yaw: 90));
         });
-        using (m.At(new(0, size.Y, 0), yaw: 90))
-            m.Roof(default, new(size.Z, size.Z * 0.34f, size.X), roof, look.Wall, look.Trim, overhang: 0.4f);
+        using var eaves = m.At(new(0, size.Y, 0), yaw: 90);
+        if (look.Land != Land.Oasis)
+        {
+            m.LandRoof(look, default, new(size.Z, size.Z * 0.34f, size.X), roof, look.Wall, overhang: 0.4f);
+            return;
+        }
+
+        m.Terrace(look, default, size.Z, size.X);
+        m.Dome(look, new(0, 0.2f, 0), size.Z * 0.3f, roof);
     }
 
     private static void Awning(MeshBuilder m, Vector3 top, float width, float reach, Color stripe, Color pale)

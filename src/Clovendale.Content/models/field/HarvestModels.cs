@@ -37,14 +37,20 @@ public sealed class HarvestModels(WorldLook look)
     public static Mesh Chip { get; } =
         MeshBuilder.Build(m => m.Lathe(default, Color.White, 3, (0, -0.7f), (0.3f, 0), (0, 0.7f)), shadeHeight: 0);
 
-    public Color Grass { get; } = GrassOf(look);
+    public Color Grass { get; } = GrassOf(look).Blade;
 
-    public Mesh Tuft { get; } = Blades(GrassOf(look), count: 11, height: 1.25f);
+    public Color Mown { get; } = GrassOf(look).Mown;
 
-    public Mesh Stubble { get; } = Blades(GrassOf(look).Lighter(0.1f), count: 5, height: 0.26f);
+    public Mesh Tuft { get; } = Blades(GrassOf(look).Blade, GrassOf(look).Tip, count: 11, height: 1.25f);
+
+    public Mesh Stubble { get; } = Blades(GrassOf(look).Blade.Lighter(0.1f), GrassOf(look).Tip, count: 5, height: 0.26f);
 
     public Mesh[][] Trees { get; } =
-        [Stages(3, (m, left) => RoundTree(m, look, left)), Stages(5, (m, left) => TieredTree(m, look, left))];
+        
+    [
+        [.. Stages(3, (m, left) => RoundTree(m, look, left)).Select(tree => tree.Weathered(look))],
+        Stages(5, (m, left) => TieredTree(m, look, left)),
+    ];
 
     public Mesh[][] Stones { get; } =
     [
@@ -62,13 +68,13 @@ public sealed class HarvestModels(WorldLook look)
         m.Around(
             3, i => m.Blob(new(0, 0.1f, 0.4f), new Vector3(0.6f + (0.12f * i), 0.4f, 0.6f), look.Stone, 0.4f, sides: 4)));
 
-    private static Color GrassOf(WorldLook look) => Color.Hex(look.Land switch
+    private static (Color Blade, Color Tip, Color Mown) GrassOf(WorldLook look) => look.Land switch
     {
-        Land.Meadow => 0x58C23C,
-        Land.Highland => 0x9DB835,
-        Land.Oasis => 0x55C25C,
-        _ => 0x4DB88C,
-    });
+        Land.Meadow => (Color.Hex(0x58C23C), Color.Hex(0xA8DF5E), Color.Hex(0x9ED860)),
+        Land.Highland => (Color.Hex(0xB5B238), Color.Hex(0xF2D866), Color.Hex(0xD2C862)),
+        Land.Oasis => (Color.Hex(0x6CBE5A), Color.Hex(0xCFE27A), Color.Hex(0xD6D283)),
+        _ => (Color.Hex(0x5CB8A8), Snow, Color.Hex(0xD3EAEC)),
+    };
 
     private static Mesh Lying(Action<MeshBuilder> shapes) => MeshBuilder.Build(
         m =>
@@ -79,11 +85,11 @@ public sealed class HarvestModels(WorldLook look)
         shadeHeight: 0);
 
     /// <summary>Every camera looks the same way, so a blade needs only its two front faces.</summary>
-    private static Mesh Blades(Color color, int count, float height) => MeshBuilder.Build(
+    private static Mesh Blades(Color color, Color tip, int count, float height) => MeshBuilder.Build(
         m =>
         {
             var dice = new Dice(4);
-            var (root, tip) = (color.Darker(0.3f), Color.Lerp(color, Color.Hex(0xE9F77A), 0.55f));
+            var root = color.Darker(0.3f);
             using var facing = m.At(default, FarmMap.CameraYaw);
             for (var i = 0; i < count; i++)
             {
@@ -126,7 +132,7 @@ public sealed class HarvestModels(WorldLook look)
         for (var tier = 0; tier < left; tier++)
         {
             var (foot, radius) = (new Vector3(0, 1.1f + (0.72f * tier), 0), 1.5f - (0.22f * tier));
-            var needle = Color.Lerp(look.Foliage, Teal, 0.25f).Darker(0.1f).Lighter(0.06f * tier);
+            var needle = Color.Lerp(look.Land == Land.Highland ? Green : look.Foliage, Teal, 0.25f).Darker(0.1f).Lighter(0.06f * tier);
             m.Lathe(
                 foot, look.Land == Land.Snow && tier % 2 == 0 ? Color.White : needle, 7, (radius * 0.8f, 0),
                 (radius, 0.2f), (0, 1.45f));

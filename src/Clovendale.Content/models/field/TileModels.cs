@@ -30,11 +30,11 @@ public sealed class TileModels(WorldLook look, Plants plants, HarvestModels harv
     public Mesh KerbPeg { get; } =
         MeshBuilder.Build(m => m.Drum(NorthWest, 0.26f, 0.36f, look.Wood, sides: 5, bevel: 0), 0);
 
-    public Mesh Outline { get; } = SiteProps.Dashes(Color.White, Side - 0.7f, Side - 0.7f);
+    public Mesh Outline { get; } = SiteProps.Dashes(look.Marking, Side - 0.7f, Side - 0.7f);
 
     public Color[] FloorColors { get; } =
     [
-        Color.Lerp(harvest.Grass, Color.Hex(0xE4EE84), 0.5f),
+        harvest.Mown,
         Color.Lerp(Color.Lerp(look.Ground, Soil, 0.45f), look.Path, 0.4f),
         Color.Lerp(look.Stone, look.Path, 0.75f).Lighter(0.3f),
     ];

@@ -11,40 +11,30 @@ public static class FarmBuildings
 
     private static readonly Color Doorway = Color.Hex(0x4A3038);
 
-    /// <summary>The barn, with a broken-pitched roof, a hay loft and its doors wide open.</summary>
+    /// <summary>The barn, with its doors wide open.</summary>
     public static Mesh Barn(WorldLook look) => MeshBuilder.Build(m =>
     {
-        Vector2[] slope = [new(4.4f, 3.9f), new(2.9f, 6.5f), new(0, 7.9f)];
         m.Box(new(0, 0.25f, 0), new(9.2f, 0.5f, BarnLength + 0.4f), look.Stone, 0.15f);
-        m.Extrude(
-            default, BarnLength, look.Wall, [new(-4.4f, 0), new(4.4f, 0), .. slope, new(-2.9f, 6.5f), new(-4.4f, 3.9f)]);
-        m.Mirrored(_ =>
+        if (look.Land == Land.Oasis)
         {
-            BarnSlope(m, look, slope[1], slope[0], overhang: 0.6f);
-            BarnSlope(m, look, slope[2], slope[1], overhang: 0.25f);
-            m.Repeat(2, new(0, 0, BarnLength - 0.2f), _ => m.Box(new(4.3f, 2.1f, 0), new(0.5f, 3.6f, 0.5f), look.Trim));
-            m.Repeat(3, new(0, 0, 3.1f), _ => m.Window(new(4.4f, 2.1f, 0), 1.2f, 1.1f, look.Trim, yaw: 90));
-        });
-        m.Box(new(0, 8.15f, 0), new(0.6f, 0.36f, BarnLength + 1.5f), look.Trim, 0.12f);
-        using (m.At(new(0, 8, -0.5f)))
-            Cupola(m, look);
+            LocalBarns.Adobe(m, look);
+            return;
+        }
+
+        if (look.Land == Land.Meadow)
+            RedBarn(m, look);
+        else
+            LocalBarns.Gabled(m, look);
         using (m.At(new(0, 0, BarnLength / 2)))
             BarnFront(m, look);
     });
 
-    public static Mesh Silo(WorldLook look) => MeshBuilder.Build(m =>
+    public static Mesh Silo(WorldLook look) => look.Land switch
     {
-        const int Sides = 14;
-        m.Drum(default, 2.45f, 0.7f, look.Stone, Sides, bevel: 0.15f);
-        m.Lathe(default, Steel.Lighter(0.15f), Sides, (2.2f, 0.6f), (2.2f, 9));
-        foreach (var y in (float[])[2.6f, 4.7f, 6.8f])
-            m.Lathe(new(0, y, 0), look.Trim, Sides, (2.3f, 0), (2.3f, 0.28f), (2.2f, 0.34f));
-        m.Lathe(new(0, 8.7f, 0), look.Trim, Sides, (2.5f, 0), (2.5f, 0.4f), (2.3f, 0.46f));
-        m.Lathe(new(0, 9.1f, 0), look.Accent, Sides, (2.35f, 0), (2.05f, 0.9f), (1.2f, 1.65f), (0, 1.95f));
-        m.Ball(new(0, 11.2f, 0), 0.34f, Gold, sides: 6);
-        m.Mirrored(_ => m.Plank(new(0.36f, 4.6f, 2.4f), new(0.12f, 8, 0.12f), Iron));
-        m.Repeat(10, new(0, 0.75f, 0), _ => m.Plank(new(0, 4.6f, 2.4f), new(0.72f, 0.1f, 0.1f), Iron));
-    });
+        Land.Highland => MeshBuilder.Build(m => LocalBarns.Keep(m, look)),
+        Land.Oasis => MeshBuilder.Build(m => LocalBarns.Dovecote(m, look)),
+        _ => MeshBuilder.Build(m => SteelSilo(m, look)).Weathered(look),
+    };
 
     /// <summary>A deck for the bales, with a roof over its back edge only, so that the stock shows.</summary>
     public static Mesh FeedStore(WorldLook look) => MeshBuilder.Build(m =>
@@ -54,7 +44,7 @@ public static class FarmBuildings
             m.Plank(new(0, 2.3f, -3), new(1.1f, 3.6f, 0.2f), look.Wall.Darker(i % 2 * 0.07f)));
         m.Mirrored(_ => m.Repeat(2, new(0, 0, 1.7f), _ => m.Box(new(4, 2.3f, -2.15f), new(0.42f, 3.8f, 0.42f), look.Trim)));
         using (m.At(new(0, 4.1f, -2.15f), yaw: 90))
-            m.Roof(default, new(2.2f, 1, 8.2f), look.Roof, look.Wall, look.Trim);
+            m.LandRoof(look, default, new(2.2f, 1, 8.2f), look.Roof, look.Wall);
     });
 
     /// <summary>The house that the milk is brought to, with a giant can on its roof and a tank behind it.</summary>
@@ -63,7 +53,7 @@ public static class FarmBuildings
         const float Half = DairyLength / 2;
         m.Box(new(0, 0.45f, 0), new(5.4f, 0.9f, DairyLength + 0.3f), look.Stone, 0.15f);
         m.Box(new(0, 1.8f, 0), new(5.1f, 3, DairyLength), look.Trim.Darker(0.02f), 0.15f);
-        m.Roof(new(0, 3.2f, 0), new(5.1f, 2.1f, DairyLength), Blue, look.Wall, Milk, overhang: 0.3f);
+        m.LandRoof(look, new(0, 3.2f, 0), new(5.1f, 2.1f, DairyLength), Blue, look.Wall, overhang: 0.3f);
         m.Mirrored(_ => m.Repeat(3, new(0, 0, 3), _ =>
         {
             m.Window(new(2.55f, 1.95f, 0), 1.1f, 1.1f, Blue, yaw: 90);
@@ -106,7 +96,7 @@ public static class FarmBuildings
             m.Blob(new(0, 0.8f, 0.3f), new(3, 1.1f, 1.3f), look.Feed, 0.3f, sides: 6);
         });
         using (m.At(new(0, 3.4f, 0), yaw: 90))
-            m.Roof(default, new(2.3f, 1, 7.8f), look.Roof, look.Wall, look.Trim, overhang: 0.3f);
+            m.LandRoof(look, default, new(2.3f, 1, 7.8f), look.Roof, look.Wall, overhang: 0.3f);
     });
 
     /// <summary>A planked platform with a pale rim and a step.</summary>
@@ -131,6 +121,40 @@ public static class FarmBuildings
         m.Lathe(default, pane, 10, (radius, 0.16f), (0, 0.17f));
     }
 
+    /// <summary>Boarded walls under a broken-pitched roof with a cupola.</summary>
+    private static void RedBarn(MeshBuilder m, WorldLook look)
+    {
+        Vector2[] slope = [new(4.4f, 3.9f), new(2.9f, 6.5f), new(0, 7.9f)];
+        m.Extrude(
+            default, BarnLength, look.Wall, [new(-4.4f, 0), new(4.4f, 0), .. slope, new(-2.9f, 6.5f), new(-4.4f, 3.9f)]);
+        m.Mirrored(_ =>
+        {
+            BarnSlope(m, look, slope[1], slope[0], overhang: 0.6f);
+            BarnSlope(m, look, slope[2], slope[1], overhang: 0.25f);
+            m.Repeat(2, new(0, 0, BarnLength - 0.2f), _ => m.Box(new(4.3f, 2.1f, 0), new(0.5f, 3.6f, 0.5f), look.Trim));
+            m.Repeat(3, new(0, 0, 3.1f), _ => m.Window(new(4.4f, 2.1f, 0), 1.2f, 1.1f, look.Trim, yaw: 90));
+        });
+        m.Box(new(0, 8.15f, 0), new(0.6f, 0.36f, BarnLength + 1.5f), look.Trim, 0.12f);
+        using (m.At(new(0, 8, -0.5f)))
+            Cupola(m, look);
+        m.Repeat(9, new(0.95f, 0, 0), _ =>
+            m.Pane(new(0, 2.2f, (BarnLength / 2) + 0.01f), 0.06f, 3.4f, look.Wall.Darker(0.16f)));
+    }
+
+    private static void SteelSilo(MeshBuilder m, WorldLook look)
+    {
+        const int Sides = 14;
+        m.Drum(default, 2.45f, 0.7f, look.Stone, Sides, bevel: 0.15f);
+        m.Lathe(default, Steel.Lighter(0.15f), Sides, (2.2f, 0.6f), (2.2f, 9));
+        foreach (var y in (float[])[2.6f, 4.7f, 6.8f])
+            m.Lathe(new(0, y, 0), look.Trim, Sides, (2.3f, 0), (2.3f, 0.28f), (2.2f, 0.34f));
+        m.Lathe(new(0, 8.7f, 0), look.Trim, Sides, (2.5f, 0), (2.5f, 0.4f), (2.3f, 0.46f));
+        m.Lathe(new(0, 9.1f, 0), look.Accent, Sides, (2.35f, 0), (2.05f, 0.9f), (1.2f, 1.65f), (0, 1.95f));
+        m.Ball(new(0, 11.2f, 0), 0.34f, Gold, sides: 6);
+        m.Mirrored(_ => m.Plank(new(0.36f, 4.6f, 2.4f), new(0.12f, 8, 0.12f), Iron));
+        m.Repeat(10, new(0, 0.75f, 0), _ => m.Plank(new(0, 4.6f, 2.4f), new(0.72f, 0.1f, 0.1f), Iron));
+    }
+
     private static void BarnSlope(MeshBuilder m, WorldLook look, Vector2 top, Vector2 foot, float overhang)
     {
         const int Courses = 3;
@@ -150,14 +174,13 @@ public static class FarmBuildings
 
     private static void BarnFront(MeshBuilder m, WorldLook look)
     {
-        m.Repeat(9, new(0.95f, 0, 0), _ => m.Pane(new(0, 2.2f, 0.01f), 0.06f, 3.4f, look.Wall.Darker(0.16f)));
         m.Box(new(0, 3.85f, 0.08f), new(8.6f, 0.36f, 0.3f), look.Trim);
         m.Pane(new(0, 1.75f, 0.23f), 3, 3.5f, Doorway);
         m.Mirrored(_ =>
         {
             using var leaf = m.At(new(2.4f, 1.85f, 0.26f));
             m.Box(default, new(1.9f, 3.5f, 0.2f), look.Trim, 0.06f);
-            m.Pane(new(0, 0, 0.11f), 1.4f, 3, look.Wall.Darker(0.08f));
+            m.Pane(new(0, 0, 0.11f), 1.4f, 3, look.Accent.Darker(0.08f));
             m.Mirrored(_ => m.Beam(new(-0.68f, -1.48f, 0.12f), new(0.68f, 1.48f, 0.12f), 0.1f, 0.22f, look.Trim));
         });
         m.Box(new(0, 5.4f, 0.05f), new(2.3f, 2, 0.3f), look.Trim);

@@ -31,7 +31,7 @@ public sealed class Goat(int level) : HerdAnimal(level)
         if (Level == 0)
             m.Blob(new(0, 1.38f, -0.62f), new(1.38f, 1, 1.25f), Patch, 0.5f, sides: 6);
         else
-            Blanket(m, new(0, 1.38f, -0.35f), new(1.26f, 0.8f, 0.9f));
+            Blanket(m, new(0, 1.38f, -0.35f), new(1.38f, 0.9f, 0.9f));
         Udder(m, new(0, 0.66f, -0.5f));
         Collar(m, new(0, 1.5f, 0.55f), 0.54f, pitch: 50);
         Bell(m, new(0, 0.76f, 0.9f));

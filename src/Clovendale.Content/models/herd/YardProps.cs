@@ -104,7 +104,7 @@ public static class YardProps
         m.Lathe(default, look.Feed.Darker(0.05f), 9, (1.25f, 0), (1.45f, 0.7f), (1.2f, 1.4f));
         m.Lathe(default, look.Feed.Lighter(0.15f), 9, (1.45f, 1.25f), (0.85f, 2.1f), (0, 2.6f));
         m.Rod(new(0, 2.4f, 0), new(0, 3.1f, 0), 0.08f, look.Wood, sides: 4);
-    });
+    }).Weathered(look);
 
     /// <summary>A two-wheeled cart, resting on its shafts.</summary>
     public static Mesh Cart(WorldLook look, Mesh load) => MeshBuilder.Build(m =>

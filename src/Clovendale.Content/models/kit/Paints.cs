@@ -4,6 +4,7 @@ namespace Clovendale.Content;
 public static class Paints
 {
     public static readonly Color Milk = Color.Hex(0xFFFDF6);
+    public static readonly Color Snow = Color.Hex(0xF7FBFF);
     public static readonly Color Cream = Color.Hex(0xF8E7C0);
     public static readonly Color Charcoal = Color.Hex(0x3E3A48);
     public static readonly Color Eye = Color.Hex(0x241C22);

@@ -58,7 +58,7 @@ public static class CountryProps
         m.Rod(new(-1.3f, 2, 0), new(1.3f, 2, 0), 0.12f, look.Wood.Darker(0.15f), sides: 4);
         m.Lathe(new(0, 1.25f, 0), Paints.Steel, 6, (0.2f, 0), (0.28f, 0.45f), (0, 0.4f));
         using (m.At(default, yaw: 90))
-            m.Roof(new(0, 2.6f, 0), new(1.4f, 0.7f, 2.3f), look.Accent, look.Wood, look.Trim, overhang: 0.25f);
+            m.LandRoof(look, new(0, 2.6f, 0), new(1.4f, 0.7f, 2.3f), look.Accent, look.Wood, overhang: 0.25f);
     });
 
     public static Mesh KitchenGarden(WorldLook look) => CropFields.Field(look, Crop.Pumpkins, width: 9.5f, length: 7);

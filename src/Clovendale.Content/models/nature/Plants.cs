@@ -3,52 +3,44 @@ namespace Clovendale.Content;
 /// <summary>The trees, bushes, flowers and rocks of one world. They are light, because there are hundreds.</summary>
 public sealed class Plants(WorldLook look)
 {
-    private static readonly Color[] Petals = [Paints.Milk, Paints.Gold, Color.Hex(0xFF8FA8), Color.Hex(0xB594FF)];
-
     /// <summary>The trees of this land, about six units tall.</summary>
     public IReadOnlyList<Mesh> Trees { get; } = look.Land switch
     {
         Land.Meadow => [Oak(look.Foliage), Oak(look.Foliage.Lighter(0.12f), fruit: Paints.Red), Fir(look.Foliage.Darker(0.18f), snow: false)],
         Land.Highland => [Birch(look.Foliage), Birch(Paints.Gold), Oak(Color.Hex(0xD4582E))],
         Land.Oasis => [Palm(look.Foliage, lean: 0.9f), Palm(look.Foliage.Lighter(0.15f), lean: -0.5f), Cactus(look.Foliage)],
-        _ => [Fir(look.Foliage, snow: true), Fir(look.Foliage.Darker(0.15f), snow: true), Fir(look.Foliage.Lighter(0.1f), snow: false)],
+        _ => [Fir(look.Foliage, snow: true), Fir(look.Foliage.Darker(0.15f), snow: true), Fir(look.Foliage.Lighter(0.1f), snow: true)],
     };
 
     public Mesh Bush { get; } = MeshBuilder.Build(m =>
     {
         m.Blob(new(0, 0.55f, 0), new(1.9f, 1.5f, 1.8f), look.Foliage.Lighter(0.06f), 0.2f, sides: 6);
         m.Blob(new(0.85f, 0.35f, -0.35f), new(1.3f, 1.05f, 1.3f), look.Foliage.Lighter(0.16f), 0.2f, sides: 5);
-    });
+    }).Weathered(look);
 
     public Mesh Rock { get; } = MeshBuilder.Build(m =>
     {
         m.Blob(new(0, 0.3f, 0), new(1.7f, 1.3f, 1.4f), look.Stone, 0.45f, sides: 5);
         m.Blob(new(0.9f, 0.12f, -0.45f), new(0.9f, 0.7f, 0.8f), look.Stone.Lighter(0.15f), 0.45f, sides: 4);
-    });
+    }).Weathered(look);
 
     public Mesh Tuft { get; } = MeshBuilder.Build(
         m => m.Around(3, i =>
         {
             using (m.At(new(0, 0, 0.1f), pitch: 22))
-                m.Cone(default, 0.15f, 0.5f + (0.08f * i), Color.Lerp(look.Ground, look.Foliage, 0.6f), sides: 3);
+                m.Cone(default, 0.15f, 0.5f + (0.08f * i), TuftColor(look), sides: 3);
         }),
         shadeHeight: 0);
 
-    /// <summary>Clumps of three blossoms, one clump for each colour.</summary>
-    public IReadOnlyList<Mesh> Flowers { get; } = [.. Petals.Select(petal => FlowerClump(petal, look.Foliage))];
+    /// <summary>Four kinds of blossom, or of whatever lies about where none would grow.</summary>
+    public IReadOnlyList<Mesh> Flowers { get; } = GroundCover.Of(look);
 
-    private static Mesh FlowerClump(Color petal, Color leaf) => MeshBuilder.Build(
-        m =>
-        {
-            m.Cone(default, 0.62f, 0.22f, leaf, sides: 5);
-            m.Around(3, i =>
-            {
-                var head = new Vector3(0, 0.3f + (0.06f * i), 0.36f);
-                m.Patch(head, petal, Outlines.Oval(0.54f, 0.54f, sides: 6));
-                m.Cone(head, 0.11f, 0.08f, petal == Paints.Gold ? Paints.Orange : Paints.Gold, sides: 3);
-            });
-        },
-        shadeHeight: 0);
+    private static Color TuftColor(WorldLook look) => look.Land switch
+    {
+        Land.Meadow => Color.Lerp(look.Ground, look.Foliage, 0.6f),
+        Land.Snow => Color.Lerp(look.Feed, look.Path, 0.5f),
+        _ => Color.Lerp(look.Ground, look.Wood, 0.4f),
+    };
 
     private static Mesh Oak(Color leaf, Color? fruit = null) => MeshBuilder.Build(m =>
     {
@@ -76,7 +68,7 @@ public sealed class Plants(WorldLook look)
             var (foot, radius) = (new Vector3(0, 1.1f + (1.45f * tier), 0), 2.05f - (0.48f * tier));
             m.Lathe(foot, needle.Lighter(0.06f * tier), 8, (radius * 0.8f, 0), (radius, 0.3f), (0, 2.7f));
             if (snow)
-                m.Cone(foot + new Vector3(0, 0.85f, 0), radius * 0.81f, 1.92f, Color.White);
+                m.Cone(foot + new Vector3(0, 1.05f, 0), radius * 0.73f, 1.72f, Color.White);
         }
     });
 
@@ -98,6 +90,6 @@ public sealed class Plants(WorldLook look)
         m.Tube(skin, 6, (default, 0.6f), (new(0, 3.4f, 0), 0.55f));
         m.Tube(skin, 5, (new(0, 1.3f, 0), 0.34f), (new(1.1f, 1.5f, 0), 0.36f), (new(1.2f, 2.6f, 0), 0.33f));
         m.Tube(skin, 5, (new(0, 1.9f, 0), 0.3f), (new(-1, 2.1f, 0), 0.32f), (new(-1.1f, 3, 0), 0.3f));
-        m.Ball(new(0, 3.7f, 0), 0.3f, Petals[2], sides: 4);
+        m.Ball(new(0, 3.7f, 0), 0.3f, Paints.Pink, sides: 4);
     });
 }

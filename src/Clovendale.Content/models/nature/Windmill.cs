@@ -26,7 +26,7 @@ public static class Windmill
                 m.Window(new(0, 2, 2.62f), 0.8f, 0.8f, look.Trim);
         });
         m.Repeat(2, new(0.8f, 0, -0.5f), _ => m.Blob(new(2.6f, 0.5f, 3), new(0.9f, 1.1f, 0.8f), Paints.Cream, 0.4f, sides: 5));
-    });
+    }).Weathered(look);
 
     public static Mesh Sails(WorldLook look) => MeshBuilder.Build(
         m =>

@@ -55,7 +55,7 @@ public sealed class OpenHall(MeshBuilder m, WorldLook look, Color paint)
     public void Gable(Vector3 foot, float yaw, float width)
     {
         using var place = m.At(foot, yaw);
-        m.Roof(default, new(width, width * 0.3f, 1), Teal, paint, look.Trim, overhang: 0.35f);
+        m.LandRoof(look, default, new(width, width * 0.3f, 1), Teal, paint, overhang: 0.35f);
         m.Porthole(new(0, width * 0.12f, 0.5f), width * 0.09f, look.Trim, Glass, sides: 10);
     }
 

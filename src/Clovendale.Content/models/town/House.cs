@@ -164,8 +164,7 @@ public static class House
         });
         if (look.Land == Land.Oasis && style.Roof == RoofShape.Gable)
         {
-            m.Drum(new(0, 0.25f, 0), 1.85f, 0.5f, look.Trim);
-            m.Lathe(new(0, 0.7f, 0), look.Roof, 10, (1.6f, 0), (1.65f, 0.6f), (1.1f, 1.45f), (0.2f, 1.95f), (0, 2.5f));
+            m.Dome(look, new(0, 0.25f, 0), 1.75f, style.Paint % 3 == 1 ? Gold : look.Roof);
             return;
         }
 
@@ -177,14 +176,13 @@ public static class House
 
     private static void PitchedRoof(MeshBuilder m, WorldLook look, HouseStyle style, Color wall)
     {
-        var tiles = look.Land == Land.Snow ? look.Ground : style.Paint % 3 == 1 ? Color.Hex(0xD9604A) : look.Roof;
-        var trim = look.Land == Land.Snow ? look.Wood : look.Trim;
+        var tiles = style.Paint % 3 == 1 ? Color.Hex(0xD9604A) : look.Roof;
         var turned = style.Roof == RoofShape.Eaves;
         var (span, length) = turned ? (style.Depth, style.Width) : (style.Width, style.Depth);
         var rise = span * 0.4f;
         using (m.At(default, yaw: turned ? 90 : 0))
         {
-            m.Roof(default, new(span, rise, length), tiles, wall, trim, overhang: 0.4f);
+            m.LandRoof(look, default, new(span, rise, length), tiles, wall, overhang: 0.4f);
             m.Around(2, _ => m.Porthole(new(0, rise * 0.36f, length / 2), 0.5f, look.Trim, Glass));
             m.Box(new(span / 4, rise * 0.85f, -length / 5), new(0.85f, 1.7f, 0.85f), look.Stone);
             m.Plank(new(span / 4, (rise * 0.85f) + 0.85f, -length / 5), new(1.05f, 0.22f, 1.05f), look.Trim);
@@ -194,7 +192,7 @@ public static class House
             return;
         m.Plank(new(0, 1, (span / 2) - 1.1f), new(1.5f, 1.3f, 1.6f), wall);
         m.Window(new(0, 1.1f, (span / 2) - 0.3f), 0.8f, 0.7f, look.Trim);
-        m.Extrude(new(0, 1.62f, (span / 2) - 1.15f), 2.1f, trim, new(-1.05f, 0), new(1.05f, 0), new(0, 0.65f));
+        m.Extrude(new(0, 1.62f, (span / 2) - 1.15f), 2.1f, look.Trim, new(-1.05f, 0), new(1.05f, 0), new(0, 0.65f));
     }
 
     /// <summary>A round window, dial or plate in a thick rim, its back on the wall.</summary>

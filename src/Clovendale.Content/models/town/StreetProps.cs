@@ -48,7 +48,7 @@ public static class StreetProps
         m.Blob(new(0, 1.35f, 0), new(1.4f, 1.3f, 1.4f), look.Foliage.Lighter(0.1f), 0.2f, sides: 6);
         using (m.At(new(0, 1.68f, 0), scale: 0.8f))
             m.Add(plants.Flowers[2]);
-    });
+    }).Weathered(look);
 
     /// <summary>A café table for two under a parasol.</summary>
     public static Mesh Parasol(WorldLook look, Color color) => MeshBuilder.Build(m =>

@@ -7,6 +7,13 @@ public static class Homestead
 
     public static Mesh Barn(WorldLook look) => MeshBuilder.Build(m =>
     {
+        if (look.Land != Land.Meadow)
+        {
+            Stand(m, FarmBuildings.Barn(look), default, 0.82f);
+            Stand(m, FarmBuildings.Silo(look), new(5.8f, 0, -0.8f), 0.82f);
+            return;
+        }
+
         m.Box(new(0, 0.2f, 0), new(7.5f, 0.5f, 7.5f), look.Stone);
         m.Box(new(0, 2.4f, 0), new(7, 4.2f, 7), look.Wall);
         m.Roof(new(0, 4.5f, 0), new(7, 2.9f, 7), look.Roof, look.Wall, look.Trim, overhang: 0.7f);
@@ -34,7 +41,7 @@ public static class Homestead
                 m.Lathe(default, Paints.Soil, 14, (0, -4.2f), (5, -3.6f), (IslandRadius - 1, -2), (IslandRadius - 0.4f, -0.7f));
                 m.Lathe(default, look.Ground, 18, (IslandRadius - 0.5f, -0.9f), (IslandRadius, -0.6f), (IslandRadius - 0.2f, 0), (0, 0));
                 m.Ribbon(2.6f, look.Path, new(0, 0.05f, 1), new(0.2f, 0.05f, 5), new(-0.6f, 0.05f, 8.9f));
-                m.Fence(look.Trim, new(2, 0, 8.2f), new(5.6f, 0, 6.4f), new(8, 0, 3));
+                m.Boundary(look, YardProps.Rails(look), new(2, 0, 8.2f), new(5.6f, 0, 6.4f), new(8, 0, 3));
                 Stand(m, Barn(look), new(0, 0, -2), 1);
                 Stand(m, plants.Trees[0], new(-6.4f, 0, -1.5f), 1.25f);
                 Stand(m, plants.Trees[2], new(-5, 0, -5.5f), 1.4f);

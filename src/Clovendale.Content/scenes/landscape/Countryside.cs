@@ -54,8 +54,8 @@ public sealed class Countryside(WorldStage stage)
             stage.Scenery.Add(CountryProps.Hill(look, radius), place);
         foreach (var (index, (place, yaw)) in Cottages.Index())
             stage.Scenery.Add(House.Build(look, new HouseStyle(1, index, (RoofShape)(index % 2))), place, yaw);
-        stage.Scenery.Add(CountryProps.Scarecrow, new Vector3(76, 0, 36), yaw: 205);
-        stage.Scenery.Add(CountryProps.Scarecrow, new Vector3(20, 0, -71), yaw: 195);
+        stage.Scenery.Add(Landmarks.Watcher(look), new Vector3(76, 0, 36), yaw: 205);
+        stage.Scenery.Add(Landmarks.Watcher(look), new Vector3(20, 0, -71), yaw: 195);
 
         for (var x = Reach.West; x < Reach.East; x += Spacing)
         {
@@ -75,7 +75,7 @@ public sealed class Countryside(WorldStage stage)
     private void Mottle()
     {
         const float Square = 9;
-        Color[] tones = [look.Ground.Lighter(0.07f), Color.Lerp(look.Ground, look.Foliage, 0.1f)];
+        Color[] tones = [look.Ground.Lighter(0.07f), look.Lush];
         Mesh[] patches =
         [
             .. Enumerable.Range(0, 6).Select(i =>

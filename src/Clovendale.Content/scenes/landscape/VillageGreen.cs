@@ -24,13 +24,13 @@ public static class VillageGreen
         scenery.Add(m => m.Ribbon(1.9f, look.Path, walk));
         BuildMill(stage);
 
-        scenery.Add(CountryProps.KitchenGarden(look), Garden);
+        scenery.Add(Landmarks.Showpiece(look), Garden, yaw: look.Land == Land.Meadow ? 0 : 200);
         scenery.Add(CountryProps.Well(look), new Vector3(9.6f, 0, -9.4f), yaw: 20);
         scenery.Add(CountryProps.Bench(look), new Vector3(-8, 0, 10.4f), yaw: 178);
         scenery.Add(CountryProps.Bench(look), new Vector3(-24.6f, 0, -1.5f), yaw: 88);
-        var hive = CountryProps.Beehive(look);
+        var keepsake = Landmarks.Keepsake(look);
         for (var i = 0; i < 3; i++)
-            scenery.Add(hive, new Vector3(-20.6f + (2 * i), 0, 14.2f + (0.5f * i)), yaw: 195);
+            scenery.Add(keepsake, new Vector3(-20.6f + (2 * i), 0, 14.2f + (0.5f * i)), yaw: 195);
         foreach (var place in Orchard)
             scenery.Add(plants.Trees[1], place, dice.Range(0f, 360f), dice.Range(0.8f, 0.95f));
 

@@ -9,7 +9,7 @@ public static class Plots
     /// <summary>The template of a next-to-buy sign, in the dashed outline of what will stand there.</summary>
     public static Func<Node> Sign(WorldLook look, float width, float length, float scale = 1)
     {
-        var (post, outline) = (SiteProps.PlusSign(look), SiteProps.Dashes(look.Trim, width, length));
+        var (post, outline) = (SiteProps.PlusSign(look), SiteProps.Dashes(look.Marking, width, length));
         return () => new Node("NextBuySign")
         {
             Children =

@@ -42,7 +42,7 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     protected override Mesh StandMesh { get; } = StandModels.FeedStand(stage.Look);
 
     protected override Mesh GapMesh { get; } = MeshBuilder.Build(m =>
-        m.Fence(YardProps.Rails(stage.Look), new(-StandModels.Width / 2, 0, 0), new(StandModels.Width / 2, 0, 0)));
+        m.Boundary(stage.Look, YardProps.Rails(stage.Look), new(-StandModels.Width / 2, 0, 0), new(StandModels.Width / 2, 0, 0)));
 
     public CowFeedManagerScript BuildStands()
     {
@@ -91,10 +91,10 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
             SideLanes(m, pen);
             Pasture(m, new Plot(-x, x, -z, z), height: 0.04f);
             m.Patch(new(0, 0.06f, 1.2f - z), Look.Path, Outlines.Oval(4.6f, 4, wobble: 0.1f));
-            m.Fence(Rails, new(-x, 0, z), new(x, 0, z));
+            m.Boundary(Look, Rails, new(-x, 0, z), new(x, 0, z));
             m.Mirrored(_ =>
             {
-                m.Fence(Rails, new(x, 0, -z), new(YardProps.GateReach + 0.4f, 0, -z));
+                m.Boundary(Look, Rails, new(x, 0, -z), new(YardProps.GateReach + 0.4f, 0, -z));
                 YardProps.Post(m, new(x, 0, -z), Rails, Look.Accent);
                 YardProps.Post(m, new(x, 0, z), Rails, Look.Accent, height: 3.2f);
                 YardProps.Bunting(m, new(x, 3.1f, z), new(0, 3.1f, z), Look.Accent, Paints.Gold, Paints.Blue);

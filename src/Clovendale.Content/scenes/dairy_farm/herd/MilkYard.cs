@@ -217,7 +217,7 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
             m.Box(new(pen.Aisle + 0.25f, 1.6f, z), new(0.6f, 3.2f, 0.9f), Look.Trim);
         });
         m.Box(new(0, 3.1f, z), new((2 * pen.Aisle) + 1.3f, 0.36f, 1.5f), Look.Trim);
-        m.Roof(new(0, 3.25f, z), new((2 * pen.Aisle) + 1.1f, 2, 1.4f), Paints.Blue, Look.Wall, Look.Trim, overhang: 0.1f);
+        m.LandRoof(Look, new(0, 3.25f, z), new((2 * pen.Aisle) + 1.1f, 2, 1.4f), Paints.Blue, Look.Wall, overhang: 0.1f);
         using (m.At(new(0, 4, z - 0.7f), yaw: 180))
             FarmBuildings.Roundel(m, default, 0.36f, Look.Trim, Paints.Glass);
     });
@@ -238,12 +238,14 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         scenery.Add(lawn, Vector3.Zero, tint: Stage.Theme.FeedAreaGroundColor);
         scenery.Add(m =>
         {
-            m.Fence(
+            m.Boundary(
+                Look,
                 Rails,
                 WestGate with { Z = WestGate.Z - Opening },
                 new(meadow.West, 0, meadow.South),
                 SouthGate with { X = SouthGate.X - Opening });
-            m.Fence(
+            m.Boundary(
+                Look,
                 Rails,
                 WestGate with { Z = WestGate.Z + Opening },
                 new(meadow.West, 0, meadow.North),

@@ -115,7 +115,7 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
             var cell = new Vector3((i % 3) - 1 + dice.Range(-0.2f, 0.2f), 0, (i / 3) - 1 + dice.Range(-0.2f, 0.2f));
             var place = plot.Center + (cell * new Vector3(plot.Width, 0, plot.Length) * 0.29f);
             var drift = Outlines.Oval(dice.Range(2.4f, 4.4f), dice.Range(2.4f, 4.4f), sides: 10, wobble: 0.2f, seed: i);
-            m.Patch(place.WithY(height + 0.01f), Color.Lerp(Look.Ground, Look.Foliage, 0.15f), drift);
+            m.Patch(place.WithY(height + 0.01f), Look.Lush, drift);
         }
     }
 

@@ -140,7 +140,7 @@ public static class PackingHall
         const float Height = 3.9f;
         using var place = m.At(LodgeDoor, yaw: 180);
         m.Box(new(0, Height / 2, -Depth / 2), new(4.4f, Height, Depth), Paints.Cream, 0.2f);
-        m.Roof(new(0, Height, -Depth / 2), new(4.4f, 1.6f, Depth), Paints.Teal, Paints.Cream, look.Trim, overhang: 0.35f);
+        m.LandRoof(look, new(0, Height, -Depth / 2), new(4.4f, 1.6f, Depth), Paints.Teal, Paints.Cream, overhang: 0.35f);
         m.Doorway(default, 2.2f, 3.1f, look.Trim);
         m.Window(new(2.2f, 2.3f, -Depth / 2), 1.1f, 1.1f, look.Trim, yaw: 90);
     }

@@ -72,7 +72,7 @@ public static class Streets
     public static void Pavement(WorldStage stage, Plot plot, float rise = 0) => stage.Scenery.Add(m =>
     {
         var (look, dice) = (stage.Look, new Dice((int)plot.West));
-        var paving = Color.Lerp(Color.Hex(0xE9E0D8), look.Stone, 0.2f);
+        var paving = look.Paving;
         var round = MathF.Min(2, MathF.Min(plot.Width, plot.Length) / 2.2f);
         m.Slab(plot.Center, Kerb, look.Trim, Outlines.Rounded(plot.Width, plot.Length, round));
         m.Patch(

@@ -143,7 +143,7 @@ public static class FieldYard
             [new(-49.3f, 0, 86.3f), new(-6.7f, 0, 86.3f), new(-6.7f, 0, 74)],
         ])
         {
-            stage.Scenery.Add(m => m.Fence(look.Wood.Lighter(0.15f), fence));
+            stage.Scenery.Add(m => m.Boundary(look, look.Wood.Lighter(0.15f), fence));
         }
     }
 
@@ -154,7 +154,7 @@ public static class FieldYard
         scenery.Add(m => m.Ribbon(
             2.6f, look.Path, new(5.5f, 0.02f, 31.5f), new(-0.5f, 0.02f, 33), new(-2, 0.02f, 35), new(-2, 0.02f, 38)));
         scenery.Add(CropFields.Field(look, Crop.Cabbages, 10.5f, 5.8f, fenced: false), new(-0.8f, 0, 27.4f));
-        scenery.Add(CountryProps.Scarecrow, new(-5, 0, 32), yaw: 200);
+        scenery.Add(Landmarks.Watcher(look), new(-5, 0, 32), yaw: 200);
         scenery.Add(CountryProps.Beehive(look), new(7, 0, 26.5f), yaw: 200);
         scenery.Add(CountryProps.Beehive(look), new(9.5f, 0, 26.8f), yaw: 200);
         scenery.Add(YardProps.Haystack(look), new(9.8f, 0, 39.2f), scale: 0.8f);

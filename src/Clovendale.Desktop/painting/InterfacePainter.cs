@@ -6,7 +6,7 @@ namespace Clovendale.Desktop;
 internal sealed class InterfacePainter : IDisposable
 {
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudgetBytes = 64 << 20;
+    private const long TextureBudgetBytes = 32 << 20;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private readonly RasterCache cache = new();
@@ -43,7 +43,9 @@ internal sealed class InterfacePainter : IDisposable
 
     public void PaintScreen(Scene scene, uint framebuffer)
     {
+        widgets.InAHurry = framebuffer == 0;
         Paint(framebuffer, scene.Interface.Canvases);
+        widgets.InAHurry = false;
         cache.EndFrame();
     }
 

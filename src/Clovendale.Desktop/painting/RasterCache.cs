@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Clovendale.Desktop;
@@ -8,11 +9,19 @@ namespace Clovendale.Desktop;
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long BudgetBytes = 40 << 20;
+    private const long BudgetBytes = 20 << 20;
     private const float LongestSide = 4096;
+    private static readonly TimeSpan SharePerFrame = TimeSpan.FromMilliseconds(6);
     private readonly Dictionary<(object Source, Vector2 Size, float Density), Entry> entries = [];
     private long bytes;
     private long frame;
+    private TimeSpan spentThisFrame;
+
+    /// <summary>
+    /// Whether a new image may be put off to a later frame once this one has drawn its share. A dialog that is fading
+    /// in then gathers its pictures over the fade, instead of holding up its first frame.
+    /// </summary>
+    public bool MayWait { get; set; }
 
     /// <summary>Draws a box of a size in units, with room to bleed around it, at a density in pixels to the unit.</summary>
     public static SKImage Render(Vector2 size, float bleed, float density, Action<Sketch> draw)
@@ -26,17 +35,19 @@ internal sealed class RasterCache : IDisposable
         return surface.Snapshot();
     }
 
-    public SKImage Get(Sprite sprite, Vector2 size, float density) =>
-        Find((sprite, size, density)) ?? Keep((sprite, size, density), Render(size, sprite, density));
+    /// <summary>The image, or null while it is put off.</summary>
+    public SKImage? Get(Sprite sprite, Vector2 size, float density) =>
+        Find((sprite, size, density)) ?? Make(sprite, size, density);
 
-    public SKImage Get(TextBlock text, float bleed, float density) =>
-        Find((text.Request, default, density))
-        ?? Keep((text.Request, default, density), Render(text.Extent, bleed, density, text.Draw));
+    /// <inheritdoc cref="Get(Sprite, Vector2, float)"/>
+    public SKImage? Get(TextBlock text, float bleed, float density) =>
+        Find((text.Request, text.Extent, density)) ?? Make((text.Request, text.Extent, density), bleed, text.Draw);
 
     /// <summary>Ends a frame, dropping the longest unused half of the images when they take too much room.</summary>
     public void EndFrame()
     {
         frame++;
+        spentThisFrame = TimeSpan.Zero;
         if (bytes <= BudgetBytes)
             return;
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
@@ -55,9 +66,6 @@ internal sealed class RasterCache : IDisposable
             entry.Image.Dispose();
     }
 
-    private static SKImage Render(Vector2 size, Sprite sprite, float density) =>
-        Render(size, sprite.Bleed, density, sketch => sprite.Draw(sketch, size));
-
     private SKImage? Find((object, Vector2, float) key)
     {
         var entry = entries.GetValueOrDefault(key);
@@ -65,8 +73,16 @@ internal sealed class RasterCache : IDisposable
         return entry?.Image;
     }
 
-    private SKImage Keep((object, Vector2, float) key, SKImage image)
+    private SKImage? Make(Sprite sprite, Vector2 size, float density) =>
+        Make((sprite, size, density), sprite.Bleed, sketch => sprite.Draw(sketch, size));
+
+    private SKImage? Make((object Source, Vector2 Size, float Density) key, float bleed, Action<Sketch> draw)
     {
+        if (MayWait && spentThisFrame > SharePerFrame)
+            return null;
+        var start = Stopwatch.GetTimestamp();
+        var image = Render(key.Size, bleed, key.Density, draw);
+        spentThisFrame += Stopwatch.GetElapsedTime(start);
         entries[key] = new Entry(image) { LastUsed = frame };
         bytes += image.Info.BytesSize;
         return image;

@@ -20,6 +20,9 @@ internal sealed class WidgetPainter(RasterCache cache) : IDisposable
     private Matrix4x4 toScreen;
     private bool isInWorld;
 
+    /// <summary>Whether a smooth fade matters more than a complete picture, as it does in a window.</summary>
+    public bool InAHurry { get; set; }
+
     public void Paint(SKCanvas skia, Canvas canvas)
     {
         canvas.LayOut();
@@ -70,6 +73,7 @@ internal sealed class WidgetPainter(RasterCache cache) : IDisposable
         if (scale < 1e-3f || size.X <= 0 || size.Y <= 0 || target.QuickReject(Box(default, size + new Vector2(60))))
             return;
         var density = DensityFor(scale, state.Density);
+        cache.MayWait = InAHurry && state.Opacity < 1;
         switch (widget)
         {
             case Picture { Visible: true, Fill: > 0 } picture:
@@ -121,7 +125,7 @@ internal sealed class WidgetPainter(RasterCache cache) : IDisposable
 
         void Draw(SKRect place)
         {
-            if (image is null)
+            if (sprite is null)
                 target.DrawRect(place, paint);
             else
                 DrawImage(image, place);
@@ -164,7 +168,7 @@ internal sealed class WidgetPainter(RasterCache cache) : IDisposable
             matrix.Translation = particle.Position;
             Place(matrix * emitter.WorldMatrix, state);
             SetPaint(particle.Color, state);
-            target.DrawImage(cache.Get(sprite, size, Screen.Scale), Box(default, size), Smooth, paint);
+            DrawImage(cache.Get(sprite, size, Screen.Scale), Box(default, size));
         }
     }
 
@@ -184,8 +188,11 @@ internal sealed class WidgetPainter(RasterCache cache) : IDisposable
         return resting * (scale / resting) switch { < 0.5f => 0.5f, < 1.35f => 1, < 2.5f => 2, _ => 3 };
     }
 
-    private void DrawImage(SKImage image, SKRect place)
+    private void DrawImage(SKImage? image, SKRect place)
     {
+        if (image is null)
+            return;
+
         // An image shown at its own size is laid on whole pixels, where it is perfectly sharp.
         var matrix = target.TotalMatrix;
         var shown = matrix.MapRect(place);

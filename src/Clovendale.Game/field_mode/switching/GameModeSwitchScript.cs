@@ -107,7 +107,8 @@ public sealed partial class GameModeSwitchScript : Script
 
     public void UISwitch(bool idlemode)
     {
-        MainPanelScript.CommonUpgradeButton?.Invoke().Active = idlemode;
+        // Until its lesson the first common upgrade is free, however often it is bought.
+        MainPanelScript.CommonUpgradeButton?.Invoke().Active = idlemode && TutorialScript.GetCommonUpgradeTutorialStatus();
         VJoyStick.Active = !idlemode;
     }
 

@@ -168,7 +168,8 @@ public sealed partial class TutorialScript
 
     private static void ShowDailyRewardButton() => MainPanelScript.DailyRewardButton?.Invoke().Active = true;
 
-    private void ShowDailyRewardHint() => ShowHint(Hints.DailyRewardClaimHandPanel, Hints.DailyRewardTutorialText, HintTypingDelay);
+    private void ShowDailyRewardHint() =>
+        ShowHint(Hints.DailyRewardClaimHandPanel, Hints.DailyRewardTutorialText, HintTypingDelay);
 
     private void ShowHint(Node hint, Label text, float typingDelay)
     {

@@ -184,9 +184,13 @@ public sealed partial class TutorialScript
             After(5, () => WhenFree(1, () => BuyUpgradeTutorialWithDialogAfter(step.Area, step.Upgrade)));
     }
 
+    private void FeedStandBuyTutorial() => TeachSoon(ForcedBuy.FeedStand);
+
+    private void CowBuyTutorial() => TeachSoon(ForcedBuy.Cow);
+
     private Action? FollowUpOf(ForcedBuy step) =>
-        step == ForcedBuy.FeedArea ? () => TeachSoon(ForcedBuy.FeedStand)
-        : step == ForcedBuy.FeedStand ? () => TeachSoon(ForcedBuy.Cow)
+        step == ForcedBuy.FeedArea ? FeedStandBuyTutorial
+        : step == ForcedBuy.FeedStand ? CowBuyTutorial
         : step == ForcedBuy.MilkArea ? MilkStandBuyTutorialStart
         : step == ForcedBuy.GrassCutter ? GameModeSwitchScript.Instance.ModeSwitchTutorialStartFunction
         : step == ForcedBuy.PackingMachine ? MarketAreaBuildFunction

@@ -31,6 +31,19 @@ public sealed class FieldLessonTests : FieldTest
     }
 
     [Fact]
+    public void AVisitToTheFieldBringsBackTheBoostsOnlyOnceTheyHaveBeenTaught()
+    {
+        StartInField();
+        foreach (var taught in (bool[])[false, true])
+        {
+            Save.SetGameDataSaveBool("0CommonUpgradeTutorialComplete", taught);
+            Game.Press(FieldControls.ModeButtonName, thenWait: 1.1);
+            Assert.Equal(taught, MainPanelScript.CommonUpgradeButton!().Active);
+            Game.Press(FieldControls.ModeButtonName, thenWait: 1.1);
+        }
+    }
+
+    [Fact]
     public void ALessonLeftHalfDoneHoldsUpNeitherTheFarmNorTheNextVisit()
     {
         StartInField(save => save.SetGameDataSaveBool("0CharacterBackStorageUpgradeTutorialSaveString", value: false));

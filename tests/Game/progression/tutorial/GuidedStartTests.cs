@@ -54,7 +54,8 @@ public sealed class GuidedStartTests : GameTest
 
         // Once for each thing that the guide says.
         HashSet<(int, int, int, bool)> crashedAt = [];
-        while (bot.Play(20 * 60, until: () => IsNews() || bot.Milestones.ContainsKey("firstSale")) && !bot.Milestones.ContainsKey("firstSale"))
+        while (bot.Play(20 * 60, until: () => IsNews() || bot.Milestones.ContainsKey("firstSale"))
+            && !bot.Milestones.ContainsKey("firstSale"))
             Game.Crash();
 
         Assert.Contains("firstSale", bot.Milestones);

@@ -5,7 +5,8 @@ public sealed class TutorialCameraTests : GameTest
     [Fact]
     public void ACameraTurnsToItsTargetAndAShakeEndsAtItsLatestRest()
     {
-        var (look, shake, target) = (new TutorialCameraScript(), new ShakeCameraScript(), new Node { LocalPosition = new Vector3(50, 0, 0) });
+        var (look, shake, target) =
+            (new TutorialCameraScript(), new ShakeCameraScript(), new Node { LocalPosition = new Vector3(50, 0, 0) });
         StartScene(root => root.Add(new Node { Components = [look, shake] }));
 
         look.SetData(target, 0.2f);

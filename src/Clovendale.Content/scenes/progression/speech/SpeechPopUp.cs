@@ -16,7 +16,8 @@ public static class SpeechPopUp
         var typing = node.Attach(new TypingTextScript { TypingTextSpeed = SecondsPerLetter });
         var name = Caption("", Theme.Heading(38, Hue.Blue.Lip));
         var line = new Label("", Theme.Body(42)) { Stretch = Axes.Both, Wraps = true, Align = Anchors.TopLeft };
-        var next = new LipButton(NextName, "Next", Hue.Green) { Size = new Vector2(200, 88) }.Pinned(Anchors.BottomRight, -26, 28);
+        var next = new LipButton(NextName, "Next", Hue.Green) { Size = new Vector2(200, 88) }
+            .Pinned(Anchors.BottomRight, -26, 28);
         var nameplate = Ribbon(name, Hue.Blue, new Vector2(230, 78));
         var portrait = new Picture(Rosie.Smiling) { Size = PortraitSize, Floats = true };
         var bubble = new Widget { Stretch = Axes.Both, Children = [line, nameplate, next] }.On(Panels.Plaque);
@@ -64,7 +65,9 @@ public static class SpeechPopUp
         protected override void OnUpdate()
         {
             var time = Clock.UnscaledTime;
-            portrait.Sprite = typing.IsTyping && time % 0.24 < 0.12 ? Rosie.Talking : time % 3.1 < 0.16 ? Rosie.Beaming : Rosie.Smiling;
+            portrait.Sprite = typing.IsTyping && time % 0.24 < 0.12 ? Rosie.Talking
+                : time % 3.1 < 0.16 ? Rosie.Beaming
+                : Rosie.Smiling;
         }
     }
 }

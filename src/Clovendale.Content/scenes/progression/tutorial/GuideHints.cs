@@ -20,11 +20,16 @@ public static class GuideHints
         var merge = Saying("merge", () => Aim.AtButton("Merge"));
         var storage = Saying("storage", () => Aim.AtButton("Buy storage"));
 
-        var modeSwitch = root.Add(new Node("ModeSwitch") { Active = false, Children = [Switch("field", fromFarm: true), Switch("farm", fromFarm: false)] });
+        var modeSwitch = root.Add(new Node("ModeSwitch")
+        {
+            Active = false,
+            Children = [Switch("field", fromFarm: true), Switch("farm", fromFarm: false)],
+        });
 
         // It does not insist, since the plain claim stays open beside the doubled one.
         var (withAd, withoutAd) = (root.Add(new Node("WithAd")), root.Add(new Node("WithoutAd")));
-        var claim = root.Add(new Hint("daily claim", () => DailyClaim(withAd.Active), lines.Hint("daily claim")) { Blocks = false });
+        var claim = root.Add(
+            new Hint("daily claim", () => DailyClaim(withAd.Active), lines.Hint("daily claim")) { Blocks = false });
         return root.Attach(new TutorialPanelScript
         {
             LevelUpRewardClaimTutorial = level,
@@ -51,11 +56,7 @@ public static class GuideHints
         Hint Saying(string name, Func<Aim?> aim) => root.Add(new Hint(name, aim, lines.Hint(name)));
 
         Hint Switch(string name, bool fromFarm) =>
-            new(name, () => GameModeSwitchScript.Instance.IdleMode == fromFarm ? Aim.AtButton(FieldControls.ModeButtonName) : null, lines.Hint(name))
-            {
-                Active = true,
-                Blocks = false,
-            };
+            new(name, () => ModeButton(fromFarm), lines.Hint(name)) { Active = true, Blocks = false };
     }
 
     /// <summary>Leads to an area of the farm, and then to the free row of its dialog.</summary>
@@ -82,6 +83,9 @@ public static class GuideHints
     })
     { Active = true };
 
+    private static Aim? ModeButton(bool fromFarm) =>
+        GameModeSwitchScript.Instance.IdleMode == fromFarm ? Aim.AtButton(FieldControls.ModeButtonName) : null;
+
     private static Aim? WithItsOwnHand(Aim? aim) => aim is { } shown ? shown with { NeedsHand = false } : null;
 
     private static Aim? DailyClaim(bool withAd)
@@ -89,6 +93,8 @@ public static class GuideHints
         var dialog = PopUps.dailyRewardPanelScript;
         if (!dialog.PanelOpenCheck)
             return Aim.AtButton(DailyRewardDialog.ButtonName);
-        return withAd && dialog.MultiplierButton.Interactable ? Aim.At(dialog.MultiplierButton) : Aim.AtButton(DailyRewardDialog.ClaimName);
+        return withAd && dialog.MultiplierButton.Interactable
+            ? Aim.At(dialog.MultiplierButton)
+            : Aim.AtButton(DailyRewardDialog.ClaimName);
     }
 }

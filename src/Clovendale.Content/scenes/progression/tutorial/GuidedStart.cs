@@ -13,7 +13,10 @@ public static class GuidedStart
 
         // Where each area is tapped, in the order of the upgrade dialog's tabs.
         Vector3[] areas =
-            [FieldMap.Site.Center, FeedYard.Paddocks[0].Center, MilkYard.Sheds[0].Center, PackingHall.LinePlace(0), Market.Floor.Center];
+        [
+            FieldMap.Site.Center, FeedYard.Paddocks[0].Center, MilkYard.Sheds[0].Center,
+            PackingHall.LinePlace(0), Market.Floor.Center,
+        ];
         foreach (var (index, area) in stage.Upgrades.Index())
         {
             area.CameraPosition = View(areas[index]);
@@ -67,7 +70,8 @@ public static class GuidedStart
             sub.upgradeData[0].UpgradeAfterDialog = InEachWorld("after");
 
             UpgradeDialogData[] InEachWorld(string when) =>
-                [.. GuideLines.Worlds.Select(world => new UpgradeDialogData { UpgradeDialogs = world.Purchase(when, index, upgrade) })];
+                [.. GuideLines.Worlds.Select(world =>
+                    new UpgradeDialogData { UpgradeDialogs = world.Purchase(when, index, upgrade) })];
         }
     }
 }

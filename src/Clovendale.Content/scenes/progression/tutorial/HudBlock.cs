@@ -7,7 +7,8 @@ public sealed class HudBlock : Canvas
         : base("HudBlock")
     {
         (Order, Active, BlocksPointer) = (CanvasOrder.Hud + 1, false, true);
-        LetsThrough = point => !IsOnButton(hud, point) || Scene!.Interface.Canvases.Any(canvas => canvas is Hint hint && hint.Opens(point));
+        LetsThrough = point =>
+            !IsOnButton(hud, point) || Scene!.Interface.Canvases.Any(canvas => canvas is Hint hint && hint.Opens(point));
     }
 
     private static bool IsOnButton(Node node, Vector2 point) => node.Active && (node is Control control

@@ -27,8 +27,8 @@ public abstract class TownTest : GameTest
             (int Area, int Upgrade, int Level)[] levels =
             [
                 (0, 0, 0), (0, 2, 0), (1, 0, 0), (PackingArea, 0, built ? 1 : 0), (PackingArea, 1, machines),
-                (MarketArea, 0, porters), (MarketArea, 1, shelves), (
-                    MarketArea, MarketCashierManagerScript.DeskUpgrade, desks),
+                (MarketArea, 0, porters), (MarketArea, 1, shelves),
+                (MarketArea, MarketCashierManagerScript.DeskUpgrade, desks),
             ];
             foreach (var (area, upgrade, level) in levels)
             {

@@ -15,6 +15,9 @@ public sealed record CurrencyIconData(
 
     public Sprite GetCurrencyPackIcon(int index) => currencyIcon[StaticVariablesScript.FarmIndex].PackIcon[index];
 
+    /// <summary>What the particles of a coin blast show.</summary>
+    public Sprite GetParticleMaterial() => GetCurrencyIcon();
+
     public Sprite GetGemsPackIcon(int index) => GemsPackSprite[index];
 
     public Sprite GetCashPackIcon(int index) => CashPackSprite[index];

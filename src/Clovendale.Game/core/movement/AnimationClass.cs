@@ -18,5 +18,6 @@ public abstract class AnimationClass : Script
 
     public static void PlayAnimation(Animator Anim, int LayerID, float LayerWait) => Anim.SetLayerWeight(LayerID, LayerWait);
 
-    public static bool AnimationStateCheck(Animator Anim, string StateName, int LayerID) => Anim.CurrentState(LayerID) == StateName;
+    public static bool AnimationStateCheck(Animator Anim, string StateName, int LayerID) =>
+        Anim.CurrentState(LayerID) == StateName;
 }

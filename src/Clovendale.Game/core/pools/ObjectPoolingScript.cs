@@ -49,6 +49,14 @@ public sealed class ObjectPoolingScript : Script
     /// <summary>Takes back an effect of any of the pools.</summary>
     public void PoolingDataReturn(Node poolobject) => RingPool.Return(poolobject, Node);
 
+    public void ReturnFeedFillerEffect(Node effect) => PoolingDataReturn(effect);
+
+    public void ReturnCurrencyShowEffect(Node effect) => PoolingDataReturn(effect);
+
+    public void ReturnCurrencyParticleEffect(Node effect) => PoolingDataReturn(effect);
+
+    public void ReturnGetCoinEffect(Node effect) => PoolingDataReturn(effect);
+
     public void FeedParticleEffectColorSet()
     {
         if (ModeMaterialAndTextureChangeManager.GetFeedfillerParticle?.Invoke() is not { } color)

@@ -13,5 +13,5 @@ public sealed class ParticleEffectControllerScript : Script, InteractWithMainCla
 
     public void SetWayPoints(IReadOnlyList<Node> waypoint) => WaypointScript.SetData(waypoint);
 
-    public void InteractParent() => ObjectPoolingScript.Instance.PoolingDataReturn(Node);
+    public void InteractParent() => ObjectPoolingScript.Instance.ReturnFeedFillerEffect(Node);
 }

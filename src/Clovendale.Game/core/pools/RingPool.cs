@@ -17,7 +17,8 @@ public sealed class RingPool<T>(T[] entries)
 /// <summary>Fills pools with inactive copies of a template.</summary>
 public static class RingPool
 {
-    public static RingPool<Node> Of(Func<Node> template, Node parent, int size) => Fill(template, node => node, parent, size);
+    public static RingPool<Node> Of(Func<Node> template, Node parent, int size) =>
+        Fill(template, node => node, parent, size);
 
     public static RingPool<T> Of<T>(Func<T> template, Node parent, int size)
         where T : Component => Fill(template, script => script.Node, parent, size);

@@ -61,6 +61,11 @@ public sealed class CurrencyAnimationScript : Script
         money.Land(CurrencyData.ToAmount(remainder));
     }
 
+    /// <summary>Credits the part that an arriving coin carries.</summary>
+    public void CoinAdd(string part) => coins.Land(part);
+
+    public void DiamountAdd(string part) => diamonds.Land(part);
+
     public void UpgradeParticlePlay(Node position)
     {
         UpgradeParticle.Active = false;
@@ -114,12 +119,14 @@ public sealed class CurrencyAnimationScript : Script
     {
         var sounds = SoundManagerScript.Instance;
         var spread = new Vector2(-StartSpread, StartSpread);
+        Action arrival = coin ? () => CoinAdd(part) : () => DiamountAdd(part);
         for (var i = 0; i < count; i++)
         {
             var icon = GetCurrencyIconMoveScript();
-            icon.Node.Position = from + Scatter(spread, spread) ?? IconImageParent.Position + Scatter(X_Axis_Value, Y_Axis_Value);
+            icon.Node.Position = from + Scatter(spread, spread)
+                ?? IconImageParent.Position + Scatter(X_Axis_Value, Y_Axis_Value);
             var clip = coin ? sounds.GetCoinCounterAudioClip() : sounds.GetGemsCounterAudioClip();
-            icon.SetData(target, sprite, () => (coin ? coins : diamonds).Land(part), Ease.InBack, clip);
+            icon.SetData(target, sprite, arrival, Ease.InBack, clip);
             yield return Wait.Seconds(LaunchInterval);
         }
     }

@@ -58,7 +58,9 @@ public sealed class RewardControllerManager : Script
     private static string AmountOf(ShowReward reward)
     {
         var isCoins = reward.rewardType == ShowReward.Coins;
-        var rate = isCoins ? HourBaseEarningCalculateScript.GetPerMintEarning() : HourBaseEarningCalculateScript.GetPerMintGems();
+        var rate = isCoins
+            ? HourBaseEarningCalculateScript.GetPerMintEarning()
+            : HourBaseEarningCalculateScript.GetPerMintGems();
         var amount = rate * reward.Mints;
         return CurrencyData.Truncate(amount >= 1 ? amount : isCoins ? CoinsOfAnIdleFarm : rate);
     }

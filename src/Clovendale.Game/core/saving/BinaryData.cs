@@ -15,11 +15,13 @@ public static class BinaryData
     public static string Encode(long value) => Convert.ToString(value, 2);
 
     /// <summary>The four bytes, least significant first.</summary>
-    public static string Encode(float value) => Padded(BinaryPrimitives.ReverseEndianness(BitConverter.SingleToInt32Bits(value)));
+    public static string Encode(float value) =>
+        Padded(BinaryPrimitives.ReverseEndianness(BitConverter.SingleToInt32Bits(value)));
 
     public static string Encode(string value) => Encode(Encoding.UTF8.GetBytes(value));
 
-    public static string Encode(Color value) => Encode([Channel(value.R), Channel(value.G), Channel(value.B), Channel(value.A)]);
+    public static string Encode(Color value) =>
+        Encode([Channel(value.R), Channel(value.G), Channel(value.B), Channel(value.A)]);
 
     public static string Encode(bool value) => value ? "1" : "0";
 
@@ -27,9 +29,11 @@ public static class BinaryData
 
     public static string Encode(DateTime value) => value.ToBinary().ToString(CultureInfo.InvariantCulture);
 
-    public static int? DecodeInt(string text) => int.TryParse(text, Binary, CultureInfo.InvariantCulture, out var value) ? value : null;
+    public static int? DecodeInt(string text) =>
+        int.TryParse(text, Binary, CultureInfo.InvariantCulture, out var value) ? value : null;
 
-    public static long? DecodeLong(string text) => long.TryParse(text, Binary, CultureInfo.InvariantCulture, out var value) ? value : null;
+    public static long? DecodeLong(string text) =>
+        long.TryParse(text, Binary, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     public static float? DecodeFloat(string text) =>
         text.Length == IntDigits && DecodeInt(text) is { } bits
@@ -37,7 +41,8 @@ public static class BinaryData
             ? value
             : null;
 
-    public static string? DecodeString(string text) => DecodeBytes(text) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    public static string? DecodeString(string text) =>
+        DecodeBytes(text) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     public static Color? DecodeColor(string text) =>
         DecodeBytes(text) is [var r, var g, var b, var a] ? new Color(r / 255f, g / 255f, b / 255f, a / 255f) : null;

@@ -35,9 +35,11 @@ public sealed class GameDataSave
 
     public int GetGameDataSaveInt(string key) => Read(key, BinaryData.DecodeInt, static () => BinaryData.Encode(0))!.Value;
 
-    public float GetGameDataSaveFloat(string key) => Read(key, BinaryData.DecodeFloat, static () => BinaryData.Encode(0f))!.Value;
+    public float GetGameDataSaveFloat(string key) =>
+        Read(key, BinaryData.DecodeFloat, static () => BinaryData.Encode(0f))!.Value;
 
-    public string GetGameDataSaveString(string key) => Read(key, BinaryData.DecodeString, static () => BinaryData.Encode("0"))!;
+    public string GetGameDataSaveString(string key) =>
+        Read(key, BinaryData.DecodeString, static () => BinaryData.Encode("0"))!;
 
     /// <summary>Reads a text that must be an amount, so that a damaged balance never reaches the arithmetic.</summary>
     public string GetAmount(string key) => Read(
@@ -48,11 +50,14 @@ public sealed class GameDataSave
     public Color GetGameDataSaveColor(string key) =>
         Read(key, BinaryData.DecodeColor, static () => BinaryData.Encode(Color.White))!.Value;
 
-    public bool GetGameDataSaveBool(string key) => Read(key, BinaryData.DecodeBool, static () => BinaryData.Encode(false))!.Value;
+    public bool GetGameDataSaveBool(string key) =>
+        Read(key, BinaryData.DecodeBool, static () => BinaryData.Encode(false))!.Value;
 
-    public long GetGameDataSaveLong(string key) => Read(key, BinaryData.DecodeLong, static () => BinaryData.Encode(0L))!.Value;
+    public long GetGameDataSaveLong(string key) =>
+        Read(key, BinaryData.DecodeLong, static () => BinaryData.Encode(0L))!.Value;
 
-    public int[] GetGameDataSaveIntArray(string key) => Read(key, BinaryData.DecodeIntArray, static () => BinaryData.Encode([0]))!;
+    public int[] GetGameDataSaveIntArray(string key) =>
+        Read(key, BinaryData.DecodeIntArray, static () => BinaryData.Encode([0]))!;
 
     private static T Read<T>(string key, Func<string, T> decode, Func<string> defaultText)
     {

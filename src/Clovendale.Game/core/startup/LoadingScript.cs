@@ -11,16 +11,11 @@ public sealed class LoadingScript : Script
 
     public required Slider progressBar { get; init; }
 
-    /// <summary>The picture of the world ahead, which pops up.</summary>
-    public required Node WorldPicture { get; init; }
-
     // The world changes only here, with the old scene gone, so that none of its scripts can save under the new keys.
     protected override void OnCreate() => StaticVariablesScript.FarmIndex = worldFarmData.SelectedWorld;
 
     protected override void OnStart()
     {
-        WorldPicture.LocalScale = new Vector3(0.6f);
-        WorldPicture.ScaleTo(1, StaySeconds / 4).Eased(Ease.OutBack);
         progressBar.TweenValue(() => 0, 1, StaySeconds, value => progressBar.Value = value);
         After(StaySeconds, () => Scenes.Load(worldFarmData.Current.GetSceneName()));
     }

@@ -48,7 +48,8 @@ public sealed class CommonUpgradeButtonScript : Script
         var full = level >= data.UpgradeMaxValue;
         var free = upgradeID == CommonUpgrades.Earning && !TutorialScript.GetCommonUpgradeTutorialStatus();
         CurrentUpgradeValue.Text = full ? $"{value:f1}" : $"{value:f1} => {value + data.AddUpgradeValue:f1}";
-        (cost, UpgradePriceText.Text) = full ? (null, "MAX") : free ? ("0", "Free") : (price, CurrencyData.ConvertedCurrency(price));
+        cost = full ? null : free ? "0" : price;
+        UpgradePriceText.Text = full ? "MAX" : free ? "Free" : CurrencyData.ConvertedCurrency(price);
         CurrencyIcon.Active = !full && !free;
         ButtonStatus();
     }

@@ -13,7 +13,8 @@ public sealed partial class UpgradeDataScript
     public static bool IsGuidedPurchase(int area, int upgrade) =>
         TutorialScript.Instance is { } guide && guide.AreaID == area && guide.UpgradeID == upgrade;
 
-    public static bool CanAfford(string price) => CurrencyData.GreateNumberCheck(SaveDataManagerScript.Instance.Coins, price);
+    public static bool CanAfford(string price) =>
+        CurrencyData.GreateNumberCheck(SaveDataManagerScript.Instance.Coins, price);
 
     public void UpgradeBuyPanelOpen(int area, int upgrade, int mergeLevel, Node? button)
     {
@@ -94,7 +95,8 @@ public sealed partial class UpgradeDataScript
 
     private static int ExperienceRate(string price) => CurrencyData.Parse(price) < CheapPrice ? 5 : 2;
 
-    private static void GrantExperience(double points) => EXPManagerScript.Instance.AddEXPPoint(long.CreateSaturating(points));
+    private static void GrantExperience(double points) =>
+        EXPManagerScript.Instance.AddEXPPoint(long.CreateSaturating(points));
 
     private static void ShowEarningRate() =>
         SaveDataManagerScript.PerMintEarningTextUpdate?.Invoke(HourBaseEarningCalculateScript.GetPerMintEarning());
@@ -137,8 +139,8 @@ public sealed partial class UpgradeDataScript
     {
         var common = commonUpgrades[id];
         common.CurrentCommonUpgradePriceStore = CalculateCurrentCommonUpgradePrice(id);
-        common.commonUpgradeButton.SetData(
-            common.commonUpgradeData, GetCurrentCommonUpgradeLevel(id), GetCurrentCommonUpgradeValue(id), common.CurrentCommonUpgradePriceStore);
+        var (level, value) = (GetCurrentCommonUpgradeLevel(id), GetCurrentCommonUpgradeValue(id));
+        common.commonUpgradeButton.SetData(common.commonUpgradeData, level, value, common.CurrentCommonUpgradePriceStore);
         CommonUpgradeDataUpdate(id);
     }
 }

@@ -72,9 +72,11 @@ public sealed partial class UpgradeDataScript
             common.commonUpgradeButton.ButtonStatus();
     }
 
-    private static int LevelOf(ProductBuyDataScript row) => GetCurrentUpgradeValue(row.AreaID, row.UpgradeID, row.UpgradeLevel);
+    private static int LevelOf(ProductBuyDataScript row) =>
+        GetCurrentUpgradeValue(row.AreaID, row.UpgradeID, row.UpgradeLevel);
 
-    private string PriceOf(ProductBuyDataScript row) => Record(row.AreaID, row.UpgradeID, row.UpgradeLevel).CurrentUpgradePriceStore;
+    private string PriceOf(ProductBuyDataScript row) =>
+        Record(row.AreaID, row.UpgradeID, row.UpgradeLevel).CurrentUpgradePriceStore;
 
     private void CreateRows()
     {

@@ -41,7 +41,8 @@ public sealed partial class UpgradeDataScript : Script
     public static int GetCurrentUpgradeValue(int area, int upgrade, int mergeLevel) =>
         gameDataSave.GetGameDataSaveInt(LevelKey(area, upgrade, mergeLevel));
 
-    public static int GetUpgradeValue(int area, int upgrade, int mergeLevel) => GetCurrentUpgradeValue(area, upgrade, mergeLevel);
+    public static int GetUpgradeValue(int area, int upgrade, int mergeLevel) =>
+        GetCurrentUpgradeValue(area, upgrade, mergeLevel);
 
     public static void SetCurrentUpgradeValue(int area, int upgrade, int mergeLevel, int level) =>
         gameDataSave.SetGameDataSaveInt(LevelKey(area, upgrade, mergeLevel), level);
@@ -55,7 +56,8 @@ public sealed partial class UpgradeDataScript : Script
     /// <summary>A price or reward of the first world, times the current world's profit factor.</summary>
     public static string InThisWorld(string amount) => CurrencyData.multiply(amount, CurrencyData.Truncate(ProfitFactor));
 
-    public UpgradeData Record(int area, int upgrade, int mergeLevel) => upgrades[area].subUpgrade[upgrade].upgradeData[mergeLevel];
+    public UpgradeData Record(int area, int upgrade, int mergeLevel) =>
+        upgrades[area].subUpgrade[upgrade].upgradeData[mergeLevel];
 
     public Sprite GetUpgradeIcon(int area, int upgrade, int mergeLevel) => Record(area, upgrade, mergeLevel).UpgradeIcon;
 
@@ -108,7 +110,8 @@ public sealed partial class UpgradeDataScript : Script
 
     public void CowSpawnValueIncrease() => DairyFarmAreaManagerScript.Instance.CowManager.SpawnValueAdd();
 
-    public void FeedDeliverVehicleSpawnValueIncrease() => FeedFarmAreaManagerScript.Instance.feedDeliverManagerScript.SpawnValueAdd();
+    public void FeedDeliverVehicleSpawnValueIncrease() =>
+        FeedFarmAreaManagerScript.Instance.feedDeliverManagerScript.SpawnValueAdd();
 
     public void GrassCutterHelperCharacterSpawnValueIncrease() =>
         FeedFarmAreaManagerScript.Instance.GrassCutterHelperManager.SpawnValueAdd();

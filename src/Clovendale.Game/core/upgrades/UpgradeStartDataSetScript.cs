@@ -1,3 +1,5 @@
+using Areas = Clovendale.Game.AreaUnlockAccordingToLevelManagerScript;
+
 namespace Clovendale.Game;
 
 /// <summary>
@@ -6,29 +8,65 @@ namespace Clovendale.Game;
 /// </summary>
 public static class UpgradeStartDataSetScript
 {
+    private static FeedFarmAreaManagerScript Field => FeedFarmAreaManagerScript.Instance;
+
+    private static DairyFarmAreaManagerScript Dairy => DairyFarmAreaManagerScript.Instance;
+
+    private static MilkPackingAreaManager Packing => MainPackingAreaManager.Instance.MilkPackingArea;
+
+    private static CityManagerScript City => CityManagerScript.Instance;
+
     public static void UpgradeStartDataSet(int area, int upgrade, int mergeLevel, int owned)
     {
-        var (field, dairy) = (FeedFarmAreaManagerScript.Instance, DairyFarmAreaManagerScript.Instance);
-        var (packing, city) = (MainPackingAreaManager.Instance, CityManagerScript.Instance);
-        Action<int>? spawn = (area, upgrade, mergeLevel) switch
+        var spawn = area switch
         {
-            (0, 0, <= 2) => field.feedDeliverManagerScript.StartFeedDeliverVehicleSpawnFunction,
-            (0, 2, <= 2) => field.GrassCutterHelperManager.StartGrassCutterHelperCharacterSpawn,
-            (1, 0, <= 2) => dairy.CowManager.StartCowSpawnFunction,
-            (1, 1, 0) => dairy.DropPickManager.StartFeedFillerCharacterSpawnFunction,
-            (1, 2, 0) => dairy.CowFeedManager.StartAreaSpawnFunction,
-            (1, >= 3 and <= 5, 0) => count => dairy.CowFeedManager.StandStartSpawn(upgrade - 3, count),
-            (2, 0, 0) => dairy.milkcollectthemanager.StartFeedFillerCharacterSpawnFunction,
-            (2, 1, 0) => dairy.CowMilkManager.StartAreaSpawnFunction,
-            (2, >= 2 and <= 4, 0) => count => dairy.CowMilkManager.StandStartSpawn(upgrade - 2, count),
-            (3, 0, 0) => count => packing.MilkPackingArea.StartPackingAreaSpawnFunction(count, 0),
-            (3, >= 1 and <= 6, 0) => count => packing.MilkPackingArea.StartPackingMachineSpawnFunction(count, 0, upgrade - 1),
-            (4, 0, 0) => city.MarketWorkerManager.StartSpawnFunction,
-            (4, >= 1 and <= 6, 0) => city.MarketItemManager[upgrade - 1].StartSpawnFunction,
-            (4, 7, 0) => city.MarketCashierManager.StartSpawnFunction,
-            (4, 8, 0) => city.ParkingController.StartSpawnFunction,
+            Areas.FarmArea => FarmAreaDataSet(upgrade, mergeLevel),
+            Areas.FeedArea => FeedAreaDataSet(upgrade, mergeLevel),
+            Areas.MilkArea => MilkAreaDataSet(upgrade, mergeLevel),
+            Areas.PackingArea => PackingAreaDataSet(upgrade, mergeLevel),
+            Areas.MarketArea => MarketAreaDataSet(upgrade, mergeLevel),
             _ => null,
         };
         spawn?.Invoke(owned);
     }
+
+    private static Action<int>? FarmAreaDataSet(int upgrade, int mergeLevel) => (upgrade, mergeLevel) switch
+    {
+        (0, <= 2) => Field.feedDeliverManagerScript.StartFeedDeliverVehicleSpawnFunction,
+        (2, <= 2) => Field.GrassCutterHelperManager.StartGrassCutterHelperCharacterSpawn,
+        _ => null,
+    };
+
+    private static Action<int>? FeedAreaDataSet(int upgrade, int mergeLevel) => (upgrade, mergeLevel) switch
+    {
+        (0, <= 2) => Dairy.CowManager.StartCowSpawnFunction,
+        (1, 0) => Dairy.DropPickManager.StartFeedFillerCharacterSpawnFunction,
+        (2, 0) => Dairy.CowFeedManager.StartAreaSpawnFunction,
+        (>= 3 and <= 5, 0) => count => Dairy.CowFeedManager.StandStartSpawn(upgrade - 3, count),
+        _ => null,
+    };
+
+    private static Action<int>? MilkAreaDataSet(int upgrade, int mergeLevel) => (upgrade, mergeLevel) switch
+    {
+        (0, 0) => Dairy.milkcollectthemanager.StartFeedFillerCharacterSpawnFunction,
+        (1, 0) => Dairy.CowMilkManager.StartAreaSpawnFunction,
+        (>= 2 and <= 4, 0) => count => Dairy.CowMilkManager.StandStartSpawn(upgrade - 2, count),
+        _ => null,
+    };
+
+    private static Action<int>? PackingAreaDataSet(int upgrade, int mergeLevel) => (upgrade, mergeLevel) switch
+    {
+        (0, 0) => count => Packing.StartPackingAreaSpawnFunction(count, 0),
+        (>= 1 and <= 6, 0) => count => Packing.StartPackingMachineSpawnFunction(count, 0, upgrade - 1),
+        _ => null,
+    };
+
+    private static Action<int>? MarketAreaDataSet(int upgrade, int mergeLevel) => (upgrade, mergeLevel) switch
+    {
+        (0, 0) => City.MarketWorkerManager.StartSpawnFunction,
+        (>= 1 and <= 6, 0) => City.MarketItemManager[upgrade - 1].StartSpawnFunction,
+        (7, 0) => City.MarketCashierManager.StartSpawnFunction,
+        (8, 0) => City.ParkingController.StartSpawnFunction,
+        _ => null,
+    };
 }

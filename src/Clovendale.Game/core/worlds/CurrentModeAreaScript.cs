@@ -42,14 +42,16 @@ public sealed class CurrentModeAreaScript : Script
     /// <summary>The world that the card shows.</summary>
     public int WorldIndex { get; private set; }
 
-    public void ModeFunctionSet(Action<int, Node> unlock, Action<int> select) => (ModeUnlockCallBack, ModeSelectCallBack) = (unlock, select);
+    public void ModeFunctionSet(Action<int, Node> unlock, Action<int> select) =>
+        (ModeUnlockCallBack, ModeSelectCallBack) = (unlock, select);
 
     // The index changes together with the buttons, so that a card on its way out cannot enter a locked world.
     public void SetData(int world, ModeData data, bool unlocked)
     {
-        var current = StaticVariablesScript.FarmIndex;
         var coins = SaveDataManagerScript.Instance.CurrencyIcon;
-        var multiplier = world == current ? EarningMultiplierControllerScript.GetCurrencyMultiplier?.Invoke() : data.ProfitMultiplier;
+        var multiplier = world == StaticVariablesScript.FarmIndex
+            ? EarningMultiplierControllerScript.Current
+            : data.ProfitMultiplier;
         WorldIndex = world;
         NameText.Text = data.ModeName;
         DescriptionText.Text = data.ModeDescription;
@@ -59,10 +61,17 @@ public sealed class CurrentModeAreaScript : Script
         BuyText.Text = CurrencyData.ConvertedCurrency(data.UnlockPrice);
         CurrencyIcon.Sprite = coins.GetCurrencyIconByIndex(data.RequiredModeCurrencyIndex);
         BuyDescriptionText.Text = data.BuyDescription;
-        CurrentStatusText.Text = world == current ? "CURRENT" : world > current ? "NEXT" : "PREVIOUS";
-        SelectArea.Active = unlocked;
-        BuyArea.Active = !unlocked;
-        SelectStatus(world == current);
+        UnlockStatus(unlocked);
+        CurrentStatusSet();
+    }
+
+    public void UnlockStatus(bool unlocked) => (SelectArea.Active, BuyArea.Active) = (unlocked, !unlocked);
+
+    public void CurrentStatusSet()
+    {
+        var current = StaticVariablesScript.FarmIndex;
+        CurrentStatusText.Text = WorldIndex == current ? "CURRENT" : WorldIndex > current ? "NEXT" : "PREVIOUS";
+        SelectStatus(WorldIndex == current);
     }
 
     public void SelectStatus(bool select)

@@ -55,7 +55,8 @@ public sealed class ModePanelScript : CommonDialogScript
 
     public static bool GetModeUnlockStatus(int world) => gameDataSave.GetGameDataSaveBool(UnlockKey(world));
 
-    public static void SetModeUnlockStatus(int world, bool status) => gameDataSave.SetGameDataSaveBool(UnlockKey(world), status);
+    public static void SetModeUnlockStatus(int world, bool status) =>
+        gameDataSave.SetGameDataSaveBool(UnlockKey(world), status);
 
     public override void PanelOpen(bool buttonclicksound, bool allpanelclose, bool camerastatus)
     {
@@ -76,13 +77,20 @@ public sealed class ModePanelScript : CommonDialogScript
         PreviousMode = TempModeImageStore[world];
         PreviousMode.image.ScaleTo(ShownIconScale, TurnSeconds).Eased(Ease.InBack);
         CurrentModeArea.InnerPanelAnimate(world, ModeCounterFunction, BothButtonDisableStatus);
-        PreviousButton.Active = world > 0;
-        NextButton.Active = world < TotalMode - 1;
+        ButtonStatus();
         ScrollToLevel(world, TotalMode);
     }
 
-    public void ScrollToLevel(int level, int totalLevel) => scrollRect.TweenValue(
-        () => scrollRect.Progress, Math.Clamp((float)level / totalLevel, 0, 1), TurnSeconds, value => scrollRect.Progress = value);
+    public void CurrentLevelCheck() => CurrentMode = worldFarmData.SelectedWorld;
+
+    public void SetupScrollView(int totalLevel) =>
+        scrollRect.Content.Size = scrollRect.Content.Size with { X = LevelWidth * totalLevel };
+
+    public void ScrollToLevel(int level, int totalLevel)
+    {
+        var progress = Math.Clamp((float)level / totalLevel, 0, 1);
+        scrollRect.TweenValue(() => scrollRect.Progress, progress, TurnSeconds, value => scrollRect.Progress = value);
+    }
 
     public void WorldUnlockFunction(int world, Node particlePosition)
     {
@@ -109,9 +117,11 @@ public sealed class ModePanelScript : CommonDialogScript
     {
         gameDataSave.SetWorldIndex(world);
         CurrentModeArea.SelectStatus(select: true);
-        FadeInAndFadeOutScript.FadeInOut?.Invoke(() => Scenes.Load(LoadingScript.SceneName));
+        FadeInAndFadeOutScript.FadeInOut?.Invoke(WorldSceneLoad);
         CustomAnaltyics.CustomAnaltyicsFunction($"enter_mode_{world}");
     }
+
+    public static void WorldSceneLoad() => Scenes.Load(LoadingScript.SceneName);
 
     public void ThemeSwitchFunction() => WorldSelectFunction(worldFarmData.SelectedWorld);
 
@@ -147,9 +157,10 @@ public sealed class ModePanelScript : CommonDialogScript
             TempWorldDotStore.Add(dot);
         }
 
-        scrollRect.Content.Size = scrollRect.Content.Size with { X = LevelWidth * TotalMode };
+        CurrentLevelCheck();
+        SetupScrollView(TotalMode);
         CurrentModeArea.ModeFunctionSet(WorldUnlockFunction, WorldSelectFunction);
-        ModeCounterFunction(worldFarmData.SelectedWorld);
+        ModeCounterFunction(CurrentMode);
     }
 
     private static string UnlockKey(int world) => $"modeunlocksavestring{world}";
@@ -159,6 +170,9 @@ public sealed class ModePanelScript : CommonDialogScript
         SoundManagerScript.Click();
         ModeDataShow(CurrentMode + by);
     }
+
+    private void ButtonStatus() =>
+        (PreviousButton.Active, NextButton.Active) = (CurrentMode > 0, CurrentMode < TotalMode - 1);
 
     private void BothButtonDisableStatus(bool status) => PreviousButton.Interactable = NextButton.Interactable = status;
 
@@ -170,5 +184,6 @@ public sealed class ModePanelScript : CommonDialogScript
         SetCurrentModeData(world);
     }
 
-    private void SetCurrentModeData(int world) => CurrentModeArea.SetData(world, worldFarmData.modeData[world], GetModeUnlockStatus(world));
+    private void SetCurrentModeData(int world) =>
+        CurrentModeArea.SetData(world, worldFarmData.modeData[world], GetModeUnlockStatus(world));
 }

@@ -6,8 +6,6 @@ namespace Clovendale.Game;
 // Every cow is in AllCowStore and in exactly one of the other lists, which follow its round from feed to milk.
 public sealed partial class CowManagerScript
 {
-    private const float PromptRetryDelay = 3;
-
     private bool BuyMilkStandTutorialCheck;
     private bool BuyMilkCollectCharacterTutorialCheck;
 
@@ -111,10 +109,6 @@ public sealed partial class CowManagerScript
     }
 
     /// <summary>Starts a tutorial step once the player is looking at the farm and no other step runs.</summary>
-    private static IEnumerable<Wait> PromptTimeDelay(Func<bool> isDue, Action start)
-    {
-        while (TutorialScript.Instance.TutorialisRunning || !GameModeSwitchScript.Instance.IdleMode || !isDue())
-            yield return Wait.Seconds(PromptRetryDelay);
-        start();
-    }
+    private static IEnumerable<Wait> PromptTimeDelay(Func<bool> isDue, Action start) =>
+        GuidedPurchase.Prompt(() => GameModeSwitchScript.Instance.IdleMode && isDue(), start);
 }

@@ -105,7 +105,10 @@ public sealed class MovementControllerScript : Script, InteractWithMainClass
         return WayPointMovementStart;
     }
 
-    public void InteractParent() => cowstatus = cowstatus switch
+    public void InteractParent() => PerformAction();
+
+    /// <summary>Takes the next step of its round, at the end of a walk.</summary>
+    public void PerformAction() => cowstatus = cowstatus switch
     {
         CowStatus.Free => StartEating(),
         CowStatus.Feed => LeaveFeedStand(),

@@ -77,17 +77,21 @@ public sealed class MarketItemManagerScript : MarketRowBase
 
     protected override Node Offer(int slot) => MarketItem[slot].Node;
 
+    /// <summary>Sends the first waiting worker to the shelf whose turn it is.</summary>
+    private void StorageFullFunction()
+    {
+        if (UnlockItemAreaCounter == 0 || TempMarketWorkerStore is not [var worker, ..])
+            return;
+        var shelf = TempMarketItemStorageStore[StorageCounter];
+        TempMarketWorkerStore.RemoveAt(0);
+        worker.GoToStorageFill([shelf.GetTargetPoint()], shelf);
+    }
+
     private IEnumerable<Wait> CheckNextStorageArea()
     {
         while (true)
         {
-            if (UnlockItemAreaCounter > 0 && TempMarketWorkerStore is [var worker, ..])
-            {
-                var shelf = TempMarketItemStorageStore[StorageCounter];
-                TempMarketWorkerStore.RemoveAt(0);
-                worker.GoToStorageFill([shelf.GetTargetPoint()], shelf);
-            }
-
+            StorageFullFunction();
             yield return Wait.Seconds(PassSeconds);
             if (++StorageCounter >= UnlockItemAreaCounter)
                 StorageCounter = 0;

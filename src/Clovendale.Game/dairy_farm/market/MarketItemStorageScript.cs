@@ -46,14 +46,19 @@ public sealed class MarketItemStorageScript : Script
     {
         ParticleObject.Active = false;
         ParticleObject.Active = true;
-        StoreItemCounter -= buyvalue;
-        ShowStock();
+        ItemSell(buyvalue);
         FloatAmount("-", buyvalue);
     }
 
     protected override void OnStart()
     {
         StoreItemCounter = TempStoreItemCounter = EmptyOnStart ? 0 : TotalItemStore;
+        ShowStock();
+    }
+
+    private void ItemSell(int count)
+    {
+        StoreItemCounter -= count;
         ShowStock();
     }
 

@@ -1,6 +1,6 @@
 namespace Clovendale.Game;
 
-/// <summary>The base of the market's rows of shelves, desks and parking stands, which open one by one as they are bought.</summary>
+/// <summary>The base of the market's rows of shelves, desks and parking stands, which open as they are bought.</summary>
 public abstract class MarketRowBase : BuyAndSpawnAreaBase
 {
     protected virtual bool ShowsSign => CityManagerScript.MarketIsBuilt;

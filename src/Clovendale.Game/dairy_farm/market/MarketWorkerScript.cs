@@ -101,11 +101,12 @@ public sealed class MarketWorkerScript : Script, InteractWithMainClass
 
         var item = Hall.GetItemFunction(PackingAreaID, MachineType);
         item.Position = TrailItemPosition.Position;
-        StoreCounter--;
-        TraliItemMesh.Active = false;
+        ItemSub();
         Hall.TossItem(PackingAreaID, MachineType, item, shelf.GetItemPosition().Position, TossSeconds, TurnSeconds)
             .Then(() => shelf.ItemStore(StorageFunction));
     }
+
+    private void ItemSub() => (StoreCounter, TraliItemMesh.Active) = (StoreCounter - 1, false);
 
     private void ExitMarket()
     {

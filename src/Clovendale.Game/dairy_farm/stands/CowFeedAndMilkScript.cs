@@ -115,7 +115,7 @@ public sealed class CowFeedAndMilkScript : Script, IntractWithImageBarFiller
         if (storecheck)
             standstatus = StandStatus.Empty;
         else
-            After(WorkerRetryDelay, AskForWorker);
+            StartRoutine(DropAndPickForSomeTime(WorkerRetryDelay));
     }
 
     /// <summary>The worker has arrived.</summary>
@@ -155,6 +155,12 @@ public sealed class CowFeedAndMilkScript : Script, IntractWithImageBarFiller
             Hub.MilkCowStore?.Invoke(Cow);
         MovementStartCallBack = Cow.DataSet(AreaID, FeedLineID, FindTheFreeCow, FillerBarFunction);
         MovementStartCallBack(walkIn, true);
+    }
+
+    private IEnumerable<Wait> DropAndPickForSomeTime(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        AskForWorker();
     }
 
     private MovementControllerScript? NearestWaitingCow()

@@ -41,6 +41,11 @@ public abstract class FeedMilkManager : BuyAndSpawnAreaBase
     public void UpdateSpeed(float upgradevalue, int upgradelevel)
     {
         TempBarFillerSpeed = WorkSpeed.Bar(BarFillTime, upgradevalue);
+        UpdateAllFeedStandSpeed();
+    }
+
+    public void UpdateAllFeedStandSpeed()
+    {
         foreach (var area in CowStandContainer)
             area.UpdateAllFeedStandSpeed(TempBarFillerSpeed);
     }

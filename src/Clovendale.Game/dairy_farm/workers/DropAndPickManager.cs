@@ -47,10 +47,13 @@ public abstract class DropAndPickManager : SpwanObjectScript
     public void StartFeedFillerCharacterSpawnFunction(int currentvalue)
     {
         while (Workers.Count < currentvalue)
-            PickAndDropCharacterBuy();
+            FeedTheCowFillerSpawnFunction();
     }
 
-    public void PickAndDropCharacterBuy()
+    public void PickAndDropCharacterBuy() => FeedTheCowFillerSpawnFunction();
+
+    /// <summary>Places one more worker, who waits out of sight until called.</summary>
+    public void FeedTheCowFillerSpawnFunction()
     {
         var start = CharacterSpawnPosition;
         var worker = SpawnFunction(feeddropdata.FeedFillerObject, CharacterSpawnParent, start.Position, start.Rotation);

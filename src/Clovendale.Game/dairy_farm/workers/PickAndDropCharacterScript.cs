@@ -68,7 +68,9 @@ public sealed class PickAndDropCharacterScript : Script, InteractWithMainClass, 
         return true;
     }
 
-    public void InteractParent()
+    public void InteractParent() => ReachOnEndPoint();
+
+    public void ReachOnEndPoint()
     {
         if (FeedDropStatus == CharacterStatus.MoveBack)
         {

@@ -41,7 +41,9 @@ public sealed class GameDataSaveTests : GameTest
         Save.SetGameDataSaveString("coins", "-40");
 
         Assert.Equal(("0", "00110000"), (Save.GetGameDataSaveString("missing"), Game.Get("missing")));
-        Assert.Equal((0, Clock.Now, "0"), (Save.GetGameDataSaveInt("level"), Save.GetGameDataSaveDateTime("date"), Save.GetAmount("coins")));
+        Assert.Equal(
+            (0, Clock.Now, "0"),
+            (Save.GetGameDataSaveInt("level"), Save.GetGameDataSaveDateTime("date"), Save.GetAmount("coins")));
 
         var kept = File.ReadAllLines(Path.Combine(Game.DataFolder, "unreadable-entries.jsonl"));
         Assert.Equal(3, kept.Length);

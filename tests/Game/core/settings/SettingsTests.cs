@@ -23,7 +23,12 @@ public sealed class SettingsTests : GameTest
     public void OnlyWebLinksReachTheBrowser()
     {
         var links = new Settings { PrivacyPolicyLink = "https://example.org/privacy", TermsLink = "file:///etc/passwd" };
-        Start(new DriverOptions { Scene = WorldScene.FirstName, Prepare = PreparedSaves.Early, Configure = services => services.Add(links) });
+        Start(new DriverOptions
+        {
+            Scene = WorldScene.FirstName,
+            Prepare = PreparedSaves.Early,
+            Configure = services => services.Add(links),
+        });
 
         Game.Press("Settings");
         Game.Press("Privacy");

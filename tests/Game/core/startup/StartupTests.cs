@@ -86,7 +86,11 @@ public sealed class StartupTests : GameTest
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        var settings = new Settings { VersionUrl = $"http://{server.LocalEndpoint}/version.json", StorePageLink = "https://example.org/store" };
+        var settings = new Settings
+        {
+            VersionUrl = $"http://{server.LocalEndpoint}/version.json",
+            StorePageLink = "https://example.org/store",
+        };
         if (answer == Refuse)
             server.Stop();
         else
@@ -95,7 +99,8 @@ public sealed class StartupTests : GameTest
         Start(new DriverOptions
         {
             Prepare = PreparedSaves.Early,
-            Configure = services => services.Add(settings).Add<IWebClient>(new AwaitedWeb(services.Get<IWebClient>(), answer == Hang)),
+            Configure = services => services.Add(settings)
+                .Add<IWebClient>(new AwaitedWeb(services.Get<IWebClient>(), answer == Hang)),
         });
     }
 }

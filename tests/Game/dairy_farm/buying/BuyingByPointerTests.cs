@@ -67,7 +67,11 @@ public sealed class BuyingByPointerTests : DairyTest
         where T : Component => Game.Scene.Root.FindAll<T>().Select(script => script.Node).Where(node => node.IsLive);
 
     private List<Vector3> Signs() =>
-        [.. Game.Scene.Root.FindAll<Node>().Where(node => node is { Name: "NextBuySign", IsLive: true }).Select(node => node.Position)];
+    [
+        .. Game.Scene.Root.FindAll<Node>()
+            .Where(node => node is { Name: "NextBuySign", IsLive: true })
+            .Select(node => node.Position),
+    ];
 
     private void Buy(Unit unit)
     {

@@ -99,7 +99,10 @@ public sealed class MarketTests : TownTest
             Game.WaitUntil(() => cars.Exists(car => car is { CarStatus: MovementStatus.MoveBack, StandId: -1 }), 30));
 
         Assert.True(Game.WaitUntil(() => parked.CarStatus == MovementStatus.Exit, 90));
-        Assert.Equal(0, City.ParkingController.CheckParkingSlotAvaliable());
+
+        // A car that has just arrived may take the stand in the very step that frees it.
+        var isTakenAgain = cars.Exists(car => car.CarStatus == MovementStatus.Enter);
+        Assert.Equal(isTakenAgain ? -1 : 0, City.ParkingController.CheckParkingSlotAvaliable());
         Assert.True(Game.WaitUntil(() => City.CarManager.TempCarStore.Contains(parked), 40));
     }
 

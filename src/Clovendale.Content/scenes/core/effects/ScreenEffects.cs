@@ -41,9 +41,11 @@ public static class ScreenEffects
         var canvas = stage.Root.Add(new Canvas("Effects") { Order = CanvasOrder.Effects });
         var confetti = Fountain with { Burst = 70, Size = 56, Gravity = 620, Scatter = new Vector3(1700, 1100, 0) };
 
+        var coins = new ParticleEmitter(Fountain);
+        stage.Managers.Attach(new CoinBlastParticleCurrencyIconChange { CoinBlastParticle = [coins] });
         stage.Managers.Attach(new ParticleManagerScript
         {
-            CoinBlastParticle = Blast(Shower(Fountain, MoneyIcons.Coin(stage.World))),
+            CoinBlastParticle = Blast(coins),
             DiamondBlastParticle = Blast(Shower(Fountain, Icons.Diamond)),
             CashBlastParticle = Blast(Shower(Fountain with { Size = 96 }, MoneyIcons.Cash)),
             StarBlastParticle = Blast(Shower(Fountain, MoneyIcons.Star)),
@@ -70,7 +72,8 @@ public static class ScreenEffects
             MoveParticleObject = canvas.Add(new Widget { Children = [Shower(trail, EffectIcons.Sparkle, SparkleColors)] }),
         });
 
-        Widget Blast(ParticleEmitter pieces) => Effect(BlastSeconds, Shower(Starburst, EffectIcons.Sparkle, SparkleColors), pieces);
+        Widget Blast(ParticleEmitter pieces) =>
+            Effect(BlastSeconds, Shower(Starburst, EffectIcons.Sparkle, SparkleColors), pieces);
 
         Widget Effect(float seconds, params Node[] parts) => canvas.Add(
             new Widget { Active = false, Children = parts, Components = [new EffectScript { DisableTime = seconds }] });

@@ -18,7 +18,8 @@ public static class ModeSwitch
             CowIoMainCanvasObject = modes.CowIoCanvas,
         });
 
-        var farm = stage.Hud.Bottom.Place(6, Locked("Animal farm", "Animals", WorldIcons.AnimalFarm, controller.FarmExpLevelRequired));
+        var farm = stage.Hud.Bottom.Place(
+            6, Locked("Animal farm", "Animals", WorldIcons.AnimalFarm, controller.FarmExpLevelRequired));
         var hint = farm.Add(Badge().With(badge => badge.Active = false));
         farm.Clicked = stage.Managers.Attach(new FarmModeMainButton { HintObject = hint }).FarmMainButtonPress;
         var cowIo = stage.Hud.Bottom.Place(7, Locked("CowIO", "CowIO", WorldIcons.CowIo, controller.CowIoModeExpLevelRequired));
@@ -26,8 +27,10 @@ public static class ModeSwitch
         modes.AnimalFarmButtons.Place(0, WayBack());
         modes.CowIoButtons.Place(0, WayBack());
 
-        var cover = new Picture(LoadingScene.Sky) { Stretch = Axes.Both, BlocksPointer = true, Children = [Icon(Logo.Clover, 240)] };
-        var canvas = stage.Root.Add(new Canvas("Fade") { Order = CanvasOrder.Fade, CoversInset = true, Active = false, Children = [cover] });
+        var cover = new Picture(LoadingScene.Sky) { Stretch = Axes.Both, BlocksPointer = true };
+        cover.Add(Icon(Logo.Clover, 240));
+        var canvas = stage.Root.Add(
+            new Canvas("Fade") { Order = CanvasOrder.Fade, CoversInset = true, Active = false, Children = [cover] });
         stage.Managers.Attach(new FadeInAndFadeOutScript { CanvasObject = canvas, FadePanel = cover });
     }
 
@@ -43,7 +46,8 @@ public static class ModeSwitch
     private static HudButton WayBack()
     {
         var button = new HudButton("Dairy", "Dairy", icon: null);
-        button.Clicked = button.Attach(new IdleModeMainButton { ModeIcon = button.Icon }).IdleModeButtonClick;
+        button.Clicked = button.Attach(new IdleModeMainButton()).IdleModeButtonClick;
+        button.Attach(new IdleModeIcon { ModeIcon = button.Icon });
         return button;
     }
 }

@@ -58,8 +58,11 @@ public static class SettingsDialog
         return panel;
     }
 
-    private static Stack Setting(Picture icon, string name, params Widget[] controls) =>
-        Card([IconTile(icon, 96), new Label(name, Theme.Title()) { Size = new Vector2(190, 50), Align = Anchors.Left }, .. controls]);
+    private static Stack Setting(Picture icon, string name, params Widget[] controls)
+    {
+        var label = new Label(name, Theme.Title()) { Size = new Vector2(190, 50), Align = Anchors.Left };
+        return Card([IconTile(icon, 96), label, .. controls]);
+    }
 
     private static Picture SwitchFace(Hue hue, Vector2 knobSide) => new(Panels.Groove)
     {

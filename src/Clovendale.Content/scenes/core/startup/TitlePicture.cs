@@ -26,7 +26,8 @@ public static class TitlePicture
         air.Sun = Vector3.Normalize(new Vector3(-0.7f, 0.8f, -0.42f));
         root.Add(new Camera { Orthographic = false, LocalPosition = Eye, LocalEuler = new(-1.5f, 0, 0), Background = Zenith });
         root.Add(new Model(Sky(), new Material { Unlit = true }) { CastsShadow = false });
-        root.Add(new Model(Clouds(), new Material { Unlit = true }) { CastsShadow = false, Components = [new Turning(new(0, 0.25f, 0))] });
+        root.Add(new Model(Clouds(), new Material { Unlit = true }) { CastsShadow = false })
+            .Attach(new Turning(new(0, 0.25f, 0)));
         root.Add(Land(look));
 
         var mill = root.Add(new Model(Windmill.Tower(look)) { LocalPosition = new(-17, 0, 12), LocalEuler = new(0, 160, 0) });
@@ -51,7 +52,8 @@ public static class TitlePicture
         {
             var size = new Vector3(dice.Range(60f, 85f), dice.Range(16f, 30f), 40);
             var place = new Vector3(i * 38, 0, i % 2 == 0 ? 125 : 95);
-            scenery.Add(m => m.Blob(place, size, Color.Lerp(look.Ground.Darker(0.1f), Horizon, i % 2 == 0 ? 0.4f : 0.12f), sides: 20));
+            var hazy = Color.Lerp(look.Ground.Darker(0.1f), Horizon, i % 2 == 0 ? 0.4f : 0.12f);
+            scenery.Add(m => m.Blob(place, size, hazy, sides: 20));
         }
 
         for (var i = 0; i < 70; i++)
@@ -60,7 +62,8 @@ public static class TitlePicture
             scenery.Add(dice.Pick(plants.Trees), place, dice.Range(0f, 360f), dice.Range(0.9f, 1.35f));
         }
 
-        foreach (var (x, z, kind) in ((float, float, int)[])[(13.5f, 10, 1), (21, 4, 0), (25, 11, 2), (-24.5f, 2, 1), (-10.5f, 15, 0)])
+        (float, float, int)[] nearTrees = [(13.5f, 10, 1), (21, 4, 0), (25, 11, 2), (-24.5f, 2, 1), (-10.5f, 15, 0)];
+        foreach (var (x, z, kind) in nearTrees)
         {
             scenery.Add(plants.Trees[kind], new(x, 0, z), scale: 1.25f);
             scenery.Add(plants.Bush, new(x + 2, 0, z - 3));

@@ -15,6 +15,7 @@ public static class TitleScene
         TitlePicture.Build(scene);
 
         var logo = new Picture(Logo.Sprite) { Size = new Vector2(1000, 380), Anchor = Anchors.Top };
+        logo.Attach(new ScaleUpAnimationWithBounceEffectScript());
         logo.OnShape = upright => logo.Margin = new Edges(0, upright ? 230 : 22, 0, 0);
         var version = new Label(Services.Get<IDevice>().GameVersion, Theme.Heading(26)) { Size = new Vector2(160, 50) };
         root.Add(new Canvas("Title") { Children = [logo, bar, version.Pinned(Anchors.BottomRight)] });

@@ -8,10 +8,13 @@ public sealed class CommonUpgradeDialog
 
     public CommonUpgradeDialog(WorldStage stage, EarningMultiplierControllerScript multiplier)
     {
-        Panel = stage.Root.Add(dialog).Run(new CommonUpgradePanelScript { Parts = dialog.Parts, FadeValue = UpgradeDialog.Dimming });
-        button = stage.Hud.Bottom.Place(2, new HudButton("Boosts", "Boosts", UpgradeIcons.Bolt, Panel.OpenButtonPress) { Active = false });
+        Panel = stage.Root.Add(dialog).Run(
+            new CommonUpgradePanelScript { Parts = dialog.Parts, FadeValue = UpgradeDialog.Dimming });
+        button = stage.Hud.Bottom.Place(2, new HudButton("Boosts", "Boosts", UpgradeIcons.Bolt, Panel.OpenButtonPress));
+        button.Active = false;
         stage.MainPanel.CommonUpgradeBtn = button;
-        var (pack, earning, speed) = (Icon(null, 84), Line("", Theme.Heading(46), Anchors.Left), Line("", Theme.Heading(46), Anchors.Left));
+        var pack = Icon(null, 84);
+        var (earning, speed) = (Line("", Theme.Heading(46), Anchors.Left), Line("", Theme.Heading(46), Anchors.Left));
         (multiplier.CommonPanelMutiplierText, multiplier.MainSpeedText) = (earning, speed);
         dialog.Fill(Row(Figure(pack, "Earning", earning), Figure(Icon(UpgradeIcons.Speed, 84), "Speed", speed)));
         Upgrades = [.. UpgradeCatalogue.Common().Select((data, id) => new CommonUpgrades(data, AddOffer(id, data, pack)))];
@@ -26,11 +29,20 @@ public sealed class CommonUpgradeDialog
             .With(row => row.Padding = new Edges(70, 14, 20, 14))
             .On(Panels.Well);
 
+    private static Picture Arrow()
+    {
+        var arrow = Badge();
+        (arrow.Sprite, arrow.Active) = (UpgradeIcons.Arrow, false);
+        arrow.Attach(new ScaleUpDownAnimationLoopEffectScript());
+        return arrow;
+    }
+
     private CommonUpgradeButtonScript AddOffer(int id, CommonUpgradeData data, Picture pack)
     {
         var (icon, bar) = (Icon(data.UpgradeIcon), new Bar(Hue.Violet, 36));
         var (name, description) = (Line(data.UpgradeName, Theme.Title(), Anchors.Left), Line("", Theme.Note(), Anchors.Left));
-        var buy = new LipButton($"Buy {data.UpgradeName.ToLowerInvariant()}", "", Hue.Green, icon: Icons.Coin) { Interactable = false };
+        var buy = new LipButton($"Buy {data.UpgradeName.ToLowerInvariant()}", "", Hue.Green, icon: Icons.Coin);
+        buy.Interactable = false;
         var values = Line("", Theme.Title(30) with { Color = Hue.Green.Lip });
         var column = new Stack { Spacing = 2, Size = buy.Size, Fit = Axes.Y, Children = [values, buy] };
         dialog.Fill(UpgradeDialog.Offer(icon, name, description, bar, column));
@@ -49,7 +61,7 @@ public sealed class CommonUpgradeDialog
             UpgradeLevelBar = bar.Fill,
             CurrentUpgradeValue = values,
             UpgradeButton = buy,
-            ArrowObject = button.Add(Badge().With(arrow => (arrow.Sprite, arrow.Active) = (UpgradeIcons.Arrow, false))),
+            ArrowObject = button.Add(Arrow()),
         });
         buy.Clicked = script.BuyUpgradeFunction;
         return script;

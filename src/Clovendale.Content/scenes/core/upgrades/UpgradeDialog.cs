@@ -3,7 +3,7 @@ namespace Clovendale.Content;
 /// <summary>The dialog of the area upgrades, its button on the HUD, and the model behind it.</summary>
 public static class UpgradeDialog
 {
-    /// <summary>Light enough for the balance, and what has just been bought, to be seen behind the dialog.</summary>
+    /// <summary>Light enough for the balance to be read behind the dialog.</summary>
     public const float Dimming = 0.5f;
 
     private const float BadgeSide = 124;
@@ -42,7 +42,7 @@ public static class UpgradeDialog
             commonUpgrades = commonUpgrades,
             SelectIcon = Panels.ClosedTab,
             DeSelectIcon = Panels.OpenTab,
-            productBuyData = UpgradeRow,
+            productBuyData = () => UpgradeRow(badge),
             TotalProductBuyButtonSpawn = stage.Upgrades.Max(area => area.Records.Count()),
         });
 
@@ -57,11 +57,12 @@ public static class UpgradeDialog
         Column(name, description, bar).With(column => (column.Spacing, bar.Margin) = (0, new Edges(0, 8, 10, 0))),
         buy);
 
-    private static ProductBuyDataScript UpgradeRow()
+    private static ProductBuyDataScript UpgradeRow(UpperPanelScript badge)
     {
         var (icon, bar) = (Icon(null), new Bar(Hue.Gold, 36));
         var (name, description) = (Line("", Theme.Title(), Anchors.Left), Line("", Theme.Note(), Anchors.Left));
         var buy = new LipButton("Buy", "", Hue.Green, icon: Icons.Coin) { Size = new Vector2(232, 96) };
+        buy.PressBegan = badge.UpperPanelAnimationStart;
         return Offer(icon, name, description, bar, buy).Attach(new ProductBuyDataScript
         {
             CurrencyIcon = buy.Icon,
@@ -79,23 +80,36 @@ public static class UpgradeDialog
     private static UpgradeTitleButtonScript AreaTab(int area, string name, Sprite icon)
     {
         var tab = new Tab(name, name, icon);
+        var padlock = tab.Add(Icon(Icons.Lock, 56));
+        (padlock.Active, padlock.Offset) = (false, new Vector2(0, -6));
         var script = tab.Attach(new UpgradeTitleButtonScript
         {
             UpgradeTitleButton = tab,
             UpperButtonImange = tab.Face,
             AreaID = area,
-            LockIcon = tab.Add(Icon(Icons.Lock, 56).With(padlock => (padlock.Active, padlock.Offset) = (false, new Vector2(0, -6)))),
+            LockIcon = padlock,
             TextObject = tab.Content,
         });
         tab.Clicked = script.OnButtonClick;
         return script;
     }
 
-    /// <summary>The medallion on the frame's corner, which shows the open area.</summary>
+    /// <summary>The medallion on the frame's corner, which shows the open area and glints at a purchase.</summary>
     private static UpperPanelScript AreaBadge(Dialog dialog)
     {
         var icon = Icon(null, BadgeSide * 0.74f).With(picture => picture.Offset = new Vector2(0, 5));
         var badge = new Picture(Panels.Round(Hue.Blue)) { Size = new Vector2(BadgeSide), Children = [icon] };
-        return dialog.Parts.MainCanvasGroup.Add(badge.Pinned(Anchors.TopLeft, -18, 48)).Attach(new UpperPanelScript { ProductIcon = icon });
+        var glint = badge.Add(Icon(null, BadgeSide).Pinned(Anchors.TopRight, 34, 34));
+        return dialog.Parts.MainCanvasGroup.Add(badge.Pinned(Anchors.TopLeft, -18, 48)).Attach(new UpperPanelScript
+        {
+            ProductIcon = icon,
+            SpriteEffect = badge.Attach(new SpriteSwitchScript
+            {
+                Sprites = EffectIcons.Glint,
+                SpriteSwitchTime = 0.05f,
+                EffectImage = glint,
+                DisableCeck = true,
+            }),
+        });
     }
 }

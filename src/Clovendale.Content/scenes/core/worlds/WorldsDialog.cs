@@ -10,7 +10,12 @@ public static class WorldsDialog
     {
         var dialog = stage.Root.Add(new Dialog("WORLDS", Width));
         var icons = new Stack { Horizontal = true, Justify = 0, Stretch = Axes.Y };
-        var strip = new ScrollView("World strip", icons, horizontal: true) { Stretch = Axes.X, Size = new Vector2(0, 300), IgnoresPointer = true };
+        var strip = new ScrollView("World strip", icons, horizontal: true)
+        {
+            Stretch = Axes.X,
+            Size = new Vector2(0, 300),
+            IgnoresPointer = true,
+        };
         var dots = new Stack { Horizontal = true, Spacing = 14, Fit = Axes.Both };
         var card = Card();
         var panel = dialog.Run(new ModePanelScript
@@ -34,12 +39,14 @@ public static class WorldsDialog
         var view = Width - dialog.Parts.MainCanvasGroup.Padding.Total.X - dialog.Page.Padding.Total.X;
         strip.Padding = new Edges((view - PageWidth) / 2, 0, (view + PageWidth) / 2, 0);
         dialog.Fill(
-            new Widget { Stretch = Axes.X, Fit = Axes.Y, Children = [strip, panel.PreviousButton, panel.NextButton] }.On(Panels.Sky),
+            new Widget { Stretch = Axes.X, Fit = Axes.Y, Children = [strip, panel.PreviousButton, panel.NextButton] }
+                .On(Panels.Sky),
             Row(dots, panel.ModeCounterShowText),
             new Widget { Stretch = Axes.X, Fit = Axes.Y, Clips = true, Children = [card] });
 
         var button = stage.Hud.Corner.Place(5, new HudButton("Worlds", "Worlds", icon: null));
-        button.Clicked = button.Attach(new ModeMainButtonScript { ModeIcon = button.Icon }).ModePanelOpen;
+        button.Clicked = button.Attach(new ModeMainButtonScript()).ModePanelOpen;
+        button.Attach(new ModeIconSetScript { ModeIcon = button.Icon });
         stage.Managers.Attach(new ModeTimeCalculateScript());
         return panel;
     }
@@ -56,7 +63,13 @@ public static class WorldsDialog
         var area = dialog.Attach(new CurrentModeAreaScript
         {
             NameText = Line("", Theme.Title(46), Anchors.Left),
-            DescriptionText = new Label("", Theme.Body(28)) { Stretch = Axes.X, Size = new Vector2(0, 80), Wraps = true, Align = Anchors.TopLeft },
+            DescriptionText = new Label("", Theme.Body(28))
+            {
+                Stretch = Axes.X,
+                Size = new Vector2(0, 80),
+                Wraps = true,
+                Align = Anchors.TopLeft,
+            },
             Icon = Icon(null),
             CurrentStatusText = Caption("", Theme.Heading(26, Hue.Violet.Lip)),
             MultiplierText = Line("", Theme.Heading(40), Anchors.Left),
@@ -73,7 +86,8 @@ public static class WorldsDialog
         });
         (unlock.Clicked, enter.Clicked) = (area.UnlockFunction, area.ModeSelectFunction);
 
-        var profit = Row(area.MultiplierCurrencyIcon, area.MultiplierText).With(row => (row.Spacing, row.Padding) = (8, new Edges(16, 10, 6, 10)));
+        var profit = Row(area.MultiplierCurrencyIcon, area.MultiplierText);
+        (profit.Spacing, profit.Padding) = (8, new Edges(16, 10, 6, 10));
         var status = new Stack
         {
             Spacing = 12,

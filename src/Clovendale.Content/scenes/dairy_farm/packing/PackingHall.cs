@@ -16,7 +16,7 @@ public static class PackingHall
 
     private const float LineGap = 5.7f;
 
-    /// <summary>The rows of the lines from the north, in buying order: the first by the can stock, and outward from there.</summary>
+    /// <summary>The rows of the lines from the north, in buying order: outward from the one by the can stock.</summary>
     private static readonly int[] Rows = [2, 3, 1, 4, 0, 5];
 
     private static readonly ParticleStyle Steam = new()

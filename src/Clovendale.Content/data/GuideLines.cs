@@ -35,6 +35,8 @@ public sealed class GuideLines
 
     public DialogsData Dialogs => new([.. Enumerable.Range(0, GuideDialog.Count).Select(index => new DialogData(Needed($"dialog {index}")))]);
 
+    public string[] Lesson(string name) => Needed($"lesson {name}");
+
     public string Hint(string name) => Needed($"hint {name}")[0];
 
     /// <param name="when">"before" or "after".</param>

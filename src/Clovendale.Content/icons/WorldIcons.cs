@@ -23,25 +23,6 @@ public static class WorldIcons
         s.Line("M24 83 L38 86 M48 88 L60 85 M68 85 L77 81", Hue.Gold.Lip, 2.5f);
     });
 
-    /// <summary>A street of tall barns.</summary>
-    public static Sprite CowIo { get; } = Sprite.Icon(s =>
-    {
-        Tower(5, 44, Hue.Blue);
-        Tower(61, 34, Hue.Gold);
-        Tower(32, 24, Hue.Red);
-        s.Box(2, 86, 96, 10, 5, Hue.Green.Face, Theme.Outline, 3);
-
-        void Tower(float left, float eaves, Hue hue)
-        {
-            using var place = s.Moved(left, eaves);
-            s.Box(2, 0, 30, 88 - eaves, 2, hue.Face, Theme.Outline, 3);
-            s.Shape("M-2 2 L17 -18 L36 2Z", Brush.Lit(WorldLook.All[0].Roof), Theme.Outline, 3);
-            s.Box(11, 70 - eaves, 12, 18, 4, Theme.Paper, Theme.Outline, 2.5f);
-            for (var y = 9; y < 58 - eaves; y += 16)
-                s.Box(11, y, 12, 10, 3, Paints.Glass, Theme.Paper, 2.5f);
-        }
-    });
-
     public static Sprite Island(int world) => Sprite.Of(() => Homestead.Island(world, WorldLook.All[world]), IslandYaw);
 
     public static Sprite Barn(int world) => Sprite.Of(() => new Model(Homestead.Barn(WorldLook.All[world])), IslandYaw);

@@ -50,6 +50,7 @@ public static class WorldScene
             upgradePanelScript = upgrades,
             commonUpgradePanelScript = boosts.Panel,
             modePanelScript = worlds,
+            CowIoBuildingPanel = CowIoMode.Build(stage, monetisation.Shop),
             taskPanelScript = TaskDialog.Build(stage),
             spinWheelPanel = WheelDialog.Build(stage),
             statsControllerScript = StatisticsDialog.Build(stage),

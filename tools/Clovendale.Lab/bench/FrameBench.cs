@@ -33,12 +33,23 @@ internal sealed class FrameBench(Driver game)
             views.Add(Measure(name));
         }
 
+        views.Add(MeasureStampede());
         game.Press("ModeSwitch", thenWait: 2);
         views.Add(Measure("field"));
         return views;
     }
 
     public double MeasureEmptyFrame() => Median(Darkroom.Renderer.DrawNothing);
+
+    /// <summary>Every building is full, so a whole charge of cows runs past all of them while the camera follows.</summary>
+    private ViewTimings MeasureStampede()
+    {
+        game.EnterStreet().SendCows(50);
+        game.Scene.Find<CowIOCameraController>().Node.Position = FarmMap.CowIoOrigin + StreetMap.Door(2);
+        var timings = Measure("road full of cows");
+        game.Press("Dairy", thenWait: 1.2);
+        return timings;
+    }
 
     private ViewTimings Measure(string name)
     {

@@ -57,6 +57,7 @@ public static class PreparedSaves
         Boost(earning: 50, speed: 50);
         PreparedField.OpenTiles(save, grass: 38, others: 8);
         PreparedField.Equip(save, toolLevel: 5, storageLevel: 12, bales: 70);
+        PreparedStreet.Own(save, filled: 1, cash: "48000000", 5, 5, 5, 5, 5, 5);
     }
 
     private static int Count(int[][] units, int area, int upgrade) => units.ElementAtOrDefault(area)?.ElementAtOrDefault(upgrade) ?? 0;
@@ -79,6 +80,7 @@ public static class PreparedSaves
         save.SetGameDataSaveInt($"{World}FeedStoreValue", 10 * level * level);
         Boost(earning: 2, speed: 1);
         PreparedField.SetLessons(save, learnt: true);
+        CowIOTutorialScript.SetCowIOModeUnlock();
     }
 
     /// <summary>Writes every level. The guide has introduced whatever is owned, and has yet to introduce the rest.</summary>

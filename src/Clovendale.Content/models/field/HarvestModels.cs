@@ -46,7 +46,7 @@ public sealed class HarvestModels(WorldLook look)
     public Mesh Stubble { get; } = Blades(GrassOf(look).Blade.Lighter(0.1f), GrassOf(look).Tip, count: 5, height: 0.26f);
 
     public Mesh[][] Trees { get; } =
-        
+
     [
         [.. Stages(3, (m, left) => RoundTree(m, look, left)).Select(tree => tree.Weathered(look))],
         Stages(5, (m, left) => TieredTree(m, look, left)),

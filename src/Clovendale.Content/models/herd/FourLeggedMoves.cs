@@ -26,6 +26,19 @@ public static class FourLeggedMoves
         Swish(pose, t, swings: 1);
     });
 
+    public static AnimationState Gallop { get; } = new(nameof(Gallop), 0.42f, (pose, t) =>
+    {
+        pose.Turn("ForeL", 52 * Wave(t));
+        pose.Turn("ForeR", 52 * Wave(t, shift: 0.08f));
+        pose.Turn("HindL", -48 * Wave(t));
+        pose.Turn("HindR", -48 * Wave(t, shift: 0.08f));
+        pose.Shift("Root", y: 0.32f - (0.3f * Wave(t)));
+        pose.Turn("Root", pitch: 9 * Wave(t, shift: 0.25f));
+        pose.Turn("Head", pitch: -8 - (8 * Wave(t, shift: 0.1f)));
+        pose.Turn("Tail", pitch: 65 + (20 * Wave(t)));
+        Swish(pose, t, swings: 1);
+    });
+
     public static AnimationState Eat { get; } = new(AnimationScript.Eat, 1.6f, (pose, t) =>
     {
         // A bite from the trough, and then the head comes up to chew it.

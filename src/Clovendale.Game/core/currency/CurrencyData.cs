@@ -58,6 +58,16 @@ public static class CurrencyData
 
     public static string ToAmount(BigInteger value) => value.Sign <= 0 ? "0" : value.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Splits a payment and the fraction left from the last into an amount and the hundredths now left.</summary>
+    public static (string Whole, float Left) Carry(float payment, float left)
+    {
+        // Keeps a sum such as 0.28 + 0.01 from falling just short of its hundredth.
+        const double Tolerance = 1e-3;
+        var fraction = float.IsFinite(payment) ? payment % 1.0 : 0;
+        var hundredths = (int)(((fraction + left) * 100) + Tolerance);
+        return (Truncate(Math.Floor(payment) + (hundredths / 100)), hundredths % 100 / 100f);
+    }
+
     /// <summary>The whole part of a rate or reward, however large.</summary>
     public static string Truncate(double value) =>
         value >= 1e96 ? Largest : value >= 1 ? ToAmount(new BigInteger(value)) : "0";

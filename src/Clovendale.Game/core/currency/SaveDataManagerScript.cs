@@ -7,9 +7,6 @@ public sealed class SaveDataManagerScript : Script
     private const string ShortFormFrom = "999999";
     private const string WholeCoinsFrom = "999";
 
-    /// <summary>Keeps a sum such as 0.28 + 0.01 from falling just short of its hundredth.</summary>
-    private const double Tolerance = 1e-3;
-
     private readonly GameDataSave gameDataSave = new();
 
     public static SaveDataManagerScript Instance { get; private set; } = null!;
@@ -70,10 +67,8 @@ public sealed class SaveDataManagerScript : Script
         if (StaticVariablesScript.IsSwitchingWorld || !(amount >= 0))
             return;
 
-        var fraction = float.IsFinite(amount) ? amount % 1.0 : 0;
-        var hundredths = (int)(((fraction + Instance.CoinPointValue) * 100) + Tolerance);
-        Instance.CoinPointValue = hundredths % 100 / 100f;
-        AddCoins(CurrencyData.Truncate(Math.Floor(amount) + (hundredths / 100)));
+        (var whole, Instance.CoinPointValue) = CurrencyData.Carry(amount, Instance.CoinPointValue);
+        AddCoins(whole);
     }
 
     public static void SubCoins(string amount) => ChangeCoins(CurrencyData.SubtractCurrency(GetCoins(), amount));

@@ -21,6 +21,8 @@ public sealed class PopUpPanelScript : Script
 
     public required CommonUpgradePanelScript commonUpgradePanelScript { get; init; }
 
+    public required CowIOBuildingPanelScript CowIoBuildingPanel { get; init; }
+
     public required ModePanelScript modePanelScript { get; init; }
 
     public required TaskPanelScript taskPanelScript { get; init; }
@@ -51,6 +53,7 @@ public sealed class PopUpPanelScript : Script
         upgradePanelScript,
         commonUpgradePanelScript,
         modePanelScript,
+        CowIoBuildingPanel,
         taskPanelScript,
         spinWheelPanel,
         statsControllerScript,

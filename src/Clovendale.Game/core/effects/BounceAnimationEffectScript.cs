@@ -5,8 +5,8 @@ public static class BounceAnimationEffectScript
 {
     private const float PopSeconds = 0.6f;
 
-    public static Tween BounceEffect(Node bounceeffect) =>
-        bounceeffect.PunchScale(new Vector3(0.25f), 0.15f, vibrato: 1, elasticity: 0.01f);
+    public static Tween BounceEffect(Node bounceeffect, Vector3? swell = null) =>
+        bounceeffect.PunchScale(swell ?? new Vector3(0.25f), 0.15f, vibrato: 1, elasticity: 0.01f);
 
     /// <summary>Shoots up from nothing, lands squashed and wobbles to rest. Use it on a model, not on its waypoints.</summary>
     public static Tween PopIn(this Node node, float scale = 1)
@@ -29,12 +29,15 @@ public sealed class Bounce(params Node[] nodes)
 {
     private Tween? running;
 
+    /// <summary>The scale added at the peak, where the usual quarter would be too much.</summary>
+    public Vector3? Swell { get; init; }
+
     public void Play()
     {
         if (running is { IsOver: false })
             return;
 
         foreach (var node in nodes)
-            running = BounceAnimationEffectScript.BounceEffect(node);
+            running = BounceAnimationEffectScript.BounceEffect(node, Swell);
     }
 }

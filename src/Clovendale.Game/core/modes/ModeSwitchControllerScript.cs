@@ -54,6 +54,8 @@ public sealed class ModeSwitchControllerScript : Script
 
     public required Node CowIoMainCanvasObject { get; init; }
 
+    public required CowIOCurrencyAddScript CowIoCurrencyAdd { get; init; }
+
     public int CowIoModeExpLevelRequired { get; init; } = 7;
 
     public void IdleModeOnButtonClick() => Request(IdleMode, levelRequired: 0);
@@ -70,7 +72,12 @@ public sealed class ModeSwitchControllerScript : Script
         Enter(ModeType.AnimalFarm, "enter_in_animal_farm_mode");
     }
 
-    public void CowIOMode() => Enter(ModeType.CowIo, "enter_in_cow_io_mode");
+    public void CowIOMode()
+    {
+        Enter(ModeType.CowIo, "enter_in_cow_io_mode");
+        CowIOTutorialScript.CowIOModeUnlockPanelClose?.Invoke();
+        CowIoCurrencyAdd.CurrencyAddStart();
+    }
 
     public ModeType GetCurrentModeTypeFunction() => CurrentModeType;
 
@@ -112,6 +119,7 @@ public sealed class ModeSwitchControllerScript : Script
     private void Enter(ModeType mode, string eventName)
     {
         EverythingClose?.Invoke();
+        CowIoCurrencyAdd.CurrencyAddStop();
         CurrentModeType = mode;
         IdleModeButtons.Active = mode == ModeType.Idle;
         ModeMainUI.Active = FarmOtherButtons.Active = AnimalFarmCameraController.Active = OrderArea.Active = mode == ModeType.AnimalFarm;

@@ -13,6 +13,20 @@ public sealed partial class ModeMaterialAndTextureChangeData
     /// <summary>The colours of the chips that fly off each kind of resource.</summary>
     public Color[][] ParticleColor { get; set; } = [];
 
+    /// <summary>The template of the animal that stampedes down the street.</summary>
+    public Func<CowIOControllerScript> IoController { get; set; } = null!;
+
+    /// <summary>The coats that it comes in.</summary>
+    public Material[] IoMaterial { get; set; } = [];
+
+    public Sprite IoModeIcon { get; set; } = null!;
+
+    public Func<CowIOControllerScript> GetIOController() => IoController;
+
+    public Material[] GetIOMaterials() => IoMaterial;
+
+    public Sprite GetIOModeIcon() => IoModeIcon;
+
     public Color GetResourcesColor(int resource) => ResourcesColor[resource];
 
     public Color[] GetParticleColor(int resource) => ParticleColor[resource];

@@ -21,6 +21,12 @@ public sealed class ModeMaterialAndTextureChangeManager : Script
 
     public static getcowmanager? GetCowManager { get; set; }
 
+    public static Func<Func<CowIOControllerScript>>? GetIOController { get; set; }
+
+    public static Func<Material[]>? GetIOMaterials { get; set; }
+
+    public static Func<Sprite>? GetIOModeIcon { get; set; }
+
     public static setdialogscriptdata? SetDialogScriptData { get; set; }
 
     public required ModeMaterialAndTextureChangeData ModeMaterialAndTexture { get; init; }
@@ -34,6 +40,9 @@ public sealed class ModeMaterialAndTextureChangeManager : Script
         GetResourceParticleColor += ModeMaterialAndTexture.GetParticleColor;
         GetFeedfillerParticle += ModeMaterialAndTexture.GetFeedFillerParticle;
         GetCowManager += ModeMaterialAndTexture.GetCowManager;
+        GetIOController += ModeMaterialAndTexture.GetIOController;
+        GetIOMaterials += ModeMaterialAndTexture.GetIOMaterials;
+        GetIOModeIcon += ModeMaterialAndTexture.GetIOModeIcon;
     }
 
     protected override void OnDisable()
@@ -42,6 +51,9 @@ public sealed class ModeMaterialAndTextureChangeManager : Script
         GetResourceParticleColor -= ModeMaterialAndTexture.GetParticleColor;
         GetFeedfillerParticle -= ModeMaterialAndTexture.GetFeedFillerParticle;
         GetCowManager -= ModeMaterialAndTexture.GetCowManager;
+        GetIOController -= ModeMaterialAndTexture.GetIOController;
+        GetIOMaterials -= ModeMaterialAndTexture.GetIOMaterials;
+        GetIOModeIcon -= ModeMaterialAndTexture.GetIOModeIcon;
     }
 
     protected override void OnStart()

@@ -16,14 +16,16 @@ public static class ModeSwitch
             FarmCameraMainStartPosition = modes.AnimalFarmCameraStart,
             CowIoModeCamera = modes.CowIoCameraRig,
             CowIoMainCanvasObject = modes.CowIoCanvas,
+            CowIoCurrencyAdd = stage.Managers.Attach(new CowIOCurrencyAddScript()),
         });
 
         var farm = stage.Hud.Bottom.Place(
             6, Locked("Animal farm", "Animals", WorldIcons.AnimalFarm, controller.FarmExpLevelRequired));
         var hint = farm.Add(Badge().With(badge => badge.Active = false));
         farm.Clicked = stage.Managers.Attach(new FarmModeMainButton { HintObject = hint }).FarmMainButtonPress;
-        var cowIo = stage.Hud.Bottom.Place(7, Locked("CowIO", "CowIO", WorldIcons.CowIo, controller.CowIoModeExpLevelRequired));
-        cowIo.Clicked = () => ModeSwitchControllerScript.CowIOButtonClick?.Invoke();
+        var cowIo = stage.Hud.Bottom.Place(7, Locked("CowIO", "CowIO", icon: null, controller.CowIoModeExpLevelRequired));
+        cowIo.Clicked = cowIo.Attach(new CowIOModeSwitchButton()).OnButtonClick;
+        cowIo.Attach(new CowIOModeIconScript { ModeIcon = cowIo.Icon });
         modes.AnimalFarmButtons.Place(0, WayBack());
         modes.CowIoButtons.Place(0, WayBack());
 
@@ -34,7 +36,7 @@ public static class ModeSwitch
         stage.Managers.Attach(new FadeInAndFadeOutScript { CanvasObject = canvas, FadePanel = cover });
     }
 
-    private static HudButton Locked(string name, string caption, Sprite icon, int level)
+    private static HudButton Locked(string name, string caption, Sprite? icon, int level)
     {
         var button = new HudButton(name, caption, icon);
         var tag = Row(Icon(Icons.Lock, 30), Line($"Lv {level}", Theme.Heading(21))).With(row => row.Spacing = 0);

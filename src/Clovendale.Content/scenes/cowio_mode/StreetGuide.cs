@@ -1,0 +1,52 @@
+namespace Clovendale.Content;
+
+/// <summary>The guide's part in the CowIO street: the news of it, her lines, and her hints.</summary>
+public static class StreetGuide
+{
+    public static void Build(
+        WorldStage stage, CowIOCameraController camera, CowIOBuildingManagerScript manager, Node laterPlots, Button free, Node sendHand)
+    {
+        var lines = GuideLines.Worlds[stage.World];
+        var root = stage.Root.Add(new Node("Street guide"));
+        var (first, second) = (manager.CowIoBuilding[0], manager.CowIoBuilding[1]);
+        var gift = Show("freeUpgrade", () => Aim.At(free) ?? At(first), blocks: true);
+        gift.Attach(new Offering(free));
+        root.Attach(new CowIOTutorialScript
+        {
+            UnlockPanel = SideModeWidgets.Announcement(stage, "CowIO", stage.Theme.IoModeIcon, "CowIO is open!", lines.Hint("street")),
+            CameraObject = camera.Node,
+            CamObject = camera.Cam,
+            AllBuildingObjects = laterPlots,
+            FirstBuildingCollider = first.BuildingCollider,
+            TutorialHand = Show("fullBuilding", () => At(first), blocks: true),
+            FirstBuildingCameraMoveTarget = first.Node,
+            FirstBuildingUpgradePanel = gift,
+            ButtonTutorialHand = sendHand,
+            FirstBuildingUpgradeDialog = lines.Lesson("fullBuilding"),
+            SecondBuildingCameraMoveTarget = second.Node,
+
+            // Neither blocks, and both wait for the cash: the player may have spent it, and must be free to earn more.
+            SecondBuildingTutorialHand = Show("secondBuilding", () => IsAffordable() && !IsCovered() ? At(second) : null, blocks: false),
+            SecondBuildingBuyTutorialPanel = Show("buyBuilding", () => IsAffordable() && IsOnShow() ? Aim.AtButton(StreetDialog.BuyName) : null, blocks: false),
+            SecondBuildingBuyDialog = lines.Lesson("secondBuilding"),
+        });
+
+        Hint Show(string name, Func<Aim?> aim, bool blocks) =>
+            root.Add(new Hint(name, () => CowIOTutorialScript.StreetIsInView ? aim() : null, lines.Hint(name)) { Blocks = blocks });
+
+        bool IsAffordable() => CowIOCurrencyManagerScript.CowIOCurrencyGreaterCheck(second.BuildingData.BuildingBuyPrice);
+
+        static bool IsCovered() => PopUpPanelScript.Instance.AnyPanelOpenCheck();
+
+        static bool IsOnShow() => PopUpPanelScript.Instance.CowIoBuildingPanel.PanelOpenCheck;
+    }
+
+    private static Aim? At(CowIOBuildingScript building) => Aim.At(building.Node.Position + new Vector3(0, 2.5f, 2.5f));
+
+    private sealed class Offering(Button free) : Component
+    {
+        protected override void OnEnable() => free.Active = true;
+
+        protected override void OnDisable() => free.Active = false;
+    }
+}

@@ -9,7 +9,7 @@ internal static class DriveCommand
     public static Command Create(LabOptions lab)
     {
         var scene = new Option<string?>("--scene") { Description = "The scene to start in." }
-            .AcceptOnlyFromAmong([.. ClovendaleGame.Definition.Scenes.Keys]);
+            .AcceptOnlyFromAmong([.. ClovendaleGame.Definition.Scenes.Keys, .. PromoScenes.Names]);
         return lab.Doing(new Command("drive", "Plays by commands from standard input.") { scene }, (parsed, options) =>
         {
             var driver = new Driver(options with { Scene = parsed.GetValue(scene) });

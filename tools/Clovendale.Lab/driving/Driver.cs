@@ -17,7 +17,7 @@ public sealed class Driver : IDisposable
 
     public Driver(DriverOptions options)
     {
-        this.options = options;
+        this.options = options = PromoScenes.Stage(options);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("clovendale-").FullName;
         Host = Open(options.Size);
         StaticVariablesScript.FarmIndex = options.World;

@@ -60,6 +60,18 @@ public static class PreparedSaves
         PreparedStreet.Own(save, filled: 1, cash: "48000000", 5, 5, 5, 5, 5, 5);
     }
 
+    /// <summary>Every building and only the units given, with full stocks, deep pockets and no ads.</summary>
+    internal static void ForFilming(GameDataSave save, int[][] units)
+    {
+        Begin(save, areasBuilt: 5, level: 6, coins: "750000000000", diamonds: "0");
+        Own(save, (area, upgrade, mergeLevel, _) => mergeLevel > 0 ? 0 : Count(units, area, upgrade));
+        PreparedField.OpenTiles(save, grass: 38, others: 8);
+        PreparedField.Equip(save, toolLevel: 5, storageLevel: 12, bales: 70);
+        TutorialScript.SetUpgradeBuyTutorialComplete(FieldUpgrades.Area, FieldUpgrades.Tractors, true);
+        save.SetGameDataSaveInt(DairyFarmAreaManagerScript.GetMilkCaneStoreSaveString(), 60);
+        RemoveADScript.RemoveAds = true;
+    }
+
     private static int Count(int[][] units, int area, int upgrade) => units.ElementAtOrDefault(area)?.ElementAtOrDefault(upgrade) ?? 0;
 
     private static void Begin(GameDataSave save, int areasBuilt, int level, string coins, string diamonds)

@@ -1,0 +1,28 @@
+namespace Clovendale.Lab;
+
+/// <summary>The same views of every world, early and late.</summary>
+internal sealed class LandsChapter : IGalleryChapter
+{
+    public void Shoot(Gallery gallery)
+    {
+        foreach (var (world, look) in WorldLook.All.Index())
+        {
+            var land = $"land-{look.Land}".ToLowerInvariant();
+            var game = gallery.Start(PreparedSaves.Quiet, world).TakeWelcome();
+            game.Wait(6);
+            gallery.Shoot($"{land}-first-day");
+            game.Press("ModeSwitch", thenWait: 3);
+            gallery.Shoot($"{land}-field");
+
+            game = gallery.Start(PreparedSaves.Late, world).TakeWelcome();
+            game.Wait(4);
+            gallery.Shoot($"{land}-herd", FeedYard.Paddocks[0].Along(6), 11);
+            game.Wait(30);
+            gallery.Shoot($"{land}-green", FarmMap.Green.Center + new Vector3(10, 0, 0), 22);
+            gallery.Shoot($"{land}-town", Town.HallDoor + new Vector3(6, 0, -4), 20);
+            game.Press("Upgrades");
+            game.Press("Feed");
+            gallery.Shoot($"{land}-upgrades");
+        }
+    }
+}

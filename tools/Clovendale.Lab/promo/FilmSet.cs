@@ -1,0 +1,66 @@
+namespace Clovendale.Lab;
+
+/// <summary>A world's scene cleared for filming: no HUD, guide or offers, and a camera that the film steers.</summary>
+internal sealed class FilmSet
+{
+    private readonly Stack buttons = new()
+    {
+        Horizontal = true,
+        Spacing = 30,
+        Fit = Axes.Both,
+        Anchor = Anchors.Bottom,
+        Margin = new Edges(0, 0, 0, 130),
+    };
+
+    public FilmSet(Scene scene)
+    {
+        Scene = scene;
+        Props = scene.Root.Add(new Node("Props"));
+        Overlay = scene.Root.Add(new Canvas("Film") { Order = CanvasOrder.Dialog, Children = [buttons] });
+        Rig = scene.Find<CameraController>();
+        Script[] offStage =
+        [
+            Rig, scene.Find<TutorialScript>(), scene.Find<NewOfflineEarningScript>(), scene.Find<RewardedVideoControllerScript>(),
+        ];
+        Array.ForEach(offStage, script => script.Enabled = false);
+        Props.Attach(new Clearing(scene.Find<Hud>()));
+    }
+
+    public Scene Scene { get; }
+
+    public Node Props { get; }
+
+    public Canvas Overlay { get; }
+
+    public CameraController Rig { get; }
+
+    public WorldLook Look { get; } = WorldLook.Current;
+
+    public IReadOnlyList<Rig> Animals { get; } = Herd.Animal(StaticVariablesScript.FarmIndex);
+
+    /// <summary>Puts the camera over a place, showing twice a size in height.</summary>
+    public void Frame(Vector3 place, float size) => (Rig.Node.LocalPosition, Rig.Cam.Size) = (place, size);
+
+    public Node Mark(Vector3 place, float yaw = 0) =>
+        Props.Add(new Node("Mark") { LocalPosition = place, LocalEuler = new Vector3(0, yaw, 0) });
+
+    /// <summary>A big button along the bottom, under the picture of the upgrade that it buys.</summary>
+    public LipButton BuyButton(string name, int area, int upgrade, int level = 0)
+    {
+        var world = StaticVariablesScript.FarmIndex;
+        var picture = Kit.IconTile(Kit.Icon(Sprite.Of(() => UnitModels.Of(world, area, upgrade, level))), 190);
+        var button = new LipButton(name, "Buy", Hue.Green) { Size = new Vector2(270, 110) };
+        button.Add(picture.Pinned(Anchors.Top, y: 184));
+        return buttons.Add(button.PopsIn());
+    }
+
+    /// <summary>The HUD has to wake, because the farm reports to it, and is put away before the first picture.</summary>
+    private sealed class Clearing(Hud hud) : Script
+    {
+        protected override void OnStart()
+        {
+            hud.Active = false;
+            TutorialScript.Instance.AnyPanelOpen = true;
+        }
+    }
+}

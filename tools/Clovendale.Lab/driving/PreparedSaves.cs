@@ -64,10 +64,9 @@ public static class PreparedSaves
     internal static void ForFilming(GameDataSave save, int[][] units)
     {
         Begin(save, areasBuilt: 5, level: 6, coins: "750000000000", diamonds: "0");
-        Own(save, (area, upgrade, mergeLevel, _) => mergeLevel > 0 ? 0 : Count(units, area, upgrade));
+        Own(save, (area, upgrade, mergeLevel, _) => mergeLevel > 0 ? 0 : Count(units, area, upgrade), allIntroduced: true);
         PreparedField.OpenTiles(save, grass: 38, others: 8);
         PreparedField.Equip(save, toolLevel: 5, storageLevel: 12, bales: 70);
-        TutorialScript.SetUpgradeBuyTutorialComplete(FieldUpgrades.Area, FieldUpgrades.Tractors, true);
         save.SetGameDataSaveInt(DairyFarmAreaManagerScript.GetMilkCaneStoreSaveString(), 60);
         RemoveADScript.RemoveAds = true;
     }
@@ -96,7 +95,7 @@ public static class PreparedSaves
     }
 
     /// <summary>Writes every level. The guide has introduced whatever is owned, and has yet to introduce the rest.</summary>
-    private static void Own(GameDataSave save, Func<int, int, int, UpgradeData, int> count)
+    private static void Own(GameDataSave save, Func<int, int, int, UpgradeData, int> count, bool allIntroduced = false)
     {
         foreach (var (area, upgrades) in UpgradeCatalogue.Areas(World).Index())
         {
@@ -108,8 +107,8 @@ public static class PreparedSaves
                     $"{UpgradeDataScript.UpgradeTutorialStatusSaveString}{area}{upgrade}{mergeLevel}", data.UpgradeTutorialStatus && owned == 0);
                 if (mergeLevel > 0)
                     continue;
-                TutorialScript.SetUpgradeBuyTutorialComplete(area, upgrade, owned > 0);
-                TutorialScript.SetUpgradeBuyTutorialCompleteAfter(area, upgrade, owned > 0);
+                TutorialScript.SetUpgradeBuyTutorialComplete(area, upgrade, allIntroduced || owned > 0);
+                TutorialScript.SetUpgradeBuyTutorialCompleteAfter(area, upgrade, allIntroduced || owned > 0);
             }
         }
     }

@@ -20,7 +20,7 @@ internal static class BuildUpFilms
 
     public static void DressTractors(FilmSet set)
     {
-        set.Frame(new Vector3(21, 0, 52), 14);
+        set.Frame(new Vector3(21, 0, 55), 13);
         var button = set.BuyButton("Buy tractor", FieldUpgrades.Area, FieldUpgrades.Tractors, level: 2);
         button.Add(new PointingHand().Pinned(Anchors.Right, x: -40));
         button.Clicked = button.Attach(new VideoScript()).FeedVehicleBuyFunction;

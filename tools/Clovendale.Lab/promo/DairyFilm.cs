@@ -28,14 +28,14 @@ internal static class DairyFilm
             MilkCane = Stack(set),
             DefaultTargetPoint = set.Mark(Deck + new Vector3(1.6f, FarmBuildings.DeckHeight + (CanSize.Y / 2), 2)),
             SpawnMilkCane = Can,
-            CameraAnimator = set.Rig.Node.Attach(new CameraShots
+            CameraAnimator = set.Dolly.Attach(new CameraShots
             {
-                Cam = set.Rig.Cam,
+                Cam = set.Camera,
                 Shots = new Dictionary<string, CameraShot>
                 {
                     [NewVideoScript.CowArea] = new(new Vector3(24, 0, -40), 12, Seconds: 3),
-                    [NewVideoScript.PackingArea] = new(new Vector3(9, 0, -30), 15, Seconds: 2.5f),
-                    [NewVideoScript.OverAllAreaShow] = new(new Vector3(10, 0, -32), 23, Seconds: 2),
+                    [NewVideoScript.PackingArea] = new(new Vector3(13, 0, -33), 12, Seconds: 2.5f),
+                    [NewVideoScript.OverAllAreaShow] = new(new Vector3(9, 0, -37), 21, Seconds: 2),
                 },
             }),
             CowBuyButton = cows,

@@ -17,10 +17,13 @@ internal sealed class FilmSet
         Scene = scene;
         Props = scene.Root.Add(new Node("Props"));
         Overlay = scene.Root.Add(new Canvas("Film") { Order = CanvasOrder.Dialog, Children = [buttons] });
-        Rig = scene.Find<CameraController>();
+
+        // The camera leaves the player's rig, which the game goes on flying about.
+        var idle = scene.Find<CameraController>();
+        (Camera, Dolly) = (idle.Cam, Props.Add(new Node("Dolly") { Children = [.. idle.Node.Children] }));
         Script[] offStage =
         [
-            Rig, scene.Find<TutorialScript>(), scene.Find<NewOfflineEarningScript>(), scene.Find<RewardedVideoControllerScript>(),
+            idle, scene.Find<TutorialScript>(), scene.Find<NewOfflineEarningScript>(), scene.Find<RewardedVideoControllerScript>(),
         ];
         Array.ForEach(offStage, script => script.Enabled = false);
         Props.Attach(new Clearing(scene.Find<Hud>()));
@@ -32,14 +35,15 @@ internal sealed class FilmSet
 
     public Canvas Overlay { get; }
 
-    public CameraController Rig { get; }
+    public Camera Camera { get; }
 
-    public WorldLook Look { get; } = WorldLook.Current;
+    /// <summary>The point of the ground that the camera looks at.</summary>
+    public Node Dolly { get; }
 
     public IReadOnlyList<Rig> Animals { get; } = Herd.Animal(StaticVariablesScript.FarmIndex);
 
     /// <summary>Puts the camera over a place, showing twice a size in height.</summary>
-    public void Frame(Vector3 place, float size) => (Rig.Node.LocalPosition, Rig.Cam.Size) = (place, size);
+    public void Frame(Vector3 place, float size) => (Dolly.LocalPosition, Camera.Size) = (place, size);
 
     public Node Mark(Vector3 place, float yaw = 0) =>
         Props.Add(new Node("Mark") { LocalPosition = place, LocalEuler = new Vector3(0, yaw, 0) });

@@ -49,7 +49,7 @@ public sealed class HarvestModels(WorldLook look)
 
     [
         [.. Stages(3, (m, left) => RoundTree(m, look, left)).Select(tree => tree.Weathered(look))],
-        Stages(5, (m, left) => TieredTree(m, look, left)),
+        Stages(5, (m, left) => TallTree(m, look, left)),
     ];
 
     public Mesh[][] Stones { get; } =
@@ -73,7 +73,7 @@ public sealed class HarvestModels(WorldLook look)
         Land.Meadow => (Color.Hex(0x58C23C), Color.Hex(0xA8DF5E), Color.Hex(0x9ED860)),
         Land.Highland => (Color.Hex(0xB5B238), Color.Hex(0xF2D866), Color.Hex(0xD2C862)),
         Land.Oasis => (Color.Hex(0x6CBE5A), Color.Hex(0xCFE27A), Color.Hex(0xD6D283)),
-        _ => (Color.Hex(0x5CB8A8), Snow, Color.Hex(0xD3EAEC)),
+        _ => (Color.Hex(0x6CCBCB), Snow, Color.Hex(0xD3EAEC)),
     };
 
     private static Mesh Lying(Action<MeshBuilder> shapes) => MeshBuilder.Build(
@@ -124,6 +124,18 @@ public sealed class HarvestModels(WorldLook look)
 
         if (left == 3)
             m.Around(3, i => m.Ball(new(0.2f, 3.5f + (0.2f * i), 1.1f - (0.13f * i)), 0.24f, Red, sides: 4));
+    }
+
+    private static void TallTree(MeshBuilder m, WorldLook look, int left)
+    {
+        if (look.Land != Land.Oasis)
+        {
+            TieredTree(m, look, left);
+            return;
+        }
+
+        using (m.At(default, scale: 0.4f + (0.07f * left)))
+            m.Add(Plants.Palm(look.Foliage, lean: 0.4f, fronds: 2 + left));
     }
 
     private static void TieredTree(MeshBuilder m, WorldLook look, int left)

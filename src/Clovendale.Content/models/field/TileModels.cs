@@ -80,7 +80,7 @@ public sealed class TileModels(WorldLook look, Plants plants, HarvestModels harv
 
     private static Mesh Ploughed(WorldLook look, Color sprout)
     {
-        var earth = Color.Lerp(Soil, look.Ground, 0.22f).Lighter(0.1f);
+        var earth = Color.Lerp(look.Land == Land.Snow ? look.Path : Soil, look.Ground, 0.22f).Lighter(0.1f);
         return Bed(earth, m => m.Repeat(4, new(0, 0, 1.25f), _ =>
         {
             using (m.At(default, yaw: 90))
@@ -90,7 +90,7 @@ public sealed class TileModels(WorldLook look, Plants plants, HarvestModels harv
     }
 
     private static Mesh Flowery(WorldLook look, Plants plants, int seed) => Bed(
-        Color.Lerp(look.Ground, seed == 1 ? look.Feed : look.Foliage, 0.36f),
+        Color.Lerp(look.Ground, look.Land == Land.Snow ? look.Water : seed == 1 ? look.Feed : look.Foliage, 0.36f),
         m => Strew(
             m, seed, 1.25f, plants.Flowers[seed - 1], plants.Tuft, plants.Flowers[seed + 1], plants.Tuft,
             plants.Flowers[0]));

@@ -41,9 +41,9 @@ public static class YardProps
                         default, 0.6f, look.Stone, [new(-BridgeReach, -0.55f), .. top, new(BridgeReach, -0.55f), .. arch]);
                 for (var i = 0; i <= 4; i++)
                 {
-                    Post(m, On(i, 4, 0), look.Trim, look.Accent);
+                    Post(m, On(i, 4, 0), Rails(look), look.Accent);
                     if (i < 4)
-                        m.Beam(On(i, 4, 1.15f), On(i + 1, 4, 1.15f), 0.24f, 0.24f, look.Trim);
+                        m.Beam(On(i, 4, 1.15f), On(i + 1, 4, 1.15f), 0.24f, 0.24f, Rails(look));
                 }
             });
 

@@ -72,13 +72,13 @@ public sealed class Plants(WorldLook look)
         }
     });
 
-    private static Mesh Palm(Color leaf, float lean) => MeshBuilder.Build(m =>
+    public static Mesh Palm(Color leaf, float lean, int fronds = 7) => MeshBuilder.Build(m =>
     {
         var crown = new Vector3(lean, 5.2f, 0);
         m.Tube(Paints.Bark.Lighter(0.2f), 5, (default, 0.45f), (new(lean * 0.25f, 2.6f, 0), 0.3f), (crown, 0.26f));
         using var top = m.At(crown);
         m.Ball(new(0.2f, -0.3f, -0.3f), 0.36f, Paints.Bark, sides: 4);
-        m.Around(7, i =>
+        m.Around(fronds, i =>
         {
             using (m.At(new(0, 0.1f, 1.3f), pitch: 10 + (i % 2 * 16)))
                 m.Blob(default, new(1.5f, 0.5f, 4), leaf.Darker(i % 2 * 0.1f), sides: 4);

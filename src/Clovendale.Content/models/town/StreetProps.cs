@@ -119,6 +119,12 @@ public static class StreetProps
         m.Beam(new(0, 7.9f, 3.4f), new(0, 8.65f, 3.41f), 0.14f, 0.06f, Charcoal);
         m.Beam(new(0, 7.9f, 3.4f), new(-0.5f, 7.65f, 3.4f), 0.06f, 0.16f, Charcoal);
         using var spire = m.At(new(0, TowerHeight + 0.2f, 0.4f));
+        if (look.Land == Land.Oasis)
+        {
+            m.Dome(look, default, 2.3f, look.Accent);
+            return;
+        }
+
         using (m.Scaled(1, 1, 1.25f))
             m.Lathe(default, look.Accent, 4, (3.2f, 0), (1.3f, 1.4f), (0, 3.8f));
         m.Ball(new(0, 3.8f, 0), 0.35f, Gold, sides: 6);

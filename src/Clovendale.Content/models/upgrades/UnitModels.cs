@@ -15,7 +15,7 @@ public static class UnitModels
             },
             (0, _) => new Model(TileModels.Sample(look)) { LocalEuler = new Vector3(0, 180, 0) },
             (1, 0) => new Figure(Herd.Animal(world)[mergeLevel]),
-            (1, 1) => new Figure(FeedYard.Carrier),
+            (1, 1) => new Figure(FeedYard.Carrier(look)),
             (1, 2) => Pen(look, look.Ground, YardProps.Haystack(look)),
             (1, _) => Stand(StandModels.FeedStand(look), StandModels.Bale(look)),
             (2, 0) => new Figure(MilkYard.Collector),

@@ -41,6 +41,13 @@ public sealed class Countryside(WorldStage stage)
         (new(-82, 0, 92), 16), (new(-112, 0, 50), 15), (new(106, 0, -32), 13), (new(82, 0, -82), 12),
     ];
 
+    /// <summary>Corners of the feed yard where a tree hides little, so that the first view already shows the land's own.</summary>
+    private static readonly Vector3[] YardTrees =
+    [
+        new(35, 0, 32.4f), new(25.2f, 0, 32.2f), new(13.2f, 0, 26), new(13.4f, 0, 41), new(32.5f, 0, 4), new(58, 0, 4.4f),
+        new(63.8f, 0, 12), new(64, 0, 21), new(63.8f, 0, 29), new(64, 0, 38), new(63.8f, 0, 47),
+    ];
+
     private readonly Dice dice = new(7);
     private readonly WorldLook look = stage.Look;
 
@@ -48,6 +55,10 @@ public sealed class Countryside(WorldStage stage)
     {
         Mottle();
         BuildRoad();
+
+        // An oak's crown is too broad for those corners.
+        foreach (var (index, place) in YardTrees.Index().Where(_ => look.Land != Land.Meadow))
+            stage.Scenery.Add(stage.Plants.Trees[index % 2], place, yaw: 70 * index, scale: 0.85f);
         foreach (var (plot, crop) in Crops)
             stage.Scenery.Add(CropFields.Field(look, crop, plot.Width, plot.Length), plot.Center);
         foreach (var (place, radius) in Hills)

@@ -27,7 +27,7 @@ public static class Weather
         if (look.Land is Land.Highland or Land.Oasis)
         {
             // The meadow's blue sky would turn the shadows on yellow ground green.
-            (air.SkyLight, air.SunLight) = (new Color(0.7f, 0.67f, 0.82f), new Color(0.34f, 0.34f, 0.17f));
+            (air.SkyLight, air.SunLight) = (new Color(0.7f, 0.67f, 0.82f), new Color(0.37f, 0.37f, 0.19f));
             air.FogColor = Color.Hex(0xFBEBD0);
         }
 

@@ -30,6 +30,67 @@ public sealed class WorldTests : GameTest
     }
 
     [Fact]
+    public void AWorldThatWasLeftIsFoundAsItWasAndSoIsTheOneThatWasVisited()
+    {
+        StartWorld(BothWorlds, world: 2).TakeWelcome().Wait(20);
+        var herd = DairyFarmAreaManagerScript.Instance.CowManager.AllCowStore.Count;
+        var oasis = Leave(by: "Previous");
+        Game.TakeWelcome().Wait(40);
+        AssertHerdIs(Goat.Levels);
+        var highland = Leave(by: "Next");
+        Assert.Equal(oasis, EntriesOf(2));
+
+        Game.TakeWelcome().Wait(20);
+        AssertHerdIs(Camel.Levels);
+        Assert.Equal(herd, DairyFarmAreaManagerScript.Instance.CowManager.AllCowStore.Count);
+        Assert.Equal(highland, EntriesOf(1));
+
+        static void BothWorlds(GameDataSave save)
+        {
+            StaticVariablesScript.FarmIndex = 1;
+            PreparedSaves.Quiet(save);
+            StaticVariablesScript.FarmIndex = 2;
+            PreparedSaves.Middle(save);
+        }
+
+        Dictionary<string, object> Leave(string by)
+        {
+            var world = StaticVariablesScript.FarmIndex;
+            Game.Press("Worlds", thenWait: 1);
+            Game.Press(by, thenWait: 1);
+            Game.Press("Enter");
+            Assert.True(Game.WaitUntil(() => Game.Scene.Name == LoadingScript.SceneName, 2));
+            return EntriesOf(world);
+        }
+
+        void AssertHerdIs(IReadOnlyList<Rig> animal) => Assert.All(
+            DairyFarmAreaManagerScript.Instance.CowManager.CowParet.FindAll<Figure>(), body => Assert.Contains(body.Rig, animal));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AnotherWorldHasAHerdOfItsOwnAndNeverSpeaksOfCows(int world)
+    {
+        var cow = Cow.Levels[0];
+        Assert.All(Herd.Animal(world), animal =>
+        {
+            Assert.Equal(cow.Joints.Select(joint => joint.Name), animal.Joints.Select(joint => joint.Name));
+            Assert.InRange(animal.Mesh.TriangleCount, 1, cow.Mesh.TriangleCount);
+        });
+
+        StartWorld(PreparedSaves.Middle, world).TakeWelcome();
+        foreach (var dialog in (string[])["Upgrades", "Tasks", "Merge", "Statistics", "Shop"])
+        {
+            Game.Press(dialog, thenWait: 1.5);
+            var words = Game.Scene.Root.FindAll<Label>().Where(label => label.IsLive).SelectMany(label => label.Text.ToUpperInvariant().Split(' '));
+            Assert.DoesNotContain(words, word => word.TrimEnd('!', '.', ',') is "COW" or "COWS");
+            Game.Press("Close", thenWait: 1.5);
+        }
+    }
+
+    [Fact]
     public void ALockedWorldCannotBeEnteredOrBoughtWithTooFewCoins()
     {
         StartWorld(PreparedSaves.Quiet, world: 1).TakeWelcome();

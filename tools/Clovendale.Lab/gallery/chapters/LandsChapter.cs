@@ -15,7 +15,7 @@ internal sealed class LandsChapter : IGalleryChapter
             gallery.Shoot($"{land}-field");
 
             game = gallery.Start(PreparedSaves.Late, world).TakeWelcome();
-            game.Wait(4);
+            game.Wait(9);
             gallery.Shoot($"{land}-herd", FeedYard.Paddocks[0].Along(6), 11);
             game.Wait(30);
             gallery.Shoot($"{land}-green", FarmMap.Green.Center + new Vector3(10, 0, 0), 22);

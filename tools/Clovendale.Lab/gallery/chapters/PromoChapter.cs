@@ -30,7 +30,7 @@ internal sealed class PromoChapter : IGalleryChapter
 
         game = gallery.Start(save: null, scene: PromoScenes.Tractors);
         game.Wait(2);
-        game.Press("Buy tractor", thenWait: 9);
+        game.Press("Buy tractor", thenWait: 5.5);
         gallery.Shoot("promo-tractors");
     }
 }

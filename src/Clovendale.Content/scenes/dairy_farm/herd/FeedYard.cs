@@ -25,10 +25,6 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         Spin = 300,
     };
 
-    public static readonly Rig Carrier = Person.Build(
-        new Outfit(Paints.Red, Paints.Blue, Garment.Dungarees) { Hat = Hat.Straw, Skin = Outfit.Skins[1] },
-        PersonMoves.Pushing);
-
     private readonly Mesh heap = StandModels.FeedHeap(stage.Look);
     private readonly Mesh bale = StandModels.Bale(stage.Look);
 
@@ -43,6 +39,20 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
 
     protected override Mesh GapMesh { get; } = MeshBuilder.Build(m =>
         m.Boundary(stage.Look, YardProps.Rails(stage.Look), new(-StandModels.Width / 2, 0, 0), new(StandModels.Width / 2, 0, 0)));
+
+    /// <summary>The feed carrier, dressed for the land's weather.</summary>
+    public static Rig Carrier(WorldLook look)
+    {
+        var (hat, shirt, cloth) = look.Land switch
+        {
+            Land.Meadow => (Hat.Straw, Paints.Red, Paints.Blue),
+            Land.Highland => (Hat.Cap, Paints.Cream, Paints.Green.Darker(0.25f)),
+            Land.Oasis => (Hat.Dairy, Paints.Milk, Paints.Teal),
+            _ => (Hat.Beanie, Paints.Gold, Paints.Red),
+        };
+        var outfit = new Outfit(shirt, cloth, Garment.Dungarees) { Hat = hat, Skin = Outfit.Skins[1] };
+        return Person.Build(outfit, PersonMoves.Pushing);
+    }
 
     public CowFeedManagerScript BuildStands()
     {
@@ -64,7 +74,7 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         var (inTheBarn, onTheLane) = (Ways.Point(Barn with { Z = Barn.Z - 3.6f }), Ways.Point(Barn with { Z = CrossLaneZ }));
         return Root.Attach(new FeedTheCowManagerScript
         {
-            feeddropdata = Workers(Carrier, bale, 1, 0.8f, 0.6f, 0),
+            feeddropdata = Workers(Carrier(Look), bale, 1, 0.8f, 0.6f, 0),
             CharacterAnimationStartSpeed = 1.2f,
             CharacterSpawnParent = Root,
             CharacterSpawnPosition = inTheBarn,

@@ -155,8 +155,8 @@ public static class FieldYard
             2.6f, look.Path, new(5.5f, 0.02f, 31.5f), new(-0.5f, 0.02f, 33), new(-2, 0.02f, 35), new(-2, 0.02f, 38)));
         scenery.Add(CropFields.Field(look, Crop.Cabbages, 10.5f, 5.8f, fenced: false), new(-0.8f, 0, 27.4f));
         scenery.Add(Landmarks.Watcher(look), new(-5, 0, 32), yaw: 200);
-        scenery.Add(CountryProps.Beehive(look), new(7, 0, 26.5f), yaw: 200);
-        scenery.Add(CountryProps.Beehive(look), new(9.5f, 0, 26.8f), yaw: 200);
+        scenery.Add(Landmarks.Keepsake(look), new(7, 0, 26.5f), yaw: 200);
+        scenery.Add(Landmarks.Keepsake(look), new(9.5f, 0, 26.8f), yaw: 200);
         scenery.Add(YardProps.Haystack(look), new(9.8f, 0, 39.2f), scale: 0.8f);
         scenery.Add(FarmBuildings.Silo(look), new(8.5f, 0, 80.5f), yaw: 200, scale: 0.9f);
         scenery.Add(CountryProps.Well(look), new(-28, 0, 77), yaw: 200, scale: 0.8f);

@@ -5,7 +5,7 @@ internal sealed record HouseAd(string Product, string Slogan, Sprite Picture, Hu
 {
     public static IReadOnlyList<HouseAd> All { get; } =
     [
-        new("Clovendale Milk", "From cows who know your name.", AdPictures.Milk, Hue.Blue),
+        new("Clovendale Milk", "From a herd that knows your name.", AdPictures.Milk, Hue.Blue),
         new("Old Mill Cheese", "The holes are free of charge.", AdPictures.Cheese, Hue.Green),
         new("Berry Good Yoghurt", "The most cultured pot in town.", AdPictures.Yoghurt, Hue.Violet),
         new("Moo Scoops", "Worth running after the van for.", AdPictures.IceCream, Hue.Red),

@@ -40,7 +40,7 @@ public static class UpgradeBuyDataAddScript
         (0, <= 2) => () => Dairy.CowManager.BuyCowFunction(mergeLevel),
         (1, 0) => Dairy.DropPickManager.PickAndDropCharacterBuy,
         (2, 0) => Dairy.CowFeedManager.AreaBuy,
-        (>= 3 and <= 5, 0) => () => Dairy.CowFeedManager.StandBuy(upgrade - 3),
+        ( >= 3 and <= 5, 0) => () => Dairy.CowFeedManager.StandBuy(upgrade - 3),
         _ => null,
     };
 
@@ -48,21 +48,21 @@ public static class UpgradeBuyDataAddScript
     {
         (0, 0) => Dairy.milkcollectthemanager.PickAndDropCharacterBuy,
         (1, 0) => Dairy.CowMilkManager.AreaBuy,
-        (>= 2 and <= 4, 0) => () => Dairy.CowMilkManager.StandBuy(upgrade - 2),
+        ( >= 2 and <= 4, 0) => () => Dairy.CowMilkManager.StandBuy(upgrade - 2),
         _ => null,
     };
 
     private static Action? PackingAreaDataSet(int upgrade, int mergeLevel) => (upgrade, mergeLevel) switch
     {
         (0, 0) => () => Packing.PackingAreaBuy(0),
-        (>= 1 and <= 6, 0) => () => Packing.PackingMachineBuy(0, upgrade - 1),
+        ( >= 1 and <= 6, 0) => () => Packing.PackingMachineBuy(0, upgrade - 1),
         _ => null,
     };
 
     private static Action? MarketAreaDataSet(int upgrade, int mergeLevel) => (upgrade, mergeLevel) switch
     {
         (0, 0) => City.MarketWorkerManager.BuyFunction,
-        (>= 1 and <= 6, 0) => City.MarketItemManager[upgrade - 1].BuyFunction,
+        ( >= 1 and <= 6, 0) => City.MarketItemManager[upgrade - 1].BuyFunction,
         (7, 0) => City.MarketCashierManager.BuyFunction,
         (8, 0) => City.ParkingController.BuyFunction,
         _ => null,

@@ -42,7 +42,7 @@ public static class UpgradeStartDataSetScript
         (0, <= 2) => Dairy.CowManager.StartCowSpawnFunction,
         (1, 0) => Dairy.DropPickManager.StartFeedFillerCharacterSpawnFunction,
         (2, 0) => Dairy.CowFeedManager.StartAreaSpawnFunction,
-        (>= 3 and <= 5, 0) => count => Dairy.CowFeedManager.StandStartSpawn(upgrade - 3, count),
+        ( >= 3 and <= 5, 0) => count => Dairy.CowFeedManager.StandStartSpawn(upgrade - 3, count),
         _ => null,
     };
 
@@ -50,21 +50,21 @@ public static class UpgradeStartDataSetScript
     {
         (0, 0) => Dairy.milkcollectthemanager.StartFeedFillerCharacterSpawnFunction,
         (1, 0) => Dairy.CowMilkManager.StartAreaSpawnFunction,
-        (>= 2 and <= 4, 0) => count => Dairy.CowMilkManager.StandStartSpawn(upgrade - 2, count),
+        ( >= 2 and <= 4, 0) => count => Dairy.CowMilkManager.StandStartSpawn(upgrade - 2, count),
         _ => null,
     };
 
     private static Action<int>? PackingAreaDataSet(int upgrade, int mergeLevel) => (upgrade, mergeLevel) switch
     {
         (0, 0) => count => Packing.StartPackingAreaSpawnFunction(count, 0),
-        (>= 1 and <= 6, 0) => count => Packing.StartPackingMachineSpawnFunction(count, 0, upgrade - 1),
+        ( >= 1 and <= 6, 0) => count => Packing.StartPackingMachineSpawnFunction(count, 0, upgrade - 1),
         _ => null,
     };
 
     private static Action<int>? MarketAreaDataSet(int upgrade, int mergeLevel) => (upgrade, mergeLevel) switch
     {
         (0, 0) => City.MarketWorkerManager.StartSpawnFunction,
-        (>= 1 and <= 6, 0) => City.MarketItemManager[upgrade - 1].StartSpawnFunction,
+        ( >= 1 and <= 6, 0) => City.MarketItemManager[upgrade - 1].StartSpawnFunction,
         (7, 0) => City.MarketCashierManager.StartSpawnFunction,
         (8, 0) => City.ParkingController.StartSpawnFunction,
         _ => null,

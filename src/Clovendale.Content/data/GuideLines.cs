@@ -21,7 +21,8 @@ public sealed class GuideLines
         foreach (var (key, said) in lines.ToList())
         {
             lines[key] = [.. said.Select(line => page.Words.Aggregate(line, Fill))];
-            var areSound = Array.TrueForAll(lines[key], line => line.Length <= LongestLine && !line.Contains('{', StringComparison.Ordinal));
+            var areSound =
+                Array.TrueForAll(lines[key], line => line.Length <= LongestLine && !line.Contains('{', StringComparison.Ordinal));
             File.Check(areSound, $"lines['{key}']", $"must be short, and use only the words of world {world}");
         }
 
@@ -31,9 +32,11 @@ public sealed class GuideLines
 
     public static string Speaker => Written.Name;
 
-    public static IReadOnlyList<GuideLines> Worlds { get; } = [.. Written.Worlds.Select((page, world) => new GuideLines(page, world))];
+    public static IReadOnlyList<GuideLines> Worlds { get; } =
+        [.. Written.Worlds.Select((page, world) => new GuideLines(page, world))];
 
-    public DialogsData Dialogs => new([.. Enumerable.Range(0, GuideDialog.Count).Select(index => new DialogData(Needed($"dialog {index}")))]);
+    public DialogsData Dialogs =>
+        new([.. Enumerable.Range(0, GuideDialog.Count).Select(index => new DialogData(Needed($"dialog {index}")))]);
 
     public string[] Lesson(string name) => Needed($"lesson {name}");
 

@@ -75,9 +75,11 @@ public static class Rosie
 
     private static void Plait(Sketch s)
     {
-        s.Shape("M53 186 C42 198 46 208 56 213 C56 208 58 206 60 210 C68 204 68 196 59 186Z", Brush.Lit(Hair), Theme.Outline, Pen);
+        s.Shape("M53 186 C42 198 46 208 56 213 C56 208 58 206 60 210 C68 204 68 196 59 186Z", Brush.Lit(Hair),
+            Theme.Outline, Pen);
         for (var knot = 3; knot >= 0; knot--)
-            s.Oval(46 + (knot * 3) + (knot % 2 * 2), 136 + (knot * 14), 12.5f - knot, 11 - (knot * 0.5f), Brush.Lit(Hair), Theme.Outline, Pen);
+            s.Oval(46 + (knot * 3) + (knot % 2 * 2), 136 + (knot * 14), 12.5f - knot, 11 - (knot * 0.5f),
+                Brush.Lit(Hair), Theme.Outline, Pen);
         s.Box(47, 184, 19, 8, 4, Hue.Green.Face, Theme.Outline, 2.5f);
     }
 
@@ -112,7 +114,8 @@ public static class Rosie
 
     private static void Hat(Sketch s)
     {
-        s.Shape("M6 84 C2 54 50 38 100 38 C150 38 198 54 194 84 C170 66 136 62 100 62 C64 62 30 66 6 84Z", Brush.Lit(Straw), Theme.Outline, Pen);
+        s.Shape("M6 84 C2 54 50 38 100 38 C150 38 198 54 194 84 C170 66 136 62 100 62 C64 62 30 66 6 84Z",
+            Brush.Lit(Straw), Theme.Outline, Pen);
         s.Shape("M58 48 C58 0 142 0 142 48 C120 54 80 54 58 48Z", Brush.Lit(Straw), Theme.Outline, Pen);
         s.Shape("M60 35 C80 41 120 41 140 35 L142 48 C120 54 80 54 58 48Z", Hue.Red.Face, Theme.Outline, Pen);
         s.Line("M80 23 l6 -3 M96 28 h8 M112 20 l6 2 M22 64 l9 -5 M40 56 l8 -3 M160 56 l8 3 M174 63 l6 4", Straw.Darker(0.25f), 2);

@@ -19,7 +19,8 @@ public readonly record struct Aim(Rect Box, Widget? Widget)
         if (Scenes.Current.LastCamera is not { } camera)
             return null;
         var size = new Vector2(PlaceSide * Screen.Scale);
-        return new Aim(Rect.Around(Vector2.Clamp(camera.WorldToScreen(place).XY(), size / 2, Screen.Size - (size / 2)), size), null);
+        return new Aim(
+            Rect.Around(Vector2.Clamp(camera.WorldToScreen(place).XY(), size / 2, Screen.Size - (size / 2)), size), null);
     }
 
     /// <summary>The shown button of a name on the topmost canvas that has one.</summary>

@@ -51,7 +51,8 @@ public sealed class Hint : Canvas
         Text = new Label(text, Theme.Body(34)) { Stretch = Axes.Both, Wraps = true, Align = Anchors.Left };
         plaque = new Widget { Floats = true, Children = [Text, portrait] }.On(Panels.Plaque);
         HasPlaque = text.Length > 0;
-        blocker = Add(new Widget { Stretch = Axes.Both, LetsThrough = IsInHole, Active = false, Children = [shade, ripple, plaque, hand] });
+        blocker =
+            Add(new Widget { Stretch = Axes.Both, LetsThrough = IsInHole, Active = false, Children = [shade, ripple, plaque, hand] });
         Attach(new Following(this));
     }
 
@@ -100,7 +101,8 @@ public sealed class Hint : Canvas
             return target;
         if (top!.Canvas is not { } cover || cover == target.Widget?.Canvas)
             return null;
-        return Aim.At(Aim.ButtonsOn(cover, "Close").FirstOrDefault(close => Scene.Interface.ControlAt(close.ScreenRect.Center) == close));
+        return Aim.At(
+            Aim.ButtonsOn(cover, "Close").FirstOrDefault(close => Scene.Interface.ControlAt(close.ScreenRect.Center) == close));
     }
 
     /// <summary>Whether there is no room for the hand below a point.</summary>

@@ -35,7 +35,8 @@ public static class PickupModels
         },
         shadeHeight: 0);
 
-    public static Mesh Sparkle { get; } = MeshBuilder.Build(m => m.Lathe(default, Color.White, 4, (0, -0.5f), (0.3f, 0), (0, 0.5f)), shadeHeight: 0);
+    public static Mesh Sparkle { get; } =
+        MeshBuilder.Build(m => m.Lathe(default, Color.White, 4, (0, -0.5f), (0.3f, 0), (0, 0.5f)), shadeHeight: 0);
 
     /// <summary>An open chest with brass bands, on a paved round.</summary>
     public static Mesh HonestyBox(WorldLook look) => MeshBuilder.Build(m =>

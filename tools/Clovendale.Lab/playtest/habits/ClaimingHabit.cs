@@ -38,7 +38,8 @@ internal sealed class ClaimingHabit : Habit
         bot.Game.Wait(2);
         foreach (var point in waiting.Select(pickup => bot.Game.PointOf(pickup.Node.Position + Vector3.UnitY)))
         {
-            if (new Rect(Vector2.Zero, Screen.Size).Contains(point) && Scenes.Current.Interface.WidgetAt(Sight.FromTopLeft(point)) is null)
+            if (new Rect(Vector2.Zero, Screen.Size).Contains(point)
+                && Scenes.Current.Interface.WidgetAt(Sight.FromTopLeft(point)) is null)
                 bot.Tap(point);
         }
         return true;

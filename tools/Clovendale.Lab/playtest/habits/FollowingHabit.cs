@@ -41,7 +41,8 @@ internal sealed class FollowingHabit : Habit
             yield return "guidedStart";
     }
 
-    private static Widget? Under(SeenHand hand) => Scenes.Current.Interface.WidgetAt(Sight.FromTopLeft(new Vector2(hand.X, hand.Y)));
+    private static Widget? Under(SeenHand hand) =>
+        Scenes.Current.Interface.WidgetAt(Sight.FromTopLeft(new Vector2(hand.X, hand.Y)));
 
     private static bool CanBeFollowed(SeenHand hand) => Under(hand) is null or Button { Interactable: true };
 

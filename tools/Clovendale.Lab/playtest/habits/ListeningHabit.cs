@@ -11,7 +11,8 @@ internal sealed class ListeningHabit : Habit
 
     public override bool Act(Bot bot)
     {
-        if (bot.Game.Scene.Interface.Canvases[^1].Order >= CanvasOrder.Service && (bot.Press("CloseAd") || bot.Press("CancelPurchase")))
+        if (bot.Game.Scene.Interface.Canvases[^1].Order >= CanvasOrder.Service
+            && (bot.Press("CloseAd") || bot.Press("CancelPurchase")))
             return true;
         if (!DialogManagerScript.Instance.IsSpeaking)
             return false;

@@ -30,7 +30,8 @@ internal sealed class ShoppingHabit : Habit
             yield return name;
         if (UpgradeDataScript.GetCurrentUpgradeValue(area: 0, upgrade: 0, mergeLevel: 0) > 0)
             yield return "tractor";
-        if (IsBuilt(Market) && CityManagerScript.Instance.MarketCashierManager.Node.FindAll<MarketCashierScript>().Any(desk => desk.SellXp > 0))
+        if (IsBuilt(Market)
+            && CityManagerScript.Instance.MarketCashierManager.Node.FindAll<MarketCashierScript>().Any(desk => desk.SellXp > 0))
             yield return "firstSale";
         if (StaticVariablesScript.FarmIndex > 0)
             yield return $"world{StaticVariablesScript.FarmIndex}";
@@ -47,13 +48,15 @@ internal sealed class ShoppingHabit : Habit
         from record in Upgrades.upgrades[area].Records
         where Upgrades.GetUpgradeButtonStatus(area, record.Upgrade, record.MergeLevel)
             && UpgradeDataScript.GetCurrentUpgradeValue(area, record.Upgrade, record.MergeLevel) < record.Data.UpgradeMaxValue
-        select new Offer(record.Data.CurrentUpgradePriceStore, bot => BuyRow(bot, area, $"Buy {area}.{record.Upgrade}.{record.MergeLevel}"));
+        select new Offer(
+            record.Data.CurrentUpgradePriceStore, bot => BuyRow(bot, area, $"Buy {area}.{record.Upgrade}.{record.MergeLevel}"));
 
     private static IEnumerable<Offer> BoostOffers() =>
         from id in Enumerable.Range(0, TutorialScript.GetCommonUpgradeTutorialStatus() ? Boosts.Length : 0)
         let boost = Upgrades.commonUpgrades[id]
         where UpgradeDataScript.GetCurrentCommonUpgradeLevel(id) < boost.commonUpgradeData.UpgradeMaxValue
-        select new Offer(boost.CurrentCommonUpgradePriceStore, bot => bot.Press(Boosts[id]) || (Open(bot, "Boosts") && bot.Press(Boosts[id])));
+        select new Offer(
+            boost.CurrentCommonUpgradePriceStore, bot => bot.Press(Boosts[id]) || (Open(bot, "Boosts") && bot.Press(Boosts[id])));
 
     private static bool BuyRow(Bot bot, int area, string name)
     {
@@ -64,7 +67,8 @@ internal sealed class ShoppingHabit : Habit
             return false;
         return bot.Game.WaitUntil(() => Row() is not null, 2) && bot.Press(Row()!);
 
-        Button? Row() => Upgrades.TempProductBuyDataScript.Select(row => row.BuyButton).FirstOrDefault(buy => buy.IsLive && buy.Name == name);
+        Button? Row() =>
+            Upgrades.TempProductBuyDataScript.Select(row => row.BuyButton).FirstOrDefault(buy => buy.IsLive && buy.Name == name);
     }
 
     private static bool Open(Bot bot, string button) => bot.Press(button) || (bot.Press("Close") && bot.Press(button));

@@ -7,6 +7,7 @@ namespace Clovendale.Tests;
 public abstract class GameTest : IDisposable
 {
     private Driver? game;
+    private int earlierErrors;
 
     protected Driver Game => game ?? throw new InvalidOperationException("The test has started no game.");
 
@@ -17,11 +18,29 @@ public abstract class GameTest : IDisposable
     public void Dispose()
     {
         game?.Dispose();
-        Assert.Equal(ExpectedErrors, game?.Errors ?? 0);
+        CleanUp();
+        Assert.Equal(ExpectedErrors, earlierErrors + (game?.Errors ?? 0));
         GC.SuppressFinalize(this);
     }
 
-    protected Driver Start(DriverOptions options) => game = new Driver(options);
+    /// <summary>Runs once the game has quit.</summary>
+    protected virtual void CleanUp()
+    {
+    }
+
+    /// <summary>Starts a game, in place of any that the test started before.</summary>
+    protected Driver Start(DriverOptions options)
+    {
+        Stop();
+        return game = new Driver(options);
+    }
+
+    protected void Stop()
+    {
+        game?.Dispose();
+        earlierErrors += game?.Errors ?? 0;
+        game = null;
+    }
 
     /// <summary>Starts in a world's scene from a prepared save.</summary>
     protected Driver StartWorld(Action<GameDataSave>? save = null, int world = 0) =>

@@ -9,8 +9,8 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly List<Process> started = [];
 
     /// <summary>A window of the screen's size fills it, so that its points are the screen's.</summary>
-    public VirtualDesktop(string size = "1280x720") =>
-        Display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{size}x24", "-noreset").StandardOutput.ReadLine();
+    public VirtualDesktop(string size = "1280x720") => Display = ":"
+        + Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{size}x24", "-noreset", "-fbdir", Folder).StandardOutput.ReadLine();
 
     public string? Display { get; set; }
 
@@ -25,8 +25,20 @@ internal sealed class VirtualDesktop : IDisposable
             },
             TimeSpan.FromSeconds(seconds));
 
-    public Process StartGame(params string[] options) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Clovendale.dll"), .. options]);
+    /// <summary>Starts the published game that the test script names, or else the one beside the tests.</summary>
+    public Process StartGame(params string[] options) => Environment.GetEnvironmentVariable("CLOVENDALE_EXECUTABLE") is { } published
+        ? Start(published, options)
+        : Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Clovendale.dll"), .. options]);
+
+    /// <summary>The bytes of a few rows of pixels across the middle of the screen.</summary>
+    public byte[] Glimpse()
+    {
+        using var screen = File.Open(Path.Combine(Folder, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var pixels = new byte[1 << 15];
+        screen.Position = screen.Length / 2;
+        screen.ReadExactly(pixels);
+        return pixels;
+    }
 
     public void Click(Vector2 point) => KeepClicking(point, times: 1).WaitForExit();
 

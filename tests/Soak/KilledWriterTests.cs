@@ -4,7 +4,6 @@ namespace Clovendale.Tests;
 
 public sealed class KilledWriterTests : GameTest
 {
-    private const string FolderVariable = "CLOVENDALE_WRITER_FOLDER";
     private const string StartedFile = "started";
 
     /// <summary>Enough to fill many pages, so that the writer spends nearly all of its time inside a commit.</summary>
@@ -33,8 +32,7 @@ public sealed class KilledWriterTests : GameTest
     [Fact(Explicit = true)]
     public void Writer()
     {
-        var folder = Environment.GetEnvironmentVariable(FolderVariable);
-        Assert.SkipWhen(folder is null, "Only another test runs this.");
+        var folder = Soak.FolderFromParent();
         StartScene(dataFolder: folder);
         WriteStep();
         File.WriteAllText(Path.Combine(folder, StartedFile), "");
@@ -46,14 +44,7 @@ public sealed class KilledWriterTests : GameTest
     {
         var started = Path.Combine(folder, StartedFile);
         File.Delete(started);
-        var tests = typeof(KilledWriterTests);
-        using var writer = Process.Start(new ProcessStartInfo(
-            "dotnet", [tests.Assembly.Location, "-method", $"{tests.FullName}.{nameof(Writer)}", "-explicit", "only"])
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            Environment = { [FolderVariable] = folder },
-        })!;
+        using var writer = Soak.StartChild(nameof(Writer), folder);
         var isWriting = VirtualDesktop.Eventually(() => File.Exists(started));
         Thread.Sleep(milliseconds);
         writer.Kill();

@@ -22,7 +22,10 @@ public static class SettingsFile
         {
             if (File.Exists(path))
                 return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? new Settings();
-            File.WriteAllText(path, JsonSerializer.Serialize(new Settings(), Format));
+
+            // By way of a draft, since an empty file left by a full disk would be a fault at every later start.
+            File.WriteAllText(path + ".tmp", JsonSerializer.Serialize(new Settings(), Format));
+            File.Move(path + ".tmp", path);
         }
         catch (JsonException fault)
         {

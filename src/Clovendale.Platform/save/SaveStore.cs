@@ -7,8 +7,13 @@ namespace Clovendale.Platform;
 public sealed class SaveStore : IKeyValueStore, IDisposable
 {
     public const string FileName = "save.db";
+    public const string UnreadableFileName = "unreadable-entries.jsonl";
 
     private static readonly TimeSpan TimeBetweenCopies = TimeSpan.FromMinutes(10);
+
+    /// <summary>A nearly full disk takes one write and refuses the next; that is one trouble, with one warning.</summary>
+    private static readonly TimeSpan TimeToTrustTheDisk = TimeSpan.FromMinutes(10);
+
     private readonly string path;
     private readonly TimeProvider time;
     private readonly ILogger log;
@@ -17,16 +22,18 @@ public sealed class SaveStore : IKeyValueStore, IDisposable
     private readonly CappedFile unreadable;
     private readonly Dictionary<string, object> entries;
     private readonly HashSet<string> changed = [];
+    private readonly Queue<string> unkept = new();
     private SaveFile? file;
     private DateTimeOffset copiedAt;
-    private bool diskIsFailing;
+    private DateTimeOffset? failedAt;
+    private bool hasToldOfUnreadable;
 
     public SaveStore(string folder, TimeProvider time, ILogger log, Notices notices)
     {
         (this.time, this.log, this.notices) = (time, log, notices);
         path = Path.Combine(folder, FileName);
         copies = new SaveCopies(folder);
-        unreadable = new CappedFile(Path.Combine(folder, "unreadable-entries.jsonl"));
+        unreadable = new CappedFile(Path.Combine(folder, UnreadableFileName));
         try
         {
             entries = File.Exists(path) ? Load() : [];
@@ -77,19 +84,22 @@ public sealed class SaveStore : IKeyValueStore, IDisposable
         if (!entries.TryGetValue(key, out var value))
             return;
         var kept = value is byte[] or string ? value : Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture);
-        unreadable.Append(JsonSerializer.Serialize(new { time = time.GetUtcNow(), key, value = kept }));
+        unkept.Enqueue(JsonSerializer.Serialize(new { time = time.GetUtcNow(), key, value = kept }));
         log.LogWarning("The saved entry {Key} cannot be read. It was kept aside and its default is used.", key);
         DeleteKey(key);
+        if (!hasToldOfUnreadable)
+            notices.Add($"A piece of your save could not be read and starts afresh. It has been kept in {UnreadableFileName}.");
+        hasToldOfUnreadable = true;
     }
 
     public void Commit()
     {
         if (changed.Count == 0)
             return;
-        var written = TryDisk(() => (file ??= SaveFile.Open(path)).Write(changed, entries));
-        if (!written)
+        if (!KeepUnreadable() || !TryDisk(() => (file ??= SaveFile.Open(path)).Write(changed, entries)))
         {
             Dispose();
+            WarnOfTheDisk();
             return;
         }
 
@@ -108,6 +118,19 @@ public sealed class SaveStore : IKeyValueStore, IDisposable
 
     private static bool IsDiskFault(Exception fault) =>
         fault is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException;
+
+    private static bool TryDisk(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            return false;
+        }
+    }
 
     private T Read<T>(string key, T fallback, Func<object, T?> convert)
     {
@@ -166,24 +189,24 @@ public sealed class SaveStore : IKeyValueStore, IDisposable
     private void KeepCopy(string kind)
     {
         copiedAt = time.GetUtcNow();
-        if (entries.Count > 0)
-            TryDisk(() => copies.Keep(entries, kind));
+        if (entries.Count > 0 && !TryDisk(() => copies.Keep(entries, kind)))
+            log.LogWarning("No copy of the save could be kept.");
     }
 
-    private bool TryDisk(Action write)
+    /// <summary>What could not be read is on the disk elsewhere before anything takes its place.</summary>
+    private bool KeepUnreadable()
     {
-        try
-        {
-            write();
-            diskIsFailing = false;
-        }
-        catch (Exception fault) when (IsDiskFault(fault))
-        {
-            if (!diskIsFailing)
-                Tell("Progress cannot be saved: the disk is full or read-only. You can play on; saving resumes when it can.");
-            diskIsFailing = true;
-        }
-        return !diskIsFailing;
+        while (unkept.TryPeek(out var line) && unreadable.Append(line))
+            unkept.Dequeue();
+        return unkept.Count == 0;
+    }
+
+    private void WarnOfTheDisk()
+    {
+        var now = time.GetUtcNow();
+        if (failedAt is not { } last || now - last > TimeToTrustTheDisk)
+            Tell("Progress cannot be saved: the disk is full or read-only. You can play on; saving resumes when it can.");
+        failedAt = now;
     }
 
     private void Tell(string message)

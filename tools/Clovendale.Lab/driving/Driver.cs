@@ -140,11 +140,14 @@ public sealed class Driver : IDisposable
         Step();
     }
 
+    /// <summary>Sets the wall clock forward or back under the running game.</summary>
+    public void MoveClock(double seconds) => wallClock.AdjustTime(wallClock.GetUtcNow().AddSeconds(seconds));
+
     /// <summary>Pauses, lets time pass on the wall clock, and resumes.</summary>
     public void Away(double seconds)
     {
         Host.Pause(paused: true);
-        wallClock.AdjustTime(wallClock.GetUtcNow().AddSeconds(seconds));
+        MoveClock(seconds);
         Host.Pause(paused: false);
         Step();
     }

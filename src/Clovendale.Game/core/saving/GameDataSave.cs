@@ -53,6 +53,17 @@ public sealed class GameDataSave
     public bool GetGameDataSaveBool(string key) =>
         Read(key, BinaryData.DecodeBool, static () => BinaryData.Encode(false))!.Value;
 
+    /// <summary>Reads a flag without which progress is reset. Damage must never do that, so it reads as set.</summary>
+    public bool GetProgressFlag(string key)
+    {
+        if (Store.HasKey(key) && BinaryData.DecodeBool(Store.GetString(key)) is null)
+        {
+            Store.SetAside(key);
+            SetGameDataSaveBool(key, value: true);
+        }
+        return GetGameDataSaveBool(key);
+    }
+
     public long GetGameDataSaveLong(string key) =>
         Read(key, BinaryData.DecodeLong, static () => BinaryData.Encode(0L))!.Value;
 

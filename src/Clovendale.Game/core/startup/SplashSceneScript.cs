@@ -31,7 +31,7 @@ public sealed class SplashSceneScript : Script
     protected override void OnCreate()
     {
         // Whoever left before the end of the guided start begins again.
-        if (!new GameDataSave().GetGameDataSaveBool(GuidedStartKey))
+        if (!new GameDataSave().GetProgressFlag(GuidedStartKey))
             Services.Store.DeleteAll();
         StaticVariablesScript.FarmIndex = worldFarmData.SelectedWorld;
     }

@@ -121,7 +121,7 @@ public sealed partial class UpgradeDataScript : Script
         Instance = this;
         if (!TutorialScript.GetCommonUpgradeTutorialStatus())
             RestartGuidedStart();
-        else if (!gameDataSave.GetGameDataSaveBool(RepairKey))
+        else if (!gameDataSave.GetProgressFlag(RepairKey))
             RepairOnce();
 
         foreach (var (id, (data, _)) in commonUpgrades.Index())

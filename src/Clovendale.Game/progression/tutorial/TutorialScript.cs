@@ -50,12 +50,12 @@ public sealed partial class TutorialScript : Script
     private bool ScreenIsTaken => TutorialisRunning || !FarmIsInView;
 
     /// <summary>Whether the guided start of this world is over. Until then every start of the scene begins it anew.</summary>
-    public static bool GetCommonUpgradeTutorialStatus() => gameDataSave.GetGameDataSaveBool(CommonUpgradeKey);
+    public static bool GetCommonUpgradeTutorialStatus() => gameDataSave.GetProgressFlag(CommonUpgradeKey);
 
     public static bool GetLevelUpTutorialStatus() => gameDataSave.GetGameDataSaveBool(LevelUpKey);
 
     /// <summary>Whether the very last step, which all worlds share, is done.</summary>
-    public bool DailyRewardTutorialStatus() => gameDataSave.GetGameDataSaveBool(DailyRewardKey);
+    public bool DailyRewardTutorialStatus() => gameDataSave.GetProgressFlag(DailyRewardKey);
 
     /// <summary>Flies the idle camera to a place, where it stays until it is freed.</summary>
     public void StartCameraMovement(Node target, Action? callback)

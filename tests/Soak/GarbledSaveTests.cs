@@ -1,0 +1,140 @@
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+
+namespace Clovendale.Tests;
+
+public sealed partial class GarbledSaveTests : GameTest
+{
+    private const string CoinKey = "0CoinSaveString";
+
+    private static readonly Dictionary<string, object> Garblings = new()
+    {
+        ["junk"] = "moo",
+        ["empty"] = "",
+        ["null"] = DBNull.Value,
+        ["integer"] = -12345L,
+        ["real"] = 1e300,
+        ["bytes"] = new byte[] { 0, 255, 7 },
+        ["negative"] = BinaryData.Encode(-7),
+        ["out of range"] = BinaryData.Encode(99),
+        ["huge integer"] = BinaryData.Encode(int.MaxValue),
+        ["huge long"] = BinaryData.Encode(long.MaxValue),
+        ["huge float"] = BinaryData.Encode(3e38f),
+        ["negative float"] = BinaryData.Encode(-3e38f),
+        ["huge amount"] = BinaryData.Encode(new string('9', 400)),
+        ["odd array"] = BinaryData.Encode([int.MaxValue, -1, int.MinValue]),
+        ["last date"] = BinaryData.Encode(DateTime.MaxValue),
+    };
+
+    private static Dictionary<string, object>? played;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("clovendale-").FullName;
+
+    public static TheoryData<string> Kinds => [.. Soak.ShareOf(Garblings.Keys)];
+
+    [GeneratedRegex("CurrentUpgradeValue|CommonUpgradeLevel|EXPLevel|UnlockCheck|modeunlock|CoinSave|DiamondSave", RegexOptions.NonBacktracking)]
+    private static partial Regex Progress { get; }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void TheGamePlaysOnAndKeepsAllThatItCanRead(string garbling)
+    {
+        var keys = Played().Keys.Order(StringComparer.Ordinal).ToList();
+        var dice = new Dice(garbling.Sum(letter => letter));
+        var half = keys.FindAll(_ => dice.Range(0, 2) == 0);
+        var families = keys.GroupBy(key => string.Concat(key.Where(char.IsLetter))).Select(family => family.ToList());
+        List<List<string>> batches = [half, [.. keys.Except(half)], .. Soak.Either([], families.Append(keys))];
+        foreach (var batch in batches)
+        {
+            TestContext.Current.TestOutputHelper?.WriteLine($"{batch.Count} entries from {batch[0]}");
+            StartGarbled(batch, Garblings[garbling]);
+            AssertProgressIsKept(except: batch);
+            Balances.AssertShownSensibly(Game);
+            new Playtest(Game, dice.Range(0, 1000)).Play(Soak.Either(10, 20), PlayStyle.Random);
+            Balances.AssertShownSensibly(Game);
+            Assert.Equal(0, Game.Errors);
+        }
+        Soak.Report($"{garbling}: {keys.Count} entries garbled in {batches.Count} batches");
+    }
+
+    [Theory]
+    [InlineData("junk")]
+    [InlineData("empty")]
+    [InlineData("integer")]
+    public void DamageToTheFlagsOfTheGuidedStartResetsNothingAndIsKeptAndTold(string garbling)
+    {
+        string[] keys =
+            ["0DailyRewardTutorialComplete", "0CommonUpgradeTutorialComplete", "FirstTimeEnterHereToResolvebug", "0CurrentUpgradeValue480"];
+        StartGarbled(keys, Garblings[garbling]);
+
+        AssertProgressIsKept(except: keys);
+        Assert.True(Game.See().Shows("could not be read"));
+        var keptAside = File.ReadAllText(Path.Combine(folder, SaveStore.UnreadableFileName));
+        Assert.Contains(keys[0], keptAside, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ATruncatedSaveComesBackFromItsCopyAndThePlayerIsTold()
+    {
+        StartGarbled([], "");
+        Game.Dispose();
+        using (var database = File.OpenWrite(Path.Combine(folder, SaveStore.FileName)))
+            database.SetLength(database.Length / 2);
+
+        Start(new DriverOptions { DataFolder = folder }).Wait(8);
+
+        AssertProgressIsKept(except: []);
+        Assert.True(Game.See().Shows("last good copy"));
+    }
+
+    protected override void CleanUp() => Directory.Delete(folder, recursive: true);
+
+    private static BigInteger Size(string key, object? value) => key is CoinKey or "0DiamondSaveString"
+        ? CurrencyData.Parse(BinaryData.DecodeString((string)value!)!)
+        : BinaryData.DecodeInt(value as string ?? "") ?? -1;
+
+    /// <summary>A save of the first world in which the bots have touched most of what there is.</summary>
+    private Dictionary<string, object> Played()
+    {
+        if (played is not null)
+            return played;
+        var test = new Playtest(Start(new DriverOptions { Prepare = PreparedSaves.Middle }));
+        test.Play(Soak.Either(180, 600));
+        test.Play(Soak.Either(60, 300), PlayStyle.Random);
+        Game.Dispose();
+        return played = new(Game.Store.Entries) { ["BrookmeadowModeSaveString"] = BinaryData.Encode(0) };
+    }
+
+    private void StartGarbled(IReadOnlyCollection<string> keys, object garbling)
+    {
+        var entries = Played();
+        Stop();
+        CleanUp();
+        Directory.CreateDirectory(folder);
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder, SaveStore.FileName)};Pooling=false"))
+        {
+            connection.Open();
+            using var transaction = connection.BeginTransaction();
+            using var command = new SqliteCommand("CREATE TABLE entries(key TEXT PRIMARY KEY, value)", connection, transaction);
+            command.ExecuteNonQuery();
+            command.CommandText = "INSERT INTO entries VALUES ($key, $value)";
+            foreach (var (key, value) in entries)
+            {
+                command.Parameters.Clear();
+                command.Parameters.AddWithValue("$key", key);
+                command.Parameters.AddWithValue("$value", keys.Contains(key) ? garbling : value);
+                command.ExecuteNonQuery();
+            }
+            transaction.Commit();
+        }
+
+        // A theme that cannot be read is asked for again.
+        Start(new DriverOptions { DataFolder = folder });
+        Assert.True(new Playtest(Game).Play(15, until: () => true), "The game never reached a world.");
+        Game.Wait(3);
+    }
+
+    private void AssertProgressIsKept(IReadOnlyCollection<string> except) => Assert.DoesNotContain(
+        Played(),
+        entry => Progress.IsMatch(entry.Key) && !except.Contains(entry.Key) && Size(entry.Key, Game.Get(entry.Key)) < Size(entry.Key, entry.Value));
+}

@@ -1,0 +1,64 @@
+using System.Runtime.CompilerServices;
+
+namespace Clovendale.Tests;
+
+public sealed class LongPlayTests : GameTest
+{
+    private const int Looks = 16;
+
+    [Fact]
+    public void MemoryAndObjectsLevelOff()
+    {
+        var minutes = Soak.Either(24, 8 * 60);
+        var test = new Playtest(StartWorld(PreparedSaves.Late));
+        var scene = Game.Scene;
+
+        // The bots have to stay in one scene, where a leak would pile up.
+        (ModePanelScript.ModePanelOpen, ThemeControllerScript.LoadScene) = (null, null);
+        List<(int Nodes, int Components, long Kilobytes)> counts = [];
+        for (var look = 0; look < Looks; look++)
+        {
+            var end = minutes * 60.0 * (look + 1) / Looks;
+            test.Play((end - Game.Seconds) / 2, PlayStyle.Random);
+            test.Play(end - Game.Seconds);
+            counts.Add((
+                scene.Root.FindAll<Node>().Count(),
+                scene.Root.FindAll<Component>().Count(),
+                GC.GetTotalMemory(forceFullCollection: true) >> 10));
+            Soak.Report($"after {Game.Seconds / 60:F0} minutes: {counts[^1].Nodes} nodes, {counts[^1].Components} components, "
+                + $"{counts[^1].Kilobytes} KB of heap, {Environment.WorkingSet >> 20} MB in all");
+        }
+
+        Assert.Same(scene, Game.Scene);
+        Assert.Empty(test.Stalls);
+        AssertLevel(counts.ConvertAll(count => (long)count.Nodes));
+        AssertLevel(counts.ConvertAll(count => (long)count.Components));
+        AssertLevel(counts.ConvertAll(count => count.Kilobytes));
+    }
+
+    [Fact]
+    public void AWorldThatWasLeftIsLetGo()
+    {
+        StartWorld(PreparedSaves.Middle);
+        var left = PlayAndLeave();
+        PlayAndLeave();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.IsAlive);
+    }
+
+    // Pools fill during the first half. The least of each later quarter leaves out whatever was only passing through.
+    private static void AssertLevel(List<long> counts) =>
+        Assert.InRange(counts[(Looks * 3 / 4)..].Min(), 0, counts[(Looks / 2)..(Looks * 3 / 4)].Min() * 1.02);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PlayAndLeave()
+    {
+        new Playtest(Game).Play(60);
+        var scene = new WeakReference(Game.Scene);
+        Scenes.Load(WorldScene.FirstName);
+        Game.Wait(1);
+        return scene;
+    }
+}

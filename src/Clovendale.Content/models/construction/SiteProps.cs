@@ -37,7 +37,7 @@ public static class SiteProps
         var stripes = Math.Max(3, (int)(width / 2));
         m.Repeat(stripes, new(width / stripes, 0, 0), i => m.Ribbon(
             width / stripes,
-            look.Ground.Darker(i % 2 * 0.07f).Lighter(0.08f),
+            look.Land == Land.Snow && i % 2 == 1 ? look.Lush : look.Ground.Darker(i % 2 * 0.07f).Lighter(0.08f),
             new(0, 0.02f, -length / 2),
             new(0, 0.02f, length / 2)));
         m.Stakes(look, width, length);

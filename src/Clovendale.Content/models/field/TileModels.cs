@@ -96,7 +96,8 @@ public sealed class TileModels(WorldLook look, Plants plants, HarvestModels harv
             plants.Flowers[0]));
 
     private static Mesh Heath(WorldLook look, Plants plants) => Bed(
-        Color.Lerp(look.Ground, look.Foliage, 0.2f).Darker(0.05f), m =>
+        look.Land == Land.Snow ? look.Lush : Color.Lerp(look.Ground, look.Foliage, 0.2f).Darker(0.05f),
+        m =>
             Strew(m, 3, 0.8f, plants.Bush, plants.Tuft, plants.Rock, plants.Tuft));
 
     private static Mesh Thicket(WorldLook look, Plants plants, int tree) => Bed(

@@ -32,7 +32,7 @@ public static class LocalRoofs
     public static void Terrace(this MeshBuilder m, WorldLook look, Vector3 eaves, float width, float length)
     {
         using var place = m.At(eaves);
-        m.Box(default, new(width + 0.2f, 0.4f, length + 0.2f), look.Wall.Lighter(0.4f));
+        m.Box(default, new(width + 0.2f, 0.4f, length + 0.2f), look.Paving);
         m.Around(4, face =>
         {
             var (across, deep) = face % 2 == 0 ? (width, length) : (length, width);

@@ -25,4 +25,37 @@ internal static class BuildUpFilms
         button.Add(new PointingHand().Pinned(Anchors.Right, x: -40));
         button.Clicked = button.Attach(new VideoScript()).FeedVehicleBuyFunction;
     }
+
+    public static void DressStreet(FilmSet set)
+    {
+        const float PanSeconds = 14;
+        var street = set.Scene.Find<CowIOBuildingManagerScript>();
+        set.Frame(FarmMap.CowIoOrigin + StreetMap.Middle(0), 15);
+        set.Dolly.LocalEuler = new Vector3(0, StreetMap.CameraYaw - FarmMap.CameraYaw, 0);
+        set.AtStart(() =>
+        {
+            // The street shows only while the mode's own camera rig is up.
+            var rig = set.Scene.Find<CowIOCameraController>();
+            (rig.Enabled, rig.Cam.Active, rig.Node.Active) = (false, false, true);
+            var end = FarmMap.CowIoOrigin + StreetMap.Middle(2) + new Vector3(-5, 0, 3);
+            set.Dolly.MoveTo(end, PanSeconds).Eased(Ease.InOutSine);
+            set.Camera.ZoomTo(25, PanSeconds).Eased(Ease.InOutSine);
+        });
+        set.Scene.Find<CowIOTutorialScript>().Enabled = false;
+
+        // The film does the growing itself, and nobody lives in its houses.
+        foreach (var popIn in street.Node.FindAll<PopInScript>())
+            popIn.Enabled = false;
+        foreach (var gauge in street.Node.FindAll<WorldCanvas>())
+            gauge.Opacity = 0;
+
+        set.Props.Attach(new CowIOVideoScript
+        {
+            BuildingScript =
+            [
+                .. street.CowIoBuilding.Select(building =>
+                    set.Props.Attach(new VideoCowIOAutoBuildingBuildScript { BuildingObjects = building })),
+            ],
+        });
+    }
 }

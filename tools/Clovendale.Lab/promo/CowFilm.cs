@@ -19,12 +19,15 @@ internal static class CowFilm
             FourLeggedMoves.Idle with { Name = NewVideoCowScript.Rest },
             FourLeggedMoves.Eat with { Name = NewVideoCowScript.EatDrink },
         ];
-        var cow = set.Props.Add(new Figure(new Rig(animal.Mesh, animal.Joints, acts)) { LocalPosition = pen.Along(-7).WithY(trough.Y) });
-        var hand = new WorldCanvas("Hand") { Active = false, LocalPosition = trough + new Vector3(-1.4f, 0.9f, 0), Children = [new PointingHand()] };
+        var cow = set.Props.Add(new Figure(new Rig(animal.Mesh, animal.Joints, acts)));
+        cow.LocalPosition = pen.Along(-7).WithY(trough.Y);
+        var hand = new WorldCanvas("Hand") { Active = false, Children = [new PointingHand()] };
+        hand.LocalPosition = trough + new Vector3(-1.4f, 0.9f, 0);
         var actor = cow.Attach(new NewVideoCowScript
         {
             Anim = cow.Animator,
-            MoveCollider = set.Mark(pen.Center.WithY(trough.Y)).Attach(new BoxCollider { Size = new Vector3(7, 0, 8), IsTrigger = true }),
+            MoveCollider = set.Mark(pen.Center.WithY(trough.Y))
+                .Attach(new BoxCollider { Size = new Vector3(7, 0, 8), IsTrigger = true }),
             RandomMovement = cow.Attach(new RandomMovementScript { Enabled = false, MoveSpeed = 1.6f, RotateSpeed = 4 }),
             TutorialHand = set.Props.Add(hand),
             CowFirstStopPoint = set.Mark(trough with { X = pen.Center.X }),

@@ -21,7 +21,9 @@ internal static class DairyFilm
         foreach (var shown in set.Scene.Root.FindAll<Node>().First(node => node.Name == "Can stock").Children)
             shown.Active = false;
 
-        var (cows, line, machine) = (set.BuyButton("Buy cows", 1, 0), set.BuyButton("Buy line", 3, 0), set.BuyButton("Buy machine", 3, 1));
+        var cows = set.BuyButton("Buy cows", area: 1, upgrade: 0);
+        var line = set.BuyButton("Buy line", area: 3, upgrade: 0);
+        var machine = set.BuyButton("Buy machine", area: 3, upgrade: 1);
         var film = set.Props.Attach(new NewVideoScript
         {
             videoCowScript = [.. Enumerable.Range(0, Cows).Select(index => Cow(set, index))],
@@ -44,12 +46,14 @@ internal static class DairyFilm
             PackingAreaBuyHand = line.Add(new PointingHand().Pinned(Anchors.Right, x: -40)),
             PackingMachineBuyButton = machine,
             PackingMachineBuHand = machine.Add(new PointingHand().Pinned(Anchors.Right, x: -40)),
-            MovingHand = set.Overlay.Add(new PointingHand { Active = false, Components = [new Roving()] }.Pinned(Anchors.Bottom, y: 170)),
+            MovingHand = set.Overlay.Add(
+                new PointingHand { Active = false, Components = [new Roving()] }.Pinned(Anchors.Bottom, y: 170)),
             GameEndCanvas = set.Overlay.Add(EndCard()),
         });
         (cows.Clicked, line.Clicked, machine.Clicked) = (film.CowSpawnFunction, film.PackingAreaBuy, film.PackingMachineBuy);
 
-        var car = set.Props.Add(new Model(Cars.All[0]) { LocalPosition = Parked with { X = -14 }, LocalEuler = new Vector3(0, 90, 0) });
+        var car = set.Props.Add(new Model(Cars.All[0]) { LocalPosition = Parked with { X = -14 } });
+        car.LookAt(Parked);
         car.Attach(new VideoCarMove { movespeed = 0.2f, TargetPoint = set.Mark(Parked), VideoScript = film });
     }
 
@@ -70,7 +74,8 @@ internal static class DairyFilm
     }
 
     /// <summary>A can whose node is its middle, as a rigid body has it.</summary>
-    private static Node Can() => new("Can") { Children = [new Model(StandModels.Can) { LocalPosition = -CanSize.Y / 2 * Vector3.UnitY }] };
+    private static Node Can() =>
+        new("Can") { Children = [new Model(StandModels.Can) { LocalPosition = -CanSize.Y / 2 * Vector3.UnitY }] };
 
     /// <summary>Each layer juts out over the last, so that the stack stands only for as long as it is held.</summary>
     private static Node[] Stack(FilmSet set)

@@ -23,10 +23,13 @@ internal sealed class FilmSet
         (Camera, Dolly) = (idle.Cam, Props.Add(new Node("Dolly") { Children = [.. idle.Node.Children] }));
         Script[] offStage =
         [
-            idle, scene.Find<TutorialScript>(), scene.Find<NewOfflineEarningScript>(), scene.Find<RewardedVideoControllerScript>(),
+            idle, scene.Find<TutorialScript>(), scene.Find<NewOfflineEarningScript>(),
+            scene.Find<RewardedVideoControllerScript>(),
         ];
         Array.ForEach(offStage, script => script.Enabled = false);
-        Props.Attach(new Clearing(scene.Find<Hud>()));
+
+        // The HUD has to wake, because the farm reports to it, and is put away before the first picture.
+        AtStart(() => (scene.Find<Hud>().Active, TutorialScript.Instance.AnyPanelOpen) = (false, true));
     }
 
     public Scene Scene { get; }
@@ -45,6 +48,9 @@ internal sealed class FilmSet
     /// <summary>Puts the camera over a place, showing twice a size in height.</summary>
     public void Frame(Vector3 place, float size) => (Dolly.LocalPosition, Camera.Size) = (place, size);
 
+    /// <summary>Does something in the first step, once the game's own scripts have set the scene up.</summary>
+    public void AtStart(Action action) => Props.Attach(new Cue(action));
+
     public Node Mark(Vector3 place, float yaw = 0) =>
         Props.Add(new Node("Mark") { LocalPosition = place, LocalEuler = new Vector3(0, yaw, 0) });
 
@@ -58,13 +64,8 @@ internal sealed class FilmSet
         return buttons.Add(button.PopsIn());
     }
 
-    /// <summary>The HUD has to wake, because the farm reports to it, and is put away before the first picture.</summary>
-    private sealed class Clearing(Hud hud) : Script
+    private sealed class Cue(Action action) : Script
     {
-        protected override void OnStart()
-        {
-            hud.Active = false;
-            TutorialScript.Instance.AnyPanelOpen = true;
-        }
+        protected override void OnStart() => action();
     }
 }

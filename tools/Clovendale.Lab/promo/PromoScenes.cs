@@ -10,6 +10,7 @@ public static class PromoScenes
     public const string Cow = "PromoCow";
     public const string Farm = "PromoFarm";
     public const string Tractors = "PromoTractors";
+    public const string CowIO = "PromoCowIO";
 
     /// <summary>What each film's farm owns, by area and then by upgrade, and what is added to the world's scene.</summary>
     private static readonly Dictionary<string, (int[][] Units, Action<FilmSet> Dress)> Films = new()
@@ -18,6 +19,7 @@ public static class PromoScenes
         [Cow] = ([[], [0, 0, 1, 6]], CowFilm.Dress),
         [Farm] = ([], BuildUpFilms.DressFarm),
         [Tractors] = ([[0, 38, 4], [12, 4, 1, 6]], BuildUpFilms.DressTractors),
+        [CowIO] = ([], BuildUpFilms.DressStreet),
     };
 
     public static IEnumerable<string> Names => Films.Keys;

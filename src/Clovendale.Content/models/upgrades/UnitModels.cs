@@ -38,7 +38,10 @@ public static class UnitModels
     private static Model Pen(WorldLook look, Color floor, Mesh inside) => new(MeshBuilder.Build(m =>
     {
         m.Box(new(0, -0.3f, 0), new(6.2f, 0.6f, 6.2f), floor, 0.2f);
-        m.Boundary(look, YardProps.Rails(look), new(2.7f, 0, 2.7f), new(2.7f, 0, -2.7f), new(-2.7f, 0, -2.7f), new(-2.7f, 0, 2.7f), new(0, 0, 2.7f));
+        m.Boundary(
+            look,
+            YardProps.Rails(look),
+            new(2.7f, 0, 2.7f), new(2.7f, 0, -2.7f), new(-2.7f, 0, -2.7f), new(-2.7f, 0, 2.7f), new(0, 0, 2.7f));
         m.Add(inside);
     }));
 }

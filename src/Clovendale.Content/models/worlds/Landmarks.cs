@@ -52,7 +52,8 @@ public static class Landmarks
 
     private static Mesh Sledge(WorldLook look) => MeshBuilder.Build(m =>
     {
-        m.Mirrored(_ => m.Tube(look.Wood, 4, (new(0.5f, 0.1f, -1), 0.11f), (new(0.5f, 0.1f, 0.9f), 0.11f), (new(0.5f, 0.7f, 1.3f), 0.11f)));
+        m.Mirrored(_ => m.Tube(
+            look.Wood, 4, (new(0.5f, 0.1f, -1), 0.11f), (new(0.5f, 0.1f, 0.9f), 0.11f), (new(0.5f, 0.7f, 1.3f), 0.11f)));
         m.Box(new(0, 0.4f, -0.1f), new(1.3f, 0.3f, 1.8f), Red);
         m.Box(new(0, 0.85f, -0.4f), new(0.8f, 0.7f, 0.8f), look.Feed);
     });

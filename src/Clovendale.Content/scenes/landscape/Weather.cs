@@ -33,7 +33,11 @@ public static class Weather
 
         var falling = look.Land switch
         {
-            Land.Highland => new ParticleEmitter(LeafFall) { Mesh = HarvestModels.Chip, Colors = [look.Foliage, Paints.Red, Paints.Gold] },
+            Land.Highland => new ParticleEmitter(LeafFall) 
+            {
+                Mesh = HarvestModels.Chip,
+                Colors = [look.Foliage, Paints.Red, Paints.Gold],
+            },
             Land.Snow => new ParticleEmitter(Snowfall) { Mesh = StandModels.Speck },
             _ => null,
         };

@@ -64,7 +64,8 @@ public sealed class WorldTests : GameTest
         }
 
         void AssertHerdIs(IReadOnlyList<Rig> animal) => Assert.All(
-            DairyFarmAreaManagerScript.Instance.CowManager.CowParet.FindAll<Figure>(), body => Assert.Contains(body.Rig, animal));
+            DairyFarmAreaManagerScript.Instance.CowManager.CowParet.FindAll<Figure>(),
+            body => Assert.Contains(body.Rig, animal));
     }
 
     [Theory]
@@ -84,7 +85,8 @@ public sealed class WorldTests : GameTest
         foreach (var dialog in (string[])["Upgrades", "Tasks", "Merge", "Statistics", "Shop"])
         {
             Game.Press(dialog, thenWait: 1.5);
-            var words = Game.Scene.Root.FindAll<Label>().Where(label => label.IsLive).SelectMany(label => label.Text.ToUpperInvariant().Split(' '));
+            var words = Game.Scene.Root.FindAll<Label>().Where(label => label.IsLive)
+                .SelectMany(label => label.Text.ToUpperInvariant().Split(' '));
             Assert.DoesNotContain(words, word => word.TrimEnd('!', '.', ',') is "COW" or "COWS");
             Game.Press("Close", thenWait: 1.5);
         }

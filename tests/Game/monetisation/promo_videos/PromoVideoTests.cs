@@ -29,8 +29,8 @@ public sealed class PromoVideoTests : GameTest
             folder.Delete(recursive: true);
         }
 
-        Dictionary<string, byte[]> Contents() =>
-            folder.GetFiles("*", SearchOption.AllDirectories).ToDictionary(file => file.FullName, file => File.ReadAllBytes(file.FullName));
+        Dictionary<string, byte[]> Contents() => folder.GetFiles("*", SearchOption.AllDirectories)
+            .ToDictionary(file => file.FullName, file => File.ReadAllBytes(file.FullName));
     }
 
     [Fact]
@@ -93,6 +93,20 @@ public sealed class PromoVideoTests : GameTest
         var tractors = FeedFarmAreaManagerScript.Instance.feedDeliverManagerScript.Tractors.ToList();
         Assert.Equal([2, 2], tractors.Select(tractor => tractor.VehicleUpgradeValue));
         Assert.Contains(tractors, tractor => tractor.Node.IsLive);
+    }
+
+    [Fact]
+    public void TheStreetGoesUpHouseByHouseAndEndsWithOnlyTheGrandestOfEach()
+    {
+        var street = Film(PromoScenes.CowIO).Scene.Find<CowIOBuildingManagerScript>().CowIoBuilding;
+        Game.Wait(3);
+        Assert.Equal([true, true, false, false, false, false], street.Select(house => house.BuildingObjects[0].IsLive));
+        Game.Wait(12 + (6 * street[0].BuildingObjects.Length));
+        Assert.All(street, house =>
+        {
+            var standing = Assert.Single(house.BuildingObjects, model => model.IsLive);
+            Assert.Equal((house.BuildingObjects[^1], Vector3.One), (standing, standing.LocalScale));
+        });
     }
 
     private Driver Film(string name) => Start(new DriverOptions { Scene = name });

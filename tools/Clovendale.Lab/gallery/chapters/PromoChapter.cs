@@ -32,5 +32,11 @@ internal sealed class PromoChapter : IGalleryChapter
         game.Wait(2);
         game.Press("Buy tractor", thenWait: 5.5);
         gallery.Shoot("promo-tractors");
+
+        game = gallery.Start(save: null, scene: PromoScenes.CowIO);
+        game.Wait(5.5);
+        gallery.Shoot("promo-cowio-rising");
+        game.Wait(40);
+        gallery.Shoot("promo-cowio");
     }
 }

@@ -31,6 +31,7 @@ public static class WorldScene
         yield return 0.8f;
 
         var monetisation = Monetisation.Build(stage);
+        var animalFarm = AnimalFarm.Build(stage, monetisation.Shop);
         MergeDialog.Build(stage);
         ReminderSetup.Build(stage);
         ModeSwitch.Build(stage);
@@ -51,6 +52,8 @@ public static class WorldScene
             commonUpgradePanelScript = boosts.Panel,
             modePanelScript = worlds,
             CowIoBuildingPanel = CowIoMode.Build(stage, monetisation.Shop),
+            inventoryPanel = animalFarm.Inventory,
+            farmShopPanel = animalFarm.Market,
             taskPanelScript = TaskDialog.Build(stage),
             spinWheelPanel = WheelDialog.Build(stage),
             statsControllerScript = StatisticsDialog.Build(stage),

@@ -14,6 +14,8 @@ public static class PreparedSaves
         ["quiet"] = Quiet,
         ["middle"] = Middle,
         ["late"] = Late,
+        ["animals"] = PreparedAnimals.Thriving,
+        ["animals-new"] = PreparedAnimals.Unvisited,
     };
 
     private static int World => StaticVariablesScript.FarmIndex;
@@ -92,6 +94,7 @@ public static class PreparedSaves
         Boost(earning: 2, speed: 1);
         PreparedField.SetLessons(save, learnt: true);
         CowIOTutorialScript.SetCowIOModeUnlock();
+        PreparedAnimals.SetLessons(learnt: true);
     }
 
     /// <summary>Writes every level. The guide has introduced whatever is owned, and has yet to introduce the rest.</summary>

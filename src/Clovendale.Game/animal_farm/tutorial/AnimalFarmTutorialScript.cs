@@ -8,6 +8,7 @@ public sealed class AnimalFarmTutorialScript : Script
     private static readonly GameDataSave gameDataSave = new();
 
     private bool TutorialStart;
+    private bool isAnnouncing;
     private Step reached;
 
     private enum Step
@@ -56,7 +57,8 @@ public sealed class AnimalFarmTutorialScript : Script
             return;
 
         Instance.TutorialStart = true;
-        Instance.StartRoutine(nameof(Announce), Instance.Announce());
+        Instance.StartRoutine(ModeAnnouncement.Show(
+            Instance.UnlockPanel, AnnouncementSeconds, Instance.EndAnnouncement, Instance.BeginAnnouncement));
         Report("unlock");
     }
 
@@ -119,6 +121,10 @@ public sealed class AnimalFarmTutorialScript : Script
         TutorialScript.Instance.TutorialisRunning = false;
         Report("tutorial_complete");
         BlockerStatus(false);
+
+        // A player who found the farm before it was announced needs no telling.
+        Instance.StopAllRoutines();
+        SetAnimalAreaUnlockTutorialStartCheck(true);
     }
 
     public static void BlockerStatus(bool status) => Instance.ButtonBlocker.Active = Instance.TopCurrencyBlocker.Active = status;
@@ -156,30 +162,14 @@ public sealed class AnimalFarmTutorialScript : Script
     private static void Report(string what) =>
         CustomAnaltyics.CustomAnaltyicsFunction($"mode_{StaticVariablesScript.FarmIndex}_side_animal_farm_{what}");
 
-    private IEnumerable<Wait> Announce()
-    {
-        yield return Wait.Seconds(1);
-        while (TutorialScript.Instance.TutorialisRunning || !TutorialScript.FarmIsInView)
-            yield return Wait.Seconds(2);
-
-        // A player who has found the farm alone needs no telling.
-        if (GetAnimalFarAreaTutorialComplete())
-        {
-            SetAnimalAreaUnlockTutorialStartCheck(true);
-            yield break;
-        }
-
-        UnlockPanel.Active = TutorialScript.Instance.TutorialisRunning = true;
-        yield return Wait.Seconds(AnnouncementSeconds);
-        EndAnnouncement();
-    }
+    private void BeginAnnouncement() => isAnnouncing = TutorialScript.Instance.TutorialisRunning = true;
 
     private void EndAnnouncement()
     {
-        if (!UnlockPanel.Active)
+        if (!isAnnouncing)
             return;
 
-        UnlockPanel.Active = TutorialScript.Instance.TutorialisRunning = false;
+        isAnnouncing = UnlockPanel.Active = TutorialScript.Instance.TutorialisRunning = false;
         SetAnimalAreaUnlockTutorialStartCheck(true);
     }
 }

@@ -25,6 +25,10 @@ public sealed class PopUpPanelScript : Script
 
     public required ModePanelScript modePanelScript { get; init; }
 
+    public required InventroyPanel inventoryPanel { get; init; }
+
+    public required FarmShopPanelScript farmShopPanel { get; init; }
+
     public required TaskPanelScript taskPanelScript { get; init; }
 
     public required SpinWheelPanel spinWheelPanel { get; init; }
@@ -55,6 +59,8 @@ public sealed class PopUpPanelScript : Script
         modePanelScript,
         CowIoBuildingPanel,
         taskPanelScript,
+        inventoryPanel,
+        farmShopPanel,
         spinWheelPanel,
         statsControllerScript,
     ];

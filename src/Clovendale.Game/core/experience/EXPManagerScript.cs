@@ -94,6 +94,7 @@ public sealed class EXPManagerScript : Script
         CurrencyAnimationScript.Instance.FlyCoins(CurrencyData.multiply(EXPRewardGet, $"{multiplier}"));
         ClaimEXPReward?.Invoke();
         CowIOTutorialScript.CowIOModeUnlock?.Invoke();
+        AnimalFarmTutorialScript.AnimalAreaUnlockTutorialStartCheck();
         CustomAnaltyics.CustomAnaltyicsFunction($"exp_reward_claim_{EXPLevel}");
         SoundManagerScript.Instance.PlaySound(SoundManagerScript.Instance.RewardClaim);
     }

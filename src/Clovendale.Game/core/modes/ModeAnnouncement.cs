@@ -14,7 +14,7 @@ public static class ModeAnnouncement
         && !(last is { Active: true } && last.Scene == Scenes.Current);
 
     /// <summary>A routine that shows a panel for a while, as soon as the farm is quiet, and then calls back.</summary>
-    public static IEnumerable<Wait> Show(Node panel, float seconds, Action shown)
+    public static IEnumerable<Wait> Show(Node panel, float seconds, Action shown, Action? opened = null)
     {
         yield return Wait.Seconds(FirstLookSeconds);
         while (!IsQuiet)
@@ -22,6 +22,7 @@ public static class ModeAnnouncement
 
         last = panel;
         panel.Active = true;
+        opened?.Invoke();
         yield return Wait.Seconds(seconds);
         panel.Active = false;
         shown();

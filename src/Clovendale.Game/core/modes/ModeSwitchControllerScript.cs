@@ -70,6 +70,8 @@ public sealed class ModeSwitchControllerScript : Script
     {
         AnimalFarmCameraController.Position = FarmCameraMainStartPosition.Position;
         Enter(ModeType.AnimalFarm, "enter_in_animal_farm_mode");
+        AnimalFarmCurrencyScript.UpdateAnimalFarmCurrency?.Invoke(AnimalFarmCurrencyScript.GetAnimalFarmCurrency());
+        AnimalFarmTutorialScript.AnimalFarmTutorialStart(0);
     }
 
     public void CowIOMode()

@@ -97,7 +97,7 @@ public sealed class CurrencyAnimationScript : Script
     }
 
     /// <summary>Where a widget, or a thing in the world, is seen, in interface units.</summary>
-    private static Vector3 OnScreen(Node node)
+    internal static Vector3 OnScreen(Node node)
     {
         var pixels = node is Widget widget
             ? widget.ScreenRect.Center

@@ -5,6 +5,8 @@ public sealed partial class ModeMaterialAndTextureChangeData
 {
     public DialogsData? DialogScriptDialogData { get; set; }
 
+    public AnimalItemDataScript[] AnimalItemData { get; set; } = [];
+
     public CowManagerScriptable CowManager { get; set; } = null!;
 
     /// <summary>The colour of each kind of resource; the first is that of the feed.</summary>
@@ -26,6 +28,7 @@ public sealed partial class ModeMaterialAndTextureChangeData
     public Material[] GetIOMaterials() => IoMaterial;
 
     public Sprite GetIOModeIcon() => IoModeIcon;
+    public AnimalItemDataScript[] GetAnimalItemData() => AnimalItemData;
 
     public Color GetResourcesColor(int resource) => ResourcesColor[resource];
 

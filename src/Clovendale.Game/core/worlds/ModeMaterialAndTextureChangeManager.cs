@@ -11,6 +11,8 @@ public sealed class ModeMaterialAndTextureChangeManager : Script
 
     public delegate CowManagerScriptable getcowmanager();
 
+    public delegate AnimalItemDataScript[] getanimalitemdata();
+
     public delegate void setdialogscriptdata(DialogsData dialogs);
 
     public static getresourcecolor? GetResourceColor { get; set; }
@@ -26,6 +28,7 @@ public sealed class ModeMaterialAndTextureChangeManager : Script
     public static Func<Material[]>? GetIOMaterials { get; set; }
 
     public static Func<Sprite>? GetIOModeIcon { get; set; }
+    public static getanimalitemdata? GetAnimalItemData { get; set; }
 
     public static setdialogscriptdata? SetDialogScriptData { get; set; }
 
@@ -36,6 +39,7 @@ public sealed class ModeMaterialAndTextureChangeManager : Script
 
     protected override void OnEnable()
     {
+        GetAnimalItemData += ModeMaterialAndTexture.GetAnimalItemData;
         GetResourceColor += ModeMaterialAndTexture.GetResourcesColor;
         GetResourceParticleColor += ModeMaterialAndTexture.GetParticleColor;
         GetFeedfillerParticle += ModeMaterialAndTexture.GetFeedFillerParticle;
@@ -47,6 +51,7 @@ public sealed class ModeMaterialAndTextureChangeManager : Script
 
     protected override void OnDisable()
     {
+        GetAnimalItemData -= ModeMaterialAndTexture.GetAnimalItemData;
         GetResourceColor -= ModeMaterialAndTexture.GetResourcesColor;
         GetResourceParticleColor -= ModeMaterialAndTexture.GetParticleColor;
         GetFeedfillerParticle -= ModeMaterialAndTexture.GetFeedFillerParticle;

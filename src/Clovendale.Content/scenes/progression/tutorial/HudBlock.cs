@@ -3,7 +3,7 @@ namespace Clovendale.Content;
 /// <summary>Keeps presses from the HUD while it is active, except from the settings and from what a hint points at.</summary>
 public sealed class HudBlock : Canvas
 {
-    public HudBlock(Hud hud)
+    public HudBlock(Canvas hud)
         : base("HudBlock")
     {
         (Order, Active, BlocksPointer) = (CanvasOrder.Hud + 1, false, true);

@@ -1,0 +1,76 @@
+namespace Clovendale.Content;
+
+/// <summary>The customers' cards: down the left of a wide window, and over the buttons of an upright one.</summary>
+internal static class OrderCards
+{
+    private const int Slots = 3;
+    private const int CustomerCount = 8;
+
+    private static readonly Vector2 CardSize = new(334, 200);
+
+    public static CharacterData Customers { get; } = new([.. Portraits.All.Take(CustomerCount)]);
+
+    /// <summary>A burst of stars, which waits to be played.</summary>
+    public static ParticleEmitter StarBurst() => new(new ParticleStyle
+    {
+        Burst = 14, Lifetime = 0.9f, Velocity = new Vector3(0, 200, 0), Scatter = new Vector3(520, 420, 0), Gravity = 500, Drag = 2.5f,
+        Size = 50, Spin = 200, FollowsEmitter = true,
+    })
+    {
+        Sprite = MoneyIcons.Star,
+        PlaysWhenLive = false,
+    };
+
+    public static OrderButtonScript[] Build(Canvas canvas)
+    {
+        var cards = Enumerable.Range(0, Slots).Select(Card).ToArray();
+        var line = canvas.Add(new Stack("Orders") { Fit = Axes.Both, Spacing = 14, ShrinksToFit = true, Children = [.. cards.Select(card => card.Node)] });
+        line.OnShape = upright => (line.Horizontal, line.Anchor, line.Margin) = upright
+            ? (true, Anchors.Bottom, new Edges(22, 0, 22, 184))
+            : (false, Anchors.TopLeft, new Edges(22, Hud.TopHeight(upright) + 96, 0, 20));
+        return cards;
+    }
+
+    private static OrderButtonScript Card(int slot)
+    {
+        var face = Icon(null, 104);
+        OrderRequiredItemScript[] items = [Item(), Item()];
+        var claim = new LipButton($"Deliver {slot}", "", Hue.Green, icon: MoneyIcons.Star) { Stretch = Axes.X, Size = new Vector2(0, 66) };
+        var wanted = Row([.. items.Select(item => (Widget)item.Node)]).With(row => row.Spacing = 6);
+        var (paper, twinkles, burst) = (new Picture(Panels.Plaque) { Floats = true, Stretch = Axes.Both }, Flourishes.Twinkles(330, 190), StarBurst());
+        var inner = new Stack
+        {
+            Stretch = Axes.Both,
+            Spacing = 4,
+            Padding = new Edges(14, 12, 14, 18),
+            BlocksPointer = true,
+            Children = [paper, Row(face, wanted).With(row => row.Spacing = 4), claim, twinkles],
+        };
+        var card = new Widget { Size = CardSize, Children = [inner, burst] }.Attach(new OrderButtonScript
+        {
+            CurrencyIcon = claim.Icon,
+            CharacterIcon = face,
+            RewardText = claim.Caption,
+            BgImage = paper,
+            DefaultColor = Color.White,
+            CompleteColor = new Color(0.84f, 1, 0.72f),
+            RewardClaimButton = claim,
+            InnerObject = inner,
+            CompleteParticle = twinkles,
+            ClaimParticle = burst,
+            OrderRequiredItem = items,
+            bounceScale = 1.07f,
+        });
+        claim.Clicked = card.RewardClaim;
+        return card;
+    }
+
+    private static OrderRequiredItemScript Item()
+    {
+        var icon = Icon(null, 76).Pinned(Anchors.Top, y: -4);
+        var amount = Line("", Theme.Heading(36)).Pinned(Anchors.Bottom);
+        var tick = Icon(AnimalFarmIcons.Held, 38).Pinned(Anchors.TopRight, 2, 2);
+        return new Widget { Size = new Vector2(92, 104), Children = [icon, amount, tick] }
+            .Attach(new OrderRequiredItemScript { TickObject = tick, ItemIcon = icon, AmountText = amount });
+    }
+}

@@ -1,0 +1,86 @@
+namespace Clovendale.Lab;
+
+/// <summary>On the animal farm: harvests, delivers, buys animals, and goes home when there is nothing left to do.</summary>
+internal sealed class AnimalFarmHabit : Habit
+{
+    /// <summary>A large herd is ready again before it has been harvested, and must not keep the bot for ever.</summary>
+    private const double SecondsBetweenHarvests = 30;
+
+    public override Urgency Urgency => Urgency.Away;
+
+    public override bool Act(Bot bot)
+    {
+        if (ModeSwitchControllerScript.GetCurrentModeType?.Invoke() != ModeType.AnimalFarm
+            || !AnimalFarmTutorialScript.GetAnimalFarAreaTutorialComplete()
+            || FadeInAndFadeOutScript.IsFading!())
+        {
+            return false;
+        }
+
+        var manager = bot.Game.Scene.Find<AnimalFarmManagerScript>();
+        return bot.Press("Stop harvesting") || Deliver(bot) || Harvest(bot, manager) || Buy(bot, manager) || bot.Press("Dairy");
+    }
+
+    public override IEnumerable<string> Milestones()
+    {
+        if (OrderManagerScript.GetTotalOrderComplete() > 0)
+            yield return "firstOrder";
+    }
+
+    private static bool Deliver(Bot bot) =>
+        bot.Sight.Buttons.Find(button => button.Enabled && button.Name.StartsWith("Deliver", StringComparison.Ordinal)) is { } order
+        && bot.Press(order.Control)
+        && bot.Gained();
+
+    private static bool Harvest(Bot bot, AnimalFarmManagerScript manager)
+    {
+        var ready = manager.SpawnParent.FindAll<AnimalControllerScript>().Where(animal => animal.Status == AnimalStatus.Ready).ToList();
+        if (ready.Count == 0 || !bot.Every(SecondsBetweenHarvests, nameof(Harvest)) || !bot.Press("Harvest"))
+            return false;
+
+        foreach (var animal in ready.Where(animal => animal.Status == AnimalStatus.Ready))
+        {
+            var point = bot.Game.PointOf(animal);
+            if (new Rect(Vector2.Zero, Screen.Size).Contains(point) && bot.Game.Scene.Interface.WidgetAt(Sight.FromTopLeft(point)) is null)
+                bot.Game.Tap(point);
+        }
+
+        bot.Game.Wait(1);
+        return true;
+    }
+
+    /// <summary>Buys the affordable kind that the farm has fewest of.</summary>
+    private static bool Buy(Bot bot, AnimalFarmManagerScript manager)
+    {
+        var wanted = manager.GetAllBuyData()
+            .Where(kind => !kind.MaxCheck && AnimalFarmCurrencyScript.AnimalFarmCurrencyGreaterCheck($"{kind.BuyAmount}"))
+            .MinBy(kind => AnimalFarmManagerScript.GetAnimalItemValue(kind.ItemIndex));
+        if (wanted is null)
+            return false;
+
+        if (wanted.ItemIndex == 0)
+            return bot.Press("Buy animal") && bot.Gained();
+
+        if (!bot.Press("Animal market"))
+            return false;
+
+        bot.Game.Wait(0.3);
+        return bot.Press($"Buy kind {wanted.ItemIndex}") && bot.Gained();
+    }
+}
+
+/// <summary>Looks in on the animal farm from time to time, once it is open.</summary>
+internal sealed class AnimalFarmOutingHabit : Habit
+{
+    private const double SecondsBetweenVisits = 150;
+
+    public override Urgency Urgency => Urgency.Outing;
+
+    public override bool Act(Bot bot) =>
+        Bot.IsOnFarm
+        && EXPManagerScript.Instance.EXPLevel >= ModeSwitchControllerScript.SideModeLevel
+        && (!TutorialScript.Instance.TutorialisRunning || AnimalFarmTutorialScript.Instance.UnlockPanel.Active)
+        && (AnimalFarmTutorialScript.GetAnimalAreaUnlockTutorialStartCheck() || AnimalFarmTutorialScript.Instance.UnlockPanel.Active)
+        && bot.Every(SecondsBetweenVisits, nameof(AnimalFarmOutingHabit))
+        && bot.Press("Animal farm");
+}

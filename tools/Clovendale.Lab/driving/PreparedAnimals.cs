@@ -44,6 +44,6 @@ public static class PreparedAnimals
     private static void Open(GameDataSave save)
     {
         PreparedSaves.Quiet(save);
-        save.SetGameDataSaveInt($"{StaticVariablesScript.FarmIndex}EXPLevelSaveString", ModeSwitchControllerScript.SideModeLevel);
+        save.SetGameDataSaveInt($"{StaticVariablesScript.FarmIndex}EXPLevelSaveString", ModeSwitchControllerScript.AnimalFarmLevel);
     }
 }

@@ -29,7 +29,7 @@ public static class AnimalFarmIcons
         s.Dots(Storybook.Ink, 2.2f, (16, 53), (84, 53), (16, 80), (84, 80));
     });
 
-    public static Sprite Held { get; } = Sprite.Icon(s =>
+    public static Sprite Done { get; } = Sprite.Icon(s =>
     {
         s.Circle(50, 50, 45, Hue.Green.Face, Color.White, 9);
         s.Stamp(Icons.Tick, 22, 22, 56, 56);

@@ -10,7 +10,13 @@ public sealed record AnimalFarm(InventroyPanel Inventory, FarmShopPanelScript Ma
 
     private static readonly ParticleStyle Sparkles = new()
     {
-        Burst = 9, Lifetime = 0.6f, Scatter = new Vector3(170, 170, 0), Drag = 4, Size = 20, Spin = 120, FollowsEmitter = true,
+        Burst = 9,
+        Lifetime = 0.6f,
+        Scatter = new Vector3(170, 170, 0),
+        Drag = 4,
+        Size = 20,
+        Spin = 120,
+        FollowsEmitter = true,
     };
 
     public static AnimalFarm Build(WorldStage stage, Shop shop)

@@ -9,7 +9,7 @@ internal static class AnimalFarmHints
         var first = FarmAnimals.Of(stage.World)[0];
         root.Attach(new AnimalFarmTutorialScript
         {
-            ExpLevelRequired = ModeSwitchControllerScript.SideModeLevel,
+            ExpLevelRequired = ModeSwitchControllerScript.AnimalFarmLevel,
             UnlockPanel = SideModeWidgets.Announcement(
                 stage, "Animal farm", first.Drawing.Icon, "The animal farm is open", "Raise animals, gather what they give and fill orders for stars."),
             ButtonBlocker = root.Add(new HudBlock(stage.SideModes.AnimalFarmCanvas)),

@@ -30,7 +30,7 @@ internal sealed class AnimalFarmHud
         price.Button.Clicked = Buy.BuyItemFunction;
 
         TakeTool = new HudButton("Harvest", "Harvest", AnimalFarmIcons.Basket, SoundManagerScript.Click);
-        PutToolAway = new HudButton("Stop harvesting", "Done", AnimalFarmIcons.Held, SoundManagerScript.Click) { Active = false };
+        PutToolAway = new HudButton("Stop harvesting", "Done", AnimalFarmIcons.Done, SoundManagerScript.Click) { Active = false };
         bar.Place(4, new Widget { Size = new Vector2(HudButton.Side), Children = [TakeTool, PutToolAway] });
     }
 

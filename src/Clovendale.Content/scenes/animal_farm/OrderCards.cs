@@ -13,8 +13,15 @@ internal static class OrderCards
     /// <summary>A burst of stars, which waits to be played.</summary>
     public static ParticleEmitter StarBurst() => new(new ParticleStyle
     {
-        Burst = 14, Lifetime = 0.9f, Velocity = new Vector3(0, 200, 0), Scatter = new Vector3(520, 420, 0), Gravity = 500, Drag = 2.5f,
-        Size = 50, Spin = 200, FollowsEmitter = true,
+        Burst = 14,
+        Lifetime = 0.9f,
+        Velocity = new Vector3(0, 200, 0),
+        Scatter = new Vector3(520, 420, 0),
+        Gravity = 500,
+        Drag = 2.5f,
+        Size = 50,
+        Spin = 200,
+        FollowsEmitter = true,
     })
     {
         Sprite = MoneyIcons.Star,
@@ -69,7 +76,7 @@ internal static class OrderCards
     {
         var icon = Icon(null, 76).Pinned(Anchors.Top, y: -4);
         var amount = Line("", Theme.Heading(36)).Pinned(Anchors.Bottom);
-        var tick = Icon(AnimalFarmIcons.Held, 38).Pinned(Anchors.TopRight, 2, 2);
+        var tick = TickMark(38).Pinned(Anchors.TopRight, 2, 2);
         return new Widget { Size = new Vector2(92, 104), Children = [icon, amount, tick] }
             .Attach(new OrderRequiredItemScript { TickObject = tick, ItemIcon = icon, AmountText = amount });
     }

@@ -30,7 +30,7 @@ public sealed class AnimalFarmCurrencyScript : Script
     protected override void OnStart()
     {
         var giftKey = $"FirstTimeAnimalFarmCurrencyGive{StaticVariablesScript.FarmIndex}";
-        if (gameDataSave.GetGameDataSaveBool(giftKey))
+        if (gameDataSave.GetProgressFlag(giftKey))
             return;
 
         SetAnimalFarmCurrency(StartFreeCurrency);

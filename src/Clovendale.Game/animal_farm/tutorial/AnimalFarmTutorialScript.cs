@@ -40,7 +40,7 @@ public sealed class AnimalFarmTutorialScript : Script
 
     public static string AnimalAreaUnlockTutorialSaveString() => $"{StaticVariablesScript.FarmIndex}AnimalAreaUnlockTutorialSaveString";
 
-    public static bool GetAnimalFarAreaTutorialComplete() => gameDataSave.GetGameDataSaveBool(AnimalFarmAreaTutorialSaveString());
+    public static bool GetAnimalFarAreaTutorialComplete() => gameDataSave.GetProgressFlag(AnimalFarmAreaTutorialSaveString());
 
     public static void SetAnimalFarmAreaTutorialComplete(bool status) =>
         gameDataSave.SetGameDataSaveBool(AnimalFarmAreaTutorialSaveString(), status);

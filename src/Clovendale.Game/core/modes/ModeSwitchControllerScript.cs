@@ -3,6 +3,8 @@ namespace Clovendale.Game;
 /// <summary>Switches between the idle mode and the two side modes, behind a fade.</summary>
 public sealed class ModeSwitchControllerScript : Script
 {
+    public const int AnimalFarmLevel = 7;
+
     public delegate void farmmodebuttonclick();
 
     public delegate void idlemodebuttonclick();
@@ -40,7 +42,7 @@ public sealed class ModeSwitchControllerScript : Script
     /// <summary>The interface of the animal farm.</summary>
     public required Node ModeMainUI { get; init; }
 
-    public int FarmExpLevelRequired { get; init; } = 7;
+    public int FarmExpLevelRequired { get; init; } = AnimalFarmLevel;
 
     public required Node FarmOtherButtons { get; init; }
 

@@ -28,6 +28,7 @@ public sealed partial class ModeMaterialAndTextureChangeData
     public Material[] GetIOMaterials() => IoMaterial;
 
     public Sprite GetIOModeIcon() => IoModeIcon;
+
     public AnimalItemDataScript[] GetAnimalItemData() => AnimalItemData;
 
     public Color GetResourcesColor(int resource) => ResourcesColor[resource];

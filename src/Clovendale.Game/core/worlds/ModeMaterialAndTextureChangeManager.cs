@@ -28,6 +28,7 @@ public sealed class ModeMaterialAndTextureChangeManager : Script
     public static Func<Material[]>? GetIOMaterials { get; set; }
 
     public static Func<Sprite>? GetIOModeIcon { get; set; }
+
     public static getanimalitemdata? GetAnimalItemData { get; set; }
 
     public static setdialogscriptdata? SetDialogScriptData { get; set; }

@@ -78,7 +78,7 @@ internal sealed class AnimalFarmOutingHabit : Habit
 
     public override bool Act(Bot bot) =>
         Bot.IsOnFarm
-        && EXPManagerScript.Instance.EXPLevel >= ModeSwitchControllerScript.SideModeLevel
+        && EXPManagerScript.Instance.EXPLevel >= ModeSwitchControllerScript.AnimalFarmLevel
         && (!TutorialScript.Instance.TutorialisRunning || AnimalFarmTutorialScript.Instance.UnlockPanel.Active)
         && (AnimalFarmTutorialScript.GetAnimalAreaUnlockTutorialStartCheck() || AnimalFarmTutorialScript.Instance.UnlockPanel.Active)
         && bot.Every(SecondsBetweenVisits, nameof(AnimalFarmOutingHabit))

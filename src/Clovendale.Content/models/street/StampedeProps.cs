@@ -6,7 +6,7 @@ namespace Clovendale.Content;
 public static class StampedeProps
 {
     public const float StallHeight = 3.3f;
-    public const float ArchHeight = 7.6f;
+    public const float ArchHeight = 8.6f;
 
     private const float Half = StreetMap.RoadWidth / 2;
 
@@ -46,22 +46,34 @@ public static class StampedeProps
 
     public static Mesh Arch(WorldLook look) => MeshBuilder.Build(m =>
     {
-        const int Stones = 11;
         const float Reach = Half + 0.9f;
+        const float Spring = 4.3f;
         m.Mirrored(_ =>
         {
-            m.Box(new(Reach, 0.45f, 0), new(1.7f, 0.9f, 1.7f), look.Stone, 0.15f);
-            m.Box(new(Reach, 2.3f, 0), new(1.15f, 3.6f, 1.15f), look.Trim, 0.15f);
-            m.Box(new(Reach, 4.1f, 0), new(1.6f, 0.5f, 1.6f), Gold, 0.15f);
+            m.Box(new(Reach, 0.45f, 0), new(1.9f, 0.9f, 1.9f), look.Stone, 0.15f);
+            m.Box(new(Reach, 2.6f, 0), new(1.35f, 4.2f, 1.35f), look.Trim, 0.15f);
+            m.Box(new(Reach, 2.5f, 0), new(0.7f, 2.6f, 1.45f), look.Accent);
+            m.Box(new(Reach, 4.9f, 0), new(1.9f, 0.55f, 1.9f), Gold, 0.15f);
+            m.Ball(new(Reach, 5.7f, 0), 0.62f, Gold.Lighter(0.2f));
         });
-        for (var i = 0; i < Stones; i++)
-            m.Rod(On(i), On(i + 1), 0.55f, i % 2 == 0 ? Gold : look.Trim, sides: 8);
-
-        static Vector3 On(int stone)
+        m.Extrude(default, 0.5f, look.Accent, Band(0, 2.2f));
+        m.Extrude(default, 0.7f, look.Trim, Band(-0.25f, 0.1f));
+        m.Extrude(default, 0.7f, look.Trim, Band(2.1f, 2.45f));
+        for (var i = -2; i <= 2; i++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.PI * stone / Stones);
-            return new Vector3(Reach * cos, 4.2f + ((ArchHeight - 4.7f) * sin), 0);
+            using (m.At(On(i / 3f, 1.05f).WithZ(0.45f), yaw: 90, roll: -14, scale: 1.05f))
+                m.Add(PickupModels.Coin);
         }
+
+        // A point of the span, from -1 at one pillar to 1 at the other.
+        static Vector2 On(float along, float lift) =>
+            new(Reach * along, Spring + lift + ((ArchHeight - Spring - 2.5f) * (1 - (along * along))));
+
+        static Vector2[] Band(float low, float high) =>
+        [
+            .. Enumerable.Range(-5, 11).Select(i => On(i / 5.4f, low)),
+            .. Enumerable.Range(-5, 11).Select(i => On(-i / 5.4f, high)),
+        ];
     });
 
     /// <summary>The mouth of the tunnel where the road ends.</summary>

@@ -5,6 +5,7 @@ public static class CowIoMode
 {
     private const float CameraDistance = 120;
     private const float CameraSize = 19;
+    private const float UprightCameraSize = 25;
 
     /// <summary>Returns the building panel, for the registry of dialogs.</summary>
     public static CowIOBuildingPanelScript Build(WorldStage stage, Shop shop)
@@ -23,13 +24,13 @@ public static class CowIoMode
         });
         var dialog = new StreetDialog(stage, manager);
         var hand = StreetHud.Build(stage, street.Data, shop);
-        StreetGuide.Build(stage, Camera(stage.SideModes.CowIoCameraRig), manager, laterPlots, dialog.FreeUpgrade, hand);
+        StreetGuide.Build(stage, Camera(stage.SideModes), manager, laterPlots, dialog.FreeUpgrade, hand);
         return dialog.Panel;
     }
 
-    private static CowIOCameraController Camera(Node rig)
+    private static CowIOCameraController Camera(SideModes modes)
     {
-        var (origin, range) = (FarmMap.CowIoOrigin, StreetMap.CameraRange);
+        var (rig, origin, range) = (modes.CowIoCameraRig, FarmMap.CowIoOrigin, StreetMap.CameraRange);
         var camera = rig.Add(new Camera
         {
             Size = CameraSize,
@@ -37,6 +38,7 @@ public static class CowIoMode
             LocalEuler = new Vector3(FarmMap.CameraPitch, StreetMap.CameraYaw, 0),
         });
         camera.LocalPosition = camera.Forward * -CameraDistance;
+        modes.CowIoCanvas.OnShape = upright => camera.Size = upright ? UprightCameraSize : CameraSize;
         rig.LocalPosition = origin + StreetMap.Home;
         return rig.Attach(new CowIOCameraController
         {

@@ -32,7 +32,7 @@ public static class Stampede
         Rig[] runners = [.. Herd.Animal(street.World).Select(rig => new Rig(rig.Mesh, rig.Joints, [FourLeggedMoves.Gallop]))];
         theme.IoController = () => Runner(runners[Chance.Cosmetic.Pick(Breeds)], street.Look);
         theme.IoMaterial = Coats;
-        theme.IoModeIcon = Sprite.Of(() => Trio(runners), yaw: 140, pitch: 16);
+        theme.IoModeIcon = Sprite.Of(() => Emblem(runners[0], street.Look), yaw: 160, pitch: 14);
 
         var root = street.Root;
         var stalls = new StartingStalls(street);
@@ -75,13 +75,13 @@ public static class Stampede
         return cow.Attach(new CowIOControllerScript { CowMeshRenderer = body, WaypointMovement = cow.Attach(new WaypointMovementScript()) });
     }
 
-    private static Node Trio(Rig[] runners) => new()
+    /// <summary>An animal bursting out of one of the street's grander buildings.</summary>
+    private static Node Emblem(Rig animal, WorldLook look) => new()
     {
         Children =
         [
-            new Model(runners[1].Mesh) { LocalPosition = new Vector3(-1.5f, 0.7f, -1) },
-            new Model(runners[2].Mesh) { LocalPosition = new Vector3(0.3f, 1.1f, -1.9f) },
-            new Model(runners[0].Mesh),
+            new Model(StreetBuilding.Build(look, index: 2, tier: 2)),
+            new Model(animal.Mesh) { LocalPosition = new Vector3(1, -1, 4), LocalEuler = new Vector3(0, -25, 0), LocalScale = new Vector3(2.9f) },
         ],
     };
 
@@ -101,7 +101,7 @@ public static class Stampede
         {
             Children =
             [
-                new Model(PickupModels.Coin)
+                new Model(PickupModels.Coin, new Material { Unlit = true })
                 {
                     LocalPosition = new Vector3(0, StampedeProps.ArchHeight + 1.6f, 0),
                     LocalScale = new Vector3(2.1f),

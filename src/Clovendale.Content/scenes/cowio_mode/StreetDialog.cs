@@ -18,7 +18,7 @@ public sealed class StreetDialog
         var forSale = Column(
             Showcase.Of(salePicture).With(showcase => showcase.Size = new Vector2(0, 370)),
             saleName,
-            Paragraph("More room for the herd, and every guest pays a better rent.", Theme.Body()),
+            Paragraph("More room for the herd, at a better rent.", Theme.Body()),
             buy);
 
         var (picture, name, gauge) = (Icon(null), Line("", Theme.Title(46), Anchors.Left), new Bar(Hue.Green, height: 52));

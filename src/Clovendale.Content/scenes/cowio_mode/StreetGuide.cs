@@ -19,17 +19,20 @@ public static class StreetGuide
             AllBuildingObjects = laterPlots,
             FirstBuildingCollider = first.BuildingCollider,
             TutorialHand = Show("fullBuilding", () => At(first), blocks: true),
-            FirstBuildingCameraMoveTarget = first.Node,
+            FirstBuildingCameraMoveTarget = View(0),
             FirstBuildingUpgradePanel = gift,
             ButtonTutorialHand = sendHand,
             FirstBuildingUpgradeDialog = lines.Lesson("fullBuilding"),
-            SecondBuildingCameraMoveTarget = second.Node,
+            SecondBuildingCameraMoveTarget = View(1),
 
             // Neither blocks, and both wait for the cash: the player may have spent it, and must be free to earn more.
             SecondBuildingTutorialHand = Show("secondBuilding", () => IsAffordable() && !IsCovered() ? At(second) : null, blocks: false),
             SecondBuildingBuyTutorialPanel = Show("buyBuilding", () => IsAffordable() && IsOnShow() ? Aim.AtButton(StreetDialog.BuyName) : null, blocks: false),
             SecondBuildingBuyDialog = lines.Lesson("secondBuilding"),
         });
+
+        Node View(int building) =>
+            root.Add(new Node("View") { LocalPosition = FarmMap.CowIoOrigin + StreetMap.Middle(building) + new Vector3(4, 0, 5) });
 
         Hint Show(string name, Func<Aim?> aim, bool blocks) =>
             root.Add(new Hint(name, () => CowIOTutorialScript.StreetIsInView ? aim() : null, lines.Hint(name)) { Blocks = blocks });
@@ -41,7 +44,16 @@ public static class StreetGuide
         static bool IsOnShow() => PopUpPanelScript.Instance.CowIoBuildingPanel.PanelOpenCheck;
     }
 
-    private static Aim? At(CowIOBuildingScript building) => Aim.At(building.Node.Position + new Vector3(0, 2.5f, 2.5f));
+    /// <summary>A plot together with the sign over it.</summary>
+    private static Aim? At(CowIOBuildingScript building)
+    {
+        const float Side = 13;
+        if (Aim.At(building.Node.Position + new Vector3(0.5f, 4.5f, 2.5f)) is not { } aim)
+            return null;
+
+        var pixels = Side * Scenes.Current.LastCamera!.PixelsPerUnit(depth: 1);
+        return aim with { Box = Rect.Around(aim.Box.Center, new Vector2(pixels)) };
+    }
 
     private sealed class Offering(Button free) : Component
     {

@@ -6,11 +6,14 @@ namespace Clovendale.Content;
 public sealed class StreetLand(StreetStage street)
 {
     private const float Verge = (RoadWidth / 2) + 0.9f;
-    private const float PlantSpacing = 4.6f;
+    private const float PlantSpacing = 4.4f;
+    private const float HillRadius = 15;
 
     /// <summary>As far as the camera can see.</summary>
     private static readonly Plot Reach = new(-134, 76, -64, 76);
-    private static readonly Plot Built = new(TunnelX - 6, StallsX + 10, -Verge - 4.5f, 20);
+    private static readonly Plot Road = new(TunnelX - 6, StallsX + 12, -Verge - 4.5f, Verge + 1);
+    private static readonly Plot Street = new(Door(Buildings - 1).X - 7, Door(0).X + 7, 0, 19);
+    private static readonly Vector3 Hill = new(TunnelX - 12, 0, 0);
     private static readonly Plot Paddock = new(10.5f, 27, 9.5f, 21);
     private static readonly Vector3 Mill = new(35, 0, 15);
     private static readonly Vector3 GemRock = new(14, 0, -10.5f);
@@ -20,6 +23,13 @@ public sealed class StreetLand(StreetStage street)
         (new(-8, 8, -21, -12.5f), Crop.Lavender), (new(20, 36, -22, -11), Crop.Wheat), (new(-32, -16, -21, -12.5f), Crop.Pumpkins),
         (new(-58, -42, -21, -12.5f), Crop.Sunflowers), (new(-84, -68, -21, -12.5f), Crop.Cabbages), (new(2, 20, 26, 35), Crop.Sunflowers),
     ];
+
+    private static readonly AnimationState Cheer = new(nameof(Cheer), 0.9f, (pose, t) =>
+    {
+        pose.Shift("Root", y: 0.3f * MathF.Max(0, Pose.Wave(t)));
+        pose.Turn("ArmR", roll: 125 + (22 * Pose.Wave(t, 2)));
+        pose.Turn("ArmL", roll: -125 - (22 * Pose.Wave(t, 2)));
+    });
 
     private readonly WorldLook look = street.Look;
     private readonly Scenery scenery = new();
@@ -35,7 +45,7 @@ public sealed class StreetLand(StreetStage street)
         foreach (var (plot, crop) in Crops)
             scenery.Add(CropFields.Field(look, crop, plot.Width, plot.Length, fenced: false), plot.Center);
         scenery.Add(StampedeProps.Tunnel(look), new Vector3(TunnelX, 0, 0), yaw: -Downhill);
-        scenery.Add(CountryProps.Hill(look, 15), new Vector3(TunnelX - 12, 0, 0));
+        scenery.Add(CountryProps.Hill(look, HillRadius), Hill);
         for (var x = Reach.West; x < Reach.East; x += PlantSpacing)
         {
             for (var z = Reach.South; z < Reach.North; z += PlantSpacing)
@@ -50,6 +60,16 @@ public sealed class StreetLand(StreetStage street)
     private void Ground(MeshBuilder m)
     {
         m.Patch(Reach.Center, look.Ground, Outlines.Rounded(2 * Reach.Width, 2 * Reach.Length, 1));
+        for (var x = Reach.West; x < Reach.East; x += 9)
+        {
+            for (var z = Reach.South; z < Reach.North; z += 9)
+            {
+                var tone = dice.Range(0, 2) == 0 ? look.Ground.Lighter(0.07f) : Color.Lerp(look.Ground, look.Foliage, 0.1f);
+                using (m.At(new(x + dice.Range(0, 3f), 0.008f, z + dice.Range(0, 3f)), dice.Range(0, 360f), scale: dice.Range(0.6f, 1)))
+                    m.Patch(default, tone, Outlines.Oval(5.6f, 4, sides: 10, wobble: 0.2f, seed: (int)x));
+            }
+        }
+
         Band(0, RoadWidth + 0.9f, 0.02f, look.Trim);
         for (var lane = 0; lane < Lanes; lane++)
         {
@@ -68,7 +88,7 @@ public sealed class StreetLand(StreetStage street)
         void Band(float z, float width, float y, Color color) => m.Ribbon(width, color, new(TunnelX - 2, y, z), new(StallsX + 2, y, z));
     }
 
-    /// <summary>A building's drive, and the rail, flags and onlookers across the road from it.</summary>
+    /// <summary>A building's drive, and what grows round its plot.</summary>
     private void Frontage(int building)
     {
         var door = Door(building);
@@ -80,15 +100,34 @@ public sealed class StreetLand(StreetStage street)
         for (var i = 0; i < 3; i++)
             scenery.Add(street.Plants.Flowers[(building + i) % 4], new Vector3(west + 1.8f + (1.2f * i), 0, Verge + 0.6f + (i % 2)));
 
+        // A hedge behind, with a tree at the boundary.
+        for (var x = west + 1.5f; x < east; x += 3)
+            scenery.Add(street.Plants.Bush, new Vector3(x, 0, Street.North + 0.4f), dice.Range(0, 360f), dice.Range(0.9f, 1.2f));
+        scenery.Add(street.Plants.Trees[building % 2], new Vector3(west, 0, Street.North + 1.5f));
+        Rail(building, west, east);
+    }
+
+    /// <summary>The fence across the road from a building, and the people who cheer behind it.</summary>
+    private void Rail(int building, float west, float east)
+    {
         scenery.Add(m =>
         {
             m.Fence(YardProps.Rails(look), new(west, 0, -Verge), new(east, 0, -Verge));
             YardProps.Post(m, new(west, 0, -Verge), look.Trim, look.Accent, height: 2.2f);
         });
-        scenery.Add(building % 2 == 0 ? CountryProps.Bench(look) : YardProps.Cart(look, StandModels.Bale(look)), new Vector3(west + 3, 0, -Verge - 2.8f), building % 2 * 70);
-        scenery.Add(StreetProps.Parasol(look, StampedeProps.LaneColors[building % Lanes]), new Vector3(east - 3, 0, -Verge - 3.6f));
-        for (var i = 0; i < 4; i++)
-            scenery.Add(dice.Pick(street.Plants.Flowers), new Vector3(dice.Range(west, east), 0, -Verge - dice.Range(0.8f, 4.5f)));
+        var seat = building % 2 == 0 ? CountryProps.Bench(look) : YardProps.Cart(look, StandModels.Bale(look));
+        scenery.Add(seat, new Vector3(west + 1.5f, 0, -Verge - 3.2f), yaw: building % 2 * 70);
+        var parasol = StreetProps.Parasol(look, StampedeProps.LaneColors[building % Lanes]);
+        scenery.Add(parasol, new Vector3(east - 2.5f, 0, -Verge - 4));
+        for (var i = 0; i < 3; i++)
+        {
+            var person = Townsfolk.Looks[((3 * building) + i) % Townsfolk.Looks.Count];
+            var fan = land.Add(new Figure(new Rig(person.Mesh, person.Joints, [Cheer])));
+            fan.LocalPosition = new Vector3(west + 4.5f + (2.3f * i), 0, -Verge - dice.Range(1.1f, 1.9f));
+            fan.LocalEuler = new Vector3(0, dice.Range(-75f, 20f), 0);
+            fan.Animator.Speed = dice.Range(0.8f, 1.25f);
+            scenery.Add(dice.Pick(street.Plants.Flowers), new Vector3(dice.Range(west, east), 0, -Verge - dice.Range(3f, 5f)));
+        }
     }
 
     /// <summary>Where the herd waits its turn, beside the stalls.</summary>
@@ -105,7 +144,8 @@ public sealed class StreetLand(StreetStage street)
         scenery.Add(YardProps.Haystack(look), new Vector3(east - 3, 0, north - 3));
         scenery.Add(YardProps.WaterTrough(look), new Vector3(west + 4, 0, north - 1.6f));
         scenery.Add(FarmBuildings.Silo(look), new Vector3(StallsX + 11, 0, 3), ToTheRoad);
-        foreach (var (i, (x, z)) in ((Vector2[])[new(3, 3), new(7, 6.5f), new(10.5f, 2.8f), new(12, 7)]).Select(spot => (spot.X, spot.Y)).Index())
+        (float X, float Z)[] spots = [(3, 3), (7, 6.5f), (10.5f, 2.8f), (11.5f, 6)];
+        foreach (var (i, (x, z)) in spots.Index())
         {
             var grazer = new Figure(Herd.Animal(street.World)[i % 3 / 2]) { LocalPosition = new Vector3(west + x, 0, south + z) };
             land.Add(grazer).LocalEuler = new Vector3(0, 150 + (i * 97 % 150), 0);
@@ -123,18 +163,18 @@ public sealed class StreetLand(StreetStage street)
     private void Plant(Vector3 place)
     {
         bool IsNear(float margin) =>
-            Built.Contains(place, margin) || Paddock.Contains(place, margin) || Vector3.Distance(place, Mill) < 4 + margin
-            || Vector3.Distance(place, new Vector3(TunnelX - 12, 0, 0)) < 14
+            Road.Contains(place, margin) || Street.Contains(place, margin) || Paddock.Contains(place, margin)
+            || Vector3.Distance(place, Mill) < 4 + margin || Vector3.Distance(place, Hill) < HillRadius
             || Array.Exists(Crops, field => field.Plot.Contains(place, margin));
-        if (IsNear(1))
+        if (IsNear(0.8f))
             return;
 
         var plants = street.Plants;
         var mesh = dice.Range(0, 100) switch
         {
-            < 38 when !IsNear(place.Z > 0 ? 2 : 4.5f) => dice.Pick(plants.Trees),
-            < 46 => plants.Bush,
-            < 50 => plants.Rock,
+            < 24 when !IsNear(place.Z > 0 ? 2 : 4.5f) => dice.Pick(plants.Trees),
+            < 30 => plants.Bush,
+            < 34 => plants.Rock,
             < 76 => plants.Tuft,
             _ => dice.Pick(plants.Flowers),
         };

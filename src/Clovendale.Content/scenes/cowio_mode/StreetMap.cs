@@ -23,7 +23,7 @@ public static class StreetMap
     public const float ToTheRoad = 180;
 
     /// <summary>Between the stalls and the first building.</summary>
-    public static readonly Vector3 Home = new(7, 0, 5);
+    public static readonly Vector3 Home = new(6.5f, 0, 6);
 
     public static readonly Plot CameraRange = new(-76, 18, -8, 18);
 

@@ -34,8 +34,8 @@ public static class StreetPlot
             },
             BuildingCollider = plot.Attach(new BoxCollider
             {
-                Center = new Vector3(0, 3.5f, Depth / 2),
-                Size = new Vector3(Width - 1, 7, Depth),
+                Center = new Vector3(0, 4.5f, (Depth / 2) - 1),
+                Size = new Vector3(Width - 1, 9, Depth + 2),
                 Layer = Layers.CowIo,
             }),
             LockObject = sights.Add(ForSale(street.Look, terms.BuildingBuyPrice)),
@@ -63,8 +63,8 @@ public static class StreetPlot
     private static Model Lawn(WorldLook look, int index) => new(MeshBuilder.Build(m =>
     {
         m.StakedLawn(look, Width, Depth);
-        using (m.At(new(0, 0, 1.7f)))
-            m.Add(CropFields.Field(look, index % 2 == 0 ? Crop.Wheat : Crop.Cabbages, Width - 2, 3.6f, fenced: false));
+        using (m.At(new(0, 0, 0.6f)))
+            m.Add(CropFields.Field(look, (Crop)(index % 5), Width - 1.6f, 5.8f, fenced: false));
     }))
     {
         LocalPosition = StreetMap.Door(index) + new Vector3(0, 0, Depth / 2),
@@ -74,12 +74,12 @@ public static class StreetPlot
     {
         Children =
         [
-            Plots.Sign(look, Width - 1.4f, Depth - 1.2f, scale: 1.7f)().With(post => post.LocalPosition = new Vector3(0, 0.06f, Depth / 2)),
+            Plots.Sign(look, width: 3.4f, length: 2.6f, scale: 1.9f)().With(post => post.LocalPosition = new Vector3(0, 0.06f, -1.4f)),
             Plots.Banner(
-                new Vector3(0, 7.6f, Depth / 2),
-                new Label("FOR SALE", Theme.Title(42)) { Fit = Axes.Both },
+                new Vector3(1.5f, 7.6f, 2.5f),
+                new Label("FOR SALE", Theme.Title(50)) { Fit = Axes.Both },
                 Icon(MoneyIcons.Cash, 64),
-                new Label(CurrencyData.ConvertedCurrency(price), Theme.Heading(44, Hue.Green.Lip)) { Fit = Axes.Both }),
+                new Label(CurrencyData.ConvertedCurrency(price), Theme.Title(50)) { Fit = Axes.Both }),
         ],
     }).With(marker => marker.Active = false);
 
@@ -90,13 +90,13 @@ public static class StreetPlot
         var full = Ribbon(Caption("FULL!", Theme.Heading(44, Hue.Red.Lip)), Hue.Red, new Vector2(196, 76)).Pinned(Anchors.Top, y: 68);
         full.Active = false;
         var pill = new Picture(Panels.Pill) { Size = new Vector2(236, 62), Padding = new Edges(6), Children = [gauge, full.PopsIn()] };
-        return (new WorldCanvas("Gauge") { Active = false, Fit = Axes.Both, Children = [pill] }, gauge, full);
+        return (new WorldCanvas("Gauge") { Active = false, Fit = Axes.Both, LocalScale = new Vector3(1.25f), Children = [pill] }, gauge, full);
     }
 
     /// <summary>Lifts the sign clear of a building's roof.</summary>
     private sealed class Carrying(Node sign, Lazy<Mesh> mesh) : Component
     {
         protected override void OnEnable() =>
-            (sign.Active, sign.LocalPosition) = (true, new Vector3(0, mesh.Value.Bounds.Max.Y + 2, Depth / 2));
+            (sign.Active, sign.LocalPosition) = (true, new Vector3(0, mesh.Value.Bounds.Max.Y + 1.7f, Depth / 2));
     }
 }

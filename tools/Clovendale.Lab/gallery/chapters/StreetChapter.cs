@@ -12,8 +12,8 @@ internal sealed class StreetChapter : IGalleryChapter
             game.SendCows(30);
             ShootAt(gallery, game, $"cowio-{world}-stampede", StreetMap.Door(0));
             game.SendCows(20);
-            game.Wait(2);
-            ShootAt(gallery, game, $"cowio-{world}-street", StreetMap.Middle(4));
+            game.Wait(2.5);
+            ShootAt(gallery, game, $"cowio-{world}-street", StreetMap.Door(4));
         }
     }
 
@@ -25,7 +25,7 @@ internal sealed class StreetChapter : IGalleryChapter
 
     private static void ShootAt(Gallery gallery, Driver game, string name, Vector3 place)
     {
-        game.Scene.Find<CowIOCameraController>().Node.Position = FarmMap.CowIoOrigin + place;
+        game.Scene.Find<CowIOCameraController>().Node.Position = FarmMap.CowIoOrigin + place + new Vector3(3, 0, 3);
         gallery.Shoot(name);
     }
 

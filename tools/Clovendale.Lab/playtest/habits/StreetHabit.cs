@@ -7,7 +7,7 @@ internal sealed class StreetHabit : Habit
 {
     private const double SecondsOnFarm = 360;
     private const double FirstSecondsOnFarm = 45;
-    private const double VisitSeconds = 60;
+    private const double VisitSeconds = 90;
     private const double LongestLesson = 240;
     private const int LeastBurst = 25;
     private const int Level = 7;

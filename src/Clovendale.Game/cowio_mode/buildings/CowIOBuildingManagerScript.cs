@@ -120,7 +120,7 @@ public sealed class CowIOBuildingManagerScript : Script
 
     protected override void OnStart()
     {
-        if (gameDataSave.GetGameDataSaveBool(FirstTimeKey))
+        if (gameDataSave.GetProgressFlag(FirstTimeKey))
             return;
 
         for (var building = 0; building < CowIoBuilding.Length; building++)

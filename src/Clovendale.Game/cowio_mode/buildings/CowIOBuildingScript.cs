@@ -141,7 +141,7 @@ public sealed class CowIOBuildingScript : Script
     protected override void OnStart()
     {
         var key = $"CowIoBuildingFirstTimeLevelSet{StaticVariablesScript.FarmIndex}{Index}";
-        if (Services.Store.GetInt(key) == 0 || Level < BuildingData.CapacityStartUpgradeValue)
+        if (!Services.Store.HasKey(key) || Level < BuildingData.CapacityStartUpgradeValue)
         {
             Services.Store.SetInt(key, 1);
             SetCowIOBuildingLevel(Index, BuildingData.CapacityStartUpgradeValue);

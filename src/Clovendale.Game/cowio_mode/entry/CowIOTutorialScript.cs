@@ -101,7 +101,7 @@ public sealed class CowIOTutorialScript : Script
     public static void SetCowIOModeUnlock() => gameDataSave.SetGameDataSaveBool(GetCowIOModeUnlockSaveString(), value: true);
 
     public static bool GetFirstBuildingUpgradeTutorial() =>
-        gameDataSave.GetGameDataSaveBool(GetFirstBuildingUpgradeTutorialSaveString());
+        gameDataSave.GetProgressFlag(GetFirstBuildingUpgradeTutorialSaveString());
 
     public static void SetFirstBuildingUpgradeTutorial() =>
         gameDataSave.SetGameDataSaveBool(GetFirstBuildingUpgradeTutorialSaveString(), value: true);

@@ -18,7 +18,8 @@ public sealed class StreetLessonTests : StreetTest
         // Earning this much would take the bot half an hour of visits.
         CowIOCurrencyManagerScript.AddCowIOCurrency("400000");
         Game.Restart();
-        Assert.True(playtest.Play(900, until: () => Buildings[1].Level > 1 && Buildings[2].Level > 0));
+        Assert.True(playtest.Play(900, until: () => Buildings[2].Level > 0));
+        Assert.True(Buildings[0].Level > 2 && CowIOBuildingManagerScript.GetCowIOBuildingEarningLevel(1) > 1);
         Assert.Empty(playtest.Stalls);
     }
 

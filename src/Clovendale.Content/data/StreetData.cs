@@ -23,7 +23,8 @@ public sealed record StreetData(
             ];
             file.Check(tiers.Length == StreetBuilding.Tiers, $"buildings[{i}].tiers", "must name each model");
             file.Check(terms is { StartCapacity: > 0, StartEarning: > 0 }, $"buildings[{i}].terms", "must hold and pay");
-            file.Check(Array.TrueForAll(prices, CurrencyData.IsAmount), $"buildings[{i}].terms", "must have prices in digits");
+            file.Check(
+                Array.TrueForAll(prices, CurrencyData.IsAmount), $"buildings[{i}].terms", "must have prices in digits");
         }
 
         return data;

@@ -20,5 +20,6 @@ public static class StampedeSounds
         })),
     ];
 
-    public static AudioClip Arrival { get; } = Clip(nameof(Arrival), 0.12f, 0.14f, s => s.Slide(Pitch(0), Pitch(7), 0, 0.1f));
+    public static AudioClip Arrival { get; } = Clip(nameof(Arrival), 0.12f, 0.14f, s =>
+        s.Slide(Pitch(0), Pitch(7), 0, 0.1f));
 }

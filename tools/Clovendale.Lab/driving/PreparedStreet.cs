@@ -17,7 +17,8 @@ public static class PreparedStreet
             Services.Store.SetInt($"CowIoBuildingFirstTimeLevelSet{StaticVariablesScript.FarmIndex}{i}", 1);
             CowIOBuildingManagerScript.SetCowIOBuildingLevel(i, level);
             CowIOBuildingManagerScript.SetCowIOBuildingEarningLevel(i, level);
-            CowIOBuildingManagerScript.SetCowIOStoreCow(i, (int)(filled * (terms.StartCapacity + (terms.NextCapacityAdd * (level - 1)))));
+            CowIOBuildingManagerScript.SetCowIOStoreCow(
+                i, (int)(filled * (terms.StartCapacity + (terms.NextCapacityAdd * (level - 1)))));
         }
     }
 

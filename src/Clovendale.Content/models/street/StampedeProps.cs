@@ -33,7 +33,8 @@ public static class StampedeProps
             using (m.At(new(0, StallHeight + 0.45f, 0.6f), pitch: 26))
                 m.Box(default, new(StreetMap.LaneWidth - 0.06f, 0.28f, 1.5f), LaneColors[lane]);
         });
-        m.Mirrored(_ => m.Repeat(3, new(0, 0, 2.4f), _ => m.Window(new(Width / 2, 2.6f, -Depth / 2), 1.1f, 1.2f, look.Trim, yaw: 90)));
+        m.Mirrored(_ =>
+            m.Repeat(3, new(0, 0, 2.4f), _ => m.Window(new(Width / 2, 2.6f, -Depth / 2), 1.1f, 1.2f, look.Trim, yaw: 90)));
     });
 
     /// <summary>One of a stall's two swing doors, reaching along +X from its hinge.</summary>

@@ -90,7 +90,8 @@ public sealed class StreetBuilding
         m.Box(new(0, 0.3f, 0), new(width + 0.35f, 0.6f, depth + 0.2f), look.Stone, 0.12f);
         m.Box(new(0, height / 2, 0), new(width, height, depth), wall, 0.15f);
         m.Box(new(0, height - 0.1f, 0), new(width + 0.35f, 0.36f, depth + 0.35f), trim);
-        m.Mirrored(_ => m.Plank(new((width / 2) - 0.12f, height / 2, (depth / 2) - 0.12f), new(0.44f, height, 0.44f), look.Trim));
+        m.Mirrored(_ =>
+            m.Plank(new((width / 2) - 0.12f, height / 2, (depth / 2) - 0.12f), new(0.44f, height, 0.44f), look.Trim));
         m.Plank(new((width / 2) - 0.12f, height / 2, 0.12f - (depth / 2)), new(0.44f, height, 0.44f), look.Trim);
     }
 
@@ -129,7 +130,8 @@ public sealed class StreetBuilding
                 Hipped(width, depth, trim, (0.86f, rise * 0.72f), (0.86f, rise * 0.84f), (0.7f, rise * 0.84f));
                 Hipped(width, depth, roof.Lighter(0.15f), (0.72f, rise * 0.83f), (0, rise));
                 if (isMain)
-                    m.Repeat(2, new(2.6f, 0, 0), _ => FarmBuildings.Roundel(m, new(0, 0.95f, depth * 0.49f), 0.42f, trim, Glass));
+                    m.Repeat(2, new(2.6f, 0, 0), _ =>
+                        FarmBuildings.Roundel(m, new(0, 0.95f, depth * 0.49f), 0.42f, trim, Glass));
                 return rise;
             case Manner.Spa:
                 var radius = MathF.Min(width, depth) * 0.42f;
@@ -161,7 +163,8 @@ public sealed class StreetBuilding
         {
             using var fit = m.Scaled(width / 2, 1, depth / 2);
             var normal = new Vector3(0, low - high, highY - lowY);
-            m.Around(4, _ => m.Quad(At(-low, lowY, low), At(low, lowY, low), At(high, highY, high), At(-high, highY, high)));
+            m.Around(4, _ =>
+                m.Quad(At(-low, lowY, low), At(low, lowY, low), At(high, highY, high), At(-high, highY, high)));
 
             int At(float x, float y, float z) => m.Corner(new(x, y, z), normal, color);
         }
@@ -253,7 +256,8 @@ public sealed class StreetBuilding
         using var place = m.At(new((Width / 2) + 1.3f, 0, -1.3f));
         m.Drum(default, Radius + 0.2f, 0.7f, look.Stone, bevel: 0.12f);
         m.Lathe(default, wall.Lighter(0.18f), 10, (Radius, 0.6f), (Radius, height));
-        m.Lathe(default, trim, 10, (Radius + 0.3f, height - 0.4f), (Radius + 0.3f, height), (Radius - 0.4f, height + 0.05f));
+        m.Lathe(
+            default, trim, 10, (Radius + 0.3f, height - 0.4f), (Radius + 0.3f, height), (Radius - 0.4f, height + 0.05f));
         for (var y = 2.2f; y < height - 1; y += 2.7f)
             m.Window(new(0, y, Radius - 0.1f), 0.6f, 1, look.Trim);
         if (manner is Manner.Spa or Manner.Barn)

@@ -19,7 +19,8 @@ public static class CowIoMode
         {
             CowIoBuilding =
             [
-                .. Enumerable.Range(0, StreetMap.Buildings).Select(i => StreetPlot.Build(street, i == 0 ? street.Root : laterPlots, i)),
+                .. Enumerable.Range(0, StreetMap.Buildings).Select(i =>
+                    StreetPlot.Build(street, i == 0 ? street.Root : laterPlots, i)),
             ],
         });
         var dialog = new StreetDialog(stage, manager);

@@ -9,11 +9,17 @@ public static class Stampede
     private const float TurnIn = 5.5f;
 
     private static readonly Material Shade = new() { Unlit = true, Color = new Color(0.25f, 0.2f, 0.3f, 0.24f) };
-    private static readonly Mesh Shadow = MeshBuilder.Build(m => m.Patch(new(0.15f, 0.11f, 0), Color.White, Outlines.Oval(1.9f, 3, sides: 10)));
-    private static readonly Mesh Puff = MeshBuilder.Build(m => m.Ball(default, 0.5f, Color.White, sides: 5), shadeHeight: 0);
+    private static readonly Mesh Shadow = MeshBuilder.Build(m =>
+        m.Patch(new(0.15f, 0.11f, 0), Color.White, Outlines.Oval(1.9f, 3, sides: 10)));
+
+    private static readonly Mesh Puff =
+        MeshBuilder.Build(m => m.Ball(default, 0.5f, Color.White, sides: 5), shadeHeight: 0);
 
     private static readonly Material[] Coats =
-        [.. ((int[])[0xFFFFFF, 0xFFFFFF, 0xFFEBCB, 0xFFE2E2, 0xE4EDFF]).Select(coat => new Material { Color = Color.Hex(coat) })];
+    [
+        .. ((int[])[0xFFFFFF, 0xFFFFFF, 0xFFEBCB, 0xFFE2E2, 0xE4EDFF]).Select(coat =>
+            new Material { Color = Color.Hex(coat) }),
+    ];
 
     private static readonly ParticleStyle Dust = new()
     {
@@ -29,7 +35,8 @@ public static class Stampede
 
     public static void Build(StreetStage street, ModeMaterialAndTextureChangeData theme)
     {
-        Rig[] runners = [.. Herd.Animal(street.World).Select(rig => new Rig(rig.Mesh, rig.Joints, [FourLeggedMoves.Gallop]))];
+        Rig[] runners =
+            [.. Herd.Animal(street.World).Select(rig => new Rig(rig.Mesh, rig.Joints, [FourLeggedMoves.Gallop]))];
         theme.IoController = () => Runner(runners[Chance.Cosmetic.Pick(Breeds)], street.Look);
         theme.IoMaterial = Coats;
         theme.IoModeIcon = Sprite.Of(() => Emblem(runners[0], street.Look), yaw: 160, pitch: 14);
@@ -68,11 +75,20 @@ public static class Stampede
             [
                 body.PopsIn(),
                 new Model(Shadow, Shade) { CastsShadow = false },
-                new ParticleEmitter(Dust) { Mesh = Puff, Colors = [look.Path.Lighter(0.6f)], LocalPosition = new Vector3(0, 0.2f, -1) },
+                new ParticleEmitter(Dust)
+                {
+                    Mesh = Puff,
+                    Colors = [look.Path.Lighter(0.6f)],
+                    LocalPosition = new Vector3(0, 0.2f, -1),
+                },
             ],
             Components = [new RoundCollider { Layer = Layers.Cow }],
         };
-        return cow.Attach(new CowIOControllerScript { CowMeshRenderer = body, WaypointMovement = cow.Attach(new WaypointMovementScript()) });
+        return cow.Attach(new CowIOControllerScript
+        {
+            CowMeshRenderer = body,
+            WaypointMovement = cow.Attach(new WaypointMovementScript()),
+        });
     }
 
     /// <summary>An animal bursting out of one of the street's grander buildings.</summary>
@@ -81,7 +97,12 @@ public static class Stampede
         Children =
         [
             new Model(StreetBuilding.Build(look, index: 2, tier: 2)),
-            new Model(animal.Mesh) { LocalPosition = new Vector3(1, -1, 4), LocalEuler = new Vector3(0, -25, 0), LocalScale = new Vector3(2.9f) },
+            new Model(animal.Mesh)
+            {
+                LocalPosition = new Vector3(1, -1, 4),
+                LocalEuler = new Vector3(0, -25, 0),
+                LocalScale = new Vector3(2.9f),
+            },
         ],
     };
 
@@ -93,7 +114,13 @@ public static class Stampede
             LocalEuler = new Vector3(0, Downhill, 0),
             Components =
             [
-                new BoxCollider { Size = new Vector3(RoadWidth, 4, 1), IsTrigger = true, Layer = Layers.Zone, Senses = Layers.Cow },
+                new BoxCollider
+                {
+                    Size = new Vector3(RoadWidth, 4, 1),
+                    IsTrigger = true,
+                    Layer = Layers.Zone,
+                    Senses = Layers.Cow,
+                },
                 new CowIOTriggerScript(),
             ],
         });

@@ -36,7 +36,8 @@ public sealed class StartingStalls
     {
         var pair = doors[lane];
         pair[0].StopTweens();
-        new Tween(pair[0], SwingSeconds, () => t => Swing(pair, WideOpen * (1 - t) * MathF.Cos(t * t * 7))).Eased(Ease.Linear);
+        pair[0].TweenValue(() => 0, 1, SwingSeconds, t => Swing(pair, WideOpen * (1 - t) * MathF.Cos(t * t * 7)))
+            .Eased(Ease.Linear);
         shudder.Play();
 
         note = Clock.Time - lastOpened < RunPause ? note + 1 : 0;

@@ -26,7 +26,8 @@ public sealed class StreetDialog
         var capacity = UpgradeRow(CapacityName, "Room", Sprite.Of(Herd.Animal(stage.World)[0].Mesh));
         var earning = UpgradeRow(EarningName, "Rent", MoneyIcons.Data.GetCashPackIcon(1));
         var owned = Column(
-            Row(IconTile(picture, 290), Column(name, gauge, Row(Icon(MoneyIcons.Cash, 68), income))).With(row => row.Spacing = 28),
+            Row(IconTile(picture, 290), Column(name, gauge, Row(Icon(MoneyIcons.Cash, 68), income))).With(row =>
+                row.Spacing = 28),
             (Widget)capacity.Node,
             (Widget)earning.Node);
 

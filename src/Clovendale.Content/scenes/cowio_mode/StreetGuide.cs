@@ -4,7 +4,8 @@ namespace Clovendale.Content;
 public static class StreetGuide
 {
     public static void Build(
-        WorldStage stage, CowIOCameraController camera, CowIOBuildingManagerScript manager, Node laterPlots, Button free, Node sendHand)
+        WorldStage stage, CowIOCameraController camera, CowIOBuildingManagerScript manager, Node laterPlots,
+        Button free, Node sendHand)
     {
         var lines = GuideLines.Worlds[stage.World];
         var root = stage.Root.Add(new Node("Street guide"));
@@ -13,7 +14,8 @@ public static class StreetGuide
         gift.Attach(new Offering(free));
         root.Attach(new CowIOTutorialScript
         {
-            UnlockPanel = SideModeWidgets.Announcement(stage, "CowIO", stage.Theme.IoModeIcon, "CowIO is open!", lines.Hint("street")),
+            UnlockPanel = SideModeWidgets.Announcement(
+                stage, "CowIO", stage.Theme.IoModeIcon, "CowIO is open!", lines.Hint("street")),
             CameraObject = camera.Node,
             CamObject = camera.Cam,
             AllBuildingObjects = laterPlots,
@@ -26,22 +28,27 @@ public static class StreetGuide
             SecondBuildingCameraMoveTarget = View(1),
 
             // Neither blocks, and both wait for the cash: the player may have spent it, and must be free to earn more.
-            SecondBuildingTutorialHand = Show("secondBuilding", () => IsAffordable() && !IsCovered() ? At(second) : null, blocks: false),
-            SecondBuildingBuyTutorialPanel = Show("buyBuilding", () => IsAffordable() && IsOnShow() ? Aim.AtButton(StreetDialog.BuyName) : null, blocks: false),
+            SecondBuildingTutorialHand = Show("secondBuilding", PlotForSale, blocks: false),
+            SecondBuildingBuyTutorialPanel = Show("buyBuilding", BuyButton, blocks: false),
             SecondBuildingBuyDialog = lines.Lesson("secondBuilding"),
         });
 
         Node View(int building) =>
-            root.Add(new Node("View") { LocalPosition = FarmMap.CowIoOrigin + StreetMap.Middle(building) + new Vector3(4, 0, 5) });
+            root.Add(new Node("View")
+            {
+                LocalPosition = FarmMap.CowIoOrigin + StreetMap.Middle(building) + new Vector3(4, 0, 5),
+            });
 
-        Hint Show(string name, Func<Aim?> aim, bool blocks) =>
-            root.Add(new Hint(name, () => CowIOTutorialScript.StreetIsInView ? aim() : null, lines.Hint(name)) { Blocks = blocks });
+        Hint Show(string name, Func<Aim?> aim, bool blocks) => root.Add(
+            new Hint(name, () => CowIOTutorialScript.StreetIsInView ? aim() : null, lines.Hint(name)) { Blocks = blocks });
 
         bool IsAffordable() => CowIOCurrencyManagerScript.CowIOCurrencyGreaterCheck(second.BuildingData.BuildingBuyPrice);
 
-        static bool IsCovered() => PopUpPanelScript.Instance.AnyPanelOpenCheck();
+        Aim? PlotForSale() => IsAffordable() && !PopUpPanelScript.Instance.AnyPanelOpenCheck() ? At(second) : null;
 
-        static bool IsOnShow() => PopUpPanelScript.Instance.CowIoBuildingPanel.PanelOpenCheck;
+        Aim? BuyButton() => PopUpPanelScript.Instance.CowIoBuildingPanel.PanelOpenCheck && IsAffordable()
+            ? Aim.AtButton(StreetDialog.BuyName)
+            : null;
     }
 
     /// <summary>A plot together with the sign over it.</summary>

@@ -24,7 +24,8 @@ public static class StreetHud
         stage.SideModes.CowIoButtons.Place(1, new HudButton("Shop", "Shop", ShopIcons.Stall).OpensShop(section));
         stage.SideModes.CowIoButtons.Anchor = Anchors.BottomLeft;
 
-        var animal = Icon(Sprite.Of(Herd.Animal(stage.World)[0].Mesh, yaw: 150, pitch: 12), 178).Pinned(Anchors.Center, y: 22);
+        var animal =
+            Icon(Sprite.Of(Herd.Animal(stage.World)[0].Mesh, yaw: 150, pitch: 12), 178).Pinned(Anchors.Center, y: 22);
         var send = new Button(SendName)
         {
             Size = new Vector2(ButtonSide),
@@ -36,7 +37,10 @@ public static class StreetHud
         {
             CowIoBuyFiller = new Picture(Charge) { Stretch = Axes.Both, FillMode = FillMode.Dial },
             CowIoCurrencyText = SideModeWidgets.Balance(canvas, MoneyIcons.Cash, "More cash", section),
-            EmptyText = Ribbon(Caption("Out of puff!", Theme.Heading(38, Hue.Red.Lip)), Hue.Red, new Vector2(330, 84)).Pinned(Anchors.Top, y: 96),
+            EmptyText = Ribbon(
+                Caption("Out of puff!", Theme.Heading(38, Hue.Red.Lip)),
+                Hue.Red,
+                new Vector2(330, 84)).Pinned(Anchors.Top, y: 96),
             ButtonTutorialHand = hand,
         });
         var dial = canvas.Add(new Picture(Groove)
@@ -58,15 +62,26 @@ public static class StreetHud
 
         var offer = SideModeWidgets.Offer(canvas, MoneyIcons.Data.GetCashPackIcon(2));
         ((Button)offer.InnerObject).Clicked = canvas.Attach(
-            new CowIOWatchAdControllerScript { Button = offer, Terms = data.Offer, TimeInMint = data.OfferMinutes }).PanelDataSet;
+            new CowIOWatchAdControllerScript
+            {
+                Button = offer,
+                Terms = data.Offer,
+                TimeInMint = data.OfferMinutes,
+            }).PanelDataSet;
         return holder;
     }
 
     private static int Packs(WorldStage stage, Shop shop)
     {
         PackCard[] cards =
-            [.. StoreTable.Read().CashHourPacks.Select((_, i) => new PackCard($"Buy cash {i}", heading: "", forDiamonds: true, MoneyIcons.Cash))];
-        shop.Panel.Opened += stage.Managers.Attach(new CowIOStorePanelScript { HourEarningButton = [.. cards.Select(Wire)] }).EarningUpdate;
+        [
+            .. StoreTable.Read().CashHourPacks.Select((_, i) =>
+                new PackCard($"Buy cash {i}", heading: "", forDiamonds: true, MoneyIcons.Cash)),
+        ];
+        shop.Panel.Opened += stage.Managers.Attach(new CowIOStorePanelScript
+        {
+            HourEarningButton = [.. cards.Select(Wire)],
+        }).EarningUpdate;
         return shop.AddSection("Cash", "For the buildings of CowIO", MoneyIcons.Cash, PackCard.Shelf(cards));
 
         static CashHourEarningBuyButton Wire(PackCard card)

@@ -20,8 +20,10 @@ public sealed class StreetLand(StreetStage street)
 
     private static readonly (Plot Plot, Crop Crop)[] Crops =
     [
-        (new(-8, 8, -21, -12.5f), Crop.Lavender), (new(20, 36, -22, -11), Crop.Wheat), (new(-32, -16, -21, -12.5f), Crop.Pumpkins),
-        (new(-58, -42, -21, -12.5f), Crop.Sunflowers), (new(-84, -68, -21, -12.5f), Crop.Cabbages), (new(2, 20, 26, 35), Crop.Sunflowers),
+        (new(-8, 8, -21, -12.5f), Crop.Lavender), (new(20, 36, -22, -11), Crop.Wheat),
+        (new(-32, -16, -21, -12.5f), Crop.Pumpkins),
+        (new(-58, -42, -21, -12.5f), Crop.Sunflowers), (new(-84, -68, -21, -12.5f), Crop.Cabbages),
+        (new(2, 20, 26, 35), Crop.Sunflowers),
     ];
 
     private static readonly AnimationState Cheer = new(nameof(Cheer), 0.9f, (pose, t) =>
@@ -65,7 +67,10 @@ public sealed class StreetLand(StreetStage street)
             for (var z = Reach.South; z < Reach.North; z += 9)
             {
                 var tone = dice.Range(0, 2) == 0 ? look.Ground.Lighter(0.07f) : Color.Lerp(look.Ground, look.Foliage, 0.1f);
-                using (m.At(new(x + dice.Range(0, 3f), 0.008f, z + dice.Range(0, 3f)), dice.Range(0, 360f), scale: dice.Range(0.6f, 1)))
+                using (m.At(
+                    new(x + dice.Range(0, 3f), 0.008f, z + dice.Range(0, 3f)),
+                    dice.Range(0, 360f),
+                    scale: dice.Range(0.6f, 1)))
                     m.Patch(default, tone, Outlines.Oval(5.6f, 4, sides: 10, wobble: 0.2f, seed: (int)x));
             }
         }
@@ -75,17 +80,30 @@ public sealed class StreetLand(StreetStage street)
         {
             var middle = OnLane(lane, 0).Z;
             Band(middle, LaneWidth, 0.04f, look.Path.Darker(0.04f + (lane % 2 * 0.06f)));
-            m.Ribbon(LaneWidth - 0.5f, StampedeProps.LaneColors[lane].Lighter(0.25f), new(StallsX, 0.06f, middle), new(StallsX - 2.4f, 0.06f, middle));
+            m.Ribbon(
+                LaneWidth - 0.5f,
+                StampedeProps.LaneColors[lane].Lighter(0.25f),
+                new(StallsX, 0.06f, middle),
+                new(StallsX - 2.4f, 0.06f, middle));
             for (var x = StallsX - 4; lane > 0 && x > TunnelX; x -= 3.2f)
-                m.Ribbon(0.16f, look.Trim, new(x, 0.06f, middle - (LaneWidth / 2)), new(x - 1.7f, 0.06f, middle - (LaneWidth / 2)));
+                m.Ribbon(
+                    0.16f,
+                    look.Trim,
+                    new(x, 0.06f, middle - (LaneWidth / 2)),
+                    new(x - 1.7f, 0.06f, middle - (LaneWidth / 2)));
         }
 
         // The chequered line under the arch.
         using var line = m.At(new(ArchX, 0.08f, 0));
         m.Repeat(2 * Lanes, new(0, 0, LaneWidth / 2), across => m.Repeat(2, new(LaneWidth / 2, 0, 0), along =>
-            m.Ribbon(LaneWidth / 2, (across + along) % 2 == 0 ? Paints.Gold : look.Trim, new(-LaneWidth / 4, 0, 0), new(LaneWidth / 4, 0, 0))));
+            m.Ribbon(
+                LaneWidth / 2,
+                (across + along) % 2 == 0 ? Paints.Gold : look.Trim,
+                new(-LaneWidth / 4, 0, 0),
+                new(LaneWidth / 4, 0, 0))));
 
-        void Band(float z, float width, float y, Color color) => m.Ribbon(width, color, new(TunnelX - 2, y, z), new(StallsX + 2, y, z));
+        void Band(float z, float width, float y, Color color) =>
+            m.Ribbon(width, color, new(TunnelX - 2, y, z), new(StallsX + 2, y, z));
     }
 
     /// <summary>A building's drive, and what grows round its plot.</summary>
@@ -93,16 +111,19 @@ public sealed class StreetLand(StreetStage street)
     {
         var door = Door(building);
         var (west, east) = (door.X - (PlotWidth / 2), door.X + (PlotWidth / 2));
-        scenery.Add(m => m.Patch(
-            door with { Y = 0.06f }, look.Path.Darker(0.04f), new(-2, 0.4f), new(-2.2f, -1.8f), new(-3.4f, -3.7f), new(5, -3.7f), new(2.4f, -1.6f), new(2, 0.4f)));
+        Vector2[] drive = [new(-2, 0.4f), new(-2.2f, -1.8f), new(-3.4f, -3.7f), new(5, -3.7f), new(2.4f, -1.6f), new(2, 0.4f)];
+        scenery.Add(m => m.Patch(door with { Y = 0.06f }, look.Path.Darker(0.04f), drive));
         scenery.Add(StreetProps.Lamp, new Vector3(west + 0.4f, 0, Verge + 0.3f));
         scenery.Add(street.Plants.Bush, new Vector3(west, 0, door.Z + 1), yaw: 40 * building, scale: 0.8f);
         for (var i = 0; i < 3; i++)
-            scenery.Add(street.Plants.Flowers[(building + i) % 4], new Vector3(west + 1.8f + (1.2f * i), 0, Verge + 0.6f + (i % 2)));
+            scenery.Add(
+                street.Plants.Flowers[(building + i) % 4],
+                new Vector3(west + 1.8f + (1.2f * i), 0, Verge + 0.6f + (i % 2)));
 
         // A hedge behind, with a tree at the boundary.
         for (var x = west + 1.5f; x < east; x += 3)
-            scenery.Add(street.Plants.Bush, new Vector3(x, 0, Street.North + 0.4f), dice.Range(0, 360f), dice.Range(0.9f, 1.2f));
+            scenery.Add(
+                street.Plants.Bush, new Vector3(x, 0, Street.North + 0.4f), dice.Range(0, 360f), dice.Range(0.9f, 1.2f));
         scenery.Add(street.Plants.Trees[building % 2], new Vector3(west, 0, Street.North + 1.5f));
         Rail(building, west, east);
     }
@@ -126,7 +147,8 @@ public sealed class StreetLand(StreetStage street)
             fan.LocalPosition = new Vector3(west + 4.5f + (2.3f * i), 0, -Verge - dice.Range(1.1f, 1.9f));
             fan.LocalEuler = new Vector3(0, dice.Range(-75f, 20f), 0);
             fan.Animator.Speed = dice.Range(0.8f, 1.25f);
-            scenery.Add(dice.Pick(street.Plants.Flowers), new Vector3(dice.Range(west, east), 0, -Verge - dice.Range(3f, 5f)));
+            scenery.Add(
+                dice.Pick(street.Plants.Flowers), new Vector3(dice.Range(west, east), 0, -Verge - dice.Range(3f, 5f)));
         }
     }
 
@@ -136,18 +158,31 @@ public sealed class StreetLand(StreetStage street)
         var (west, east, south, north) = Paddock;
         scenery.Add(m =>
         {
-            m.Patch(Paddock.Center with { Y = 0.02f }, look.Ground.Lighter(0.12f), Outlines.Rounded(Paddock.Width, Paddock.Length, 1));
-            m.Fence(YardProps.Rails(look), new(east, 0, south), new(west, 0, south), new(west, 0, north), new(east, 0, north), new(east, 0, south));
+            m.Patch(
+                Paddock.Center with { Y = 0.02f },
+                look.Ground.Lighter(0.12f),
+                Outlines.Rounded(Paddock.Width, Paddock.Length, 1));
+            m.Fence(
+                YardProps.Rails(look),
+                new(east, 0, south),
+                new(west, 0, south),
+                new(west, 0, north),
+                new(east, 0, north),
+                new(east, 0, south));
         });
         foreach (var z in (float[])[-Verge, Verge])
-            scenery.Add(m => YardProps.Bunting(m, new(ArchX, 3.9f, z), new(StallsX, 4.4f, z), [.. StampedeProps.LaneColors]));
+            scenery.Add(m =>
+                YardProps.Bunting(m, new(ArchX, 3.9f, z), new(StallsX, 4.4f, z), [.. StampedeProps.LaneColors]));
         scenery.Add(YardProps.Haystack(look), new Vector3(east - 3, 0, north - 3));
         scenery.Add(YardProps.WaterTrough(look), new Vector3(west + 4, 0, north - 1.6f));
         scenery.Add(FarmBuildings.Silo(look), new Vector3(StallsX + 11, 0, 3), ToTheRoad);
         (float X, float Z)[] spots = [(3, 3), (7, 6.5f), (10.5f, 2.8f), (11.5f, 6)];
         foreach (var (i, (x, z)) in spots.Index())
         {
-            var grazer = new Figure(Herd.Animal(street.World)[i % 3 / 2]) { LocalPosition = new Vector3(west + x, 0, south + z) };
+            var grazer = new Figure(Herd.Animal(street.World)[i % 3 / 2])
+            {
+                LocalPosition = new Vector3(west + x, 0, south + z),
+            };
             land.Add(grazer).LocalEuler = new Vector3(0, 150 + (i * 97 % 150), 0);
             grazer.Animator.Play(i % 2 == 0 ? AnimationScript.Idle : AnimationScript.Eat, phase: i * 0.23f);
         }
@@ -156,7 +191,14 @@ public sealed class StreetLand(StreetStage street)
         {
             LocalPosition = Mill,
             LocalEuler = new Vector3(0, 215, 0),
-            Children = [new Model(Windmill.Sails(look)) { LocalPosition = Windmill.Hub, Components = [new Turning(new Vector3(0, 0, 24))] }],
+            Children =
+            [
+                new Model(Windmill.Sails(look))
+                {
+                    LocalPosition = Windmill.Hub,
+                    Components = [new Turning(new Vector3(0, 0, 24))],
+                },
+            ],
         });
     }
 

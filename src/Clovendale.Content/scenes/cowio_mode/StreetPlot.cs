@@ -14,7 +14,8 @@ public static class StreetPlot
         var plot = parent.Add(new Node(names[0]) { LocalPosition = door });
         var sights = street.SeenOnVisits(plot);
         var lawn = street.View.Add(StreetStage.OnFirstSight(() => Lawn(street.Look, index)));
-        Lazy<Mesh>[] meshes = [.. names.Select((_, tier) => new Lazy<Mesh>(() => StreetBuilding.Build(street.Look, index, tier)))];
+        Lazy<Mesh>[] meshes =
+            [.. names.Select((_, tier) => new Lazy<Mesh>(() => StreetBuilding.Build(street.Look, index, tier)))];
 
         var (sign, gauge, full) = Sign();
         sights.Add(sign);
@@ -30,7 +31,7 @@ public static class StreetPlot
                 CapacityMaxUpgradeValue = names.Length,
                 EarningStartUpgradeValue = 1,
                 EarningMaxUpgradeValue = EarningLevels,
-                BuildingData = new([.. names.Select((name, tier) => new CowIOBuilding(name, Sprite.Of(() => new Model(meshes[tier].Value), yaw: 205)))]),
+                BuildingData = new([.. names.Zip(meshes, (name, mesh) => new CowIOBuilding(name, Portrait(mesh)))]),
             },
             BuildingCollider = plot.Attach(new BoxCollider
             {
@@ -42,8 +43,13 @@ public static class StreetPlot
             FullSign = full,
             BuildingObjects = [.. meshes.Select(mesh => body.Add(Tier(mesh, sign).Replaces(lawn)))],
             LineWaypoint = StreetMap.Row(plot, lane => new Vector3(0.55f * (lane - 1.5f), 0, -2.6f)),
-            StopPoint = [plot.Add(new Node("Doorway")), plot.Add(new Node("Inside") { LocalPosition = new Vector3(0, 0, 1.8f) })],
-            StoreShown = (stored, capacity) => (gauge.Caption.Text, gauge.Fill.Fill) = ($"{stored}/{capacity}", (float)stored / capacity),
+            StopPoint =
+            [
+                plot.Add(new Node("Doorway")),
+                plot.Add(new Node("Inside") { LocalPosition = new Vector3(0, 0, 1.8f) }),
+            ],
+            StoreShown = (stored, capacity) =>
+                (gauge.Caption.Text, gauge.Fill.Fill) = ($"{stored}/{capacity}", (float)stored / capacity),
             CowArrived = () =>
             {
                 gulp.Play();
@@ -52,6 +58,8 @@ public static class StreetPlot
             },
         });
     }
+
+    private static Sprite Portrait(Lazy<Mesh> mesh) => Sprite.Of(() => new Model(mesh.Value), yaw: 205);
 
     private static Node Tier(Lazy<Mesh> mesh, Node sign)
     {
@@ -74,7 +82,8 @@ public static class StreetPlot
     {
         Children =
         [
-            Plots.Sign(look, width: 3.4f, length: 2.6f, scale: 1.9f)().With(post => post.LocalPosition = new Vector3(0, 0.06f, -1.4f)),
+            Plots.Sign(look, width: 3.4f, length: 2.6f, scale: 1.9f)().With(post =>
+                post.LocalPosition = new Vector3(0, 0.06f, -1.4f)),
             Plots.Banner(
                 new Vector3(1.5f, 7.6f, 2.5f),
                 new Label("FOR SALE", Theme.Title(50)) { Fit = Axes.Both },
@@ -87,10 +96,17 @@ public static class StreetPlot
     private static (WorldCanvas Sign, Bar Gauge, Widget Full) Sign()
     {
         var gauge = new Bar(Hue.Green, height: 50);
-        var full = Ribbon(Caption("FULL!", Theme.Heading(44, Hue.Red.Lip)), Hue.Red, new Vector2(196, 76)).Pinned(Anchors.Top, y: 68);
-        full.Active = false;
-        var pill = new Picture(Panels.Pill) { Size = new Vector2(236, 62), Padding = new Edges(6), Children = [gauge, full.PopsIn()] };
-        return (new WorldCanvas("Gauge") { Active = false, Fit = Axes.Both, LocalScale = new Vector3(1.25f), Children = [pill] }, gauge, full);
+        var full = Ribbon(Caption("FULL!", Theme.Heading(44, Hue.Red.Lip)), Hue.Red, new Vector2(196, 76));
+        full.Pinned(Anchors.Top, y: 68).Active = false;
+        var pill = new Picture(Panels.Pill)
+        {
+            Size = new Vector2(236, 62),
+            Padding = new Edges(6),
+            Children = [gauge, full.PopsIn()],
+        };
+        var sign = new WorldCanvas("Gauge") { Active = false, Fit = Axes.Both, LocalScale = new Vector3(1.25f) };
+        sign.Add(pill);
+        return (sign, gauge, full);
     }
 
     /// <summary>Lifts the sign clear of a building's roof.</summary>

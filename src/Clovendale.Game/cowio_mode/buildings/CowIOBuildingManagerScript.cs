@@ -152,7 +152,8 @@ public sealed class CowIOBuildingManagerScript : Script
 
     private static int Read(string key, int building) => Math.Max(0, gameDataSave.GetGameDataSaveInt($"{key}{building}"));
 
-    private static void Write(string key, int building, int value) => gameDataSave.SetGameDataSaveInt($"{key}{building}", value);
+    private static void Write(string key, int building, int value) =>
+        gameDataSave.SetGameDataSaveInt($"{key}{building}", value);
 
     private static string Price(string first, string step, int level) =>
         CurrencyData.AddCurrency(first, CurrencyData.multiply(step, $"{Math.Max(0, level - 1)}"));

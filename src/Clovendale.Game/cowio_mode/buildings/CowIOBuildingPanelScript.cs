@@ -54,7 +54,8 @@ public sealed class CowIOBuildingPanelScript : CommonDialogScript
         if (level == 0)
         {
             (BuildingNameText.Text, BuildingIcon.Sprite) = (name, picture);
-            BuildingBuyPriceText.Text = data.BuildingBuyPrice == "0" ? "FREE" : CurrencyData.ConvertedCurrency(data.BuildingBuyPrice);
+            BuildingBuyPriceText.Text =
+                data.BuildingBuyPrice == "0" ? "FREE" : CurrencyData.ConvertedCurrency(data.BuildingBuyPrice);
             return;
         }
 

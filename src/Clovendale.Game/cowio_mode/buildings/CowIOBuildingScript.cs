@@ -54,7 +54,8 @@ public sealed class CowIOBuildingScript : Script
         var hasRoom = Level > 0 && CowIOStoreCounter < Capacity;
         if (hasRoom)
             CowIOStoreCounter++;
-        return new(BuildingData.StartWayPointAddIndex, hasRoom ? [LineWaypoint.Waypoints[lane], .. StopPoint] : null, CowStore);
+        return new(
+            BuildingData.StartWayPointAddIndex, hasRoom ? [LineWaypoint.Waypoints[lane], .. StopPoint] : null, CowStore);
     }
 
     public void CowStore()

@@ -28,7 +28,8 @@ public static class CowIOCurrencyManagerScript
     public static void SetCowIOCurrency(string currency) =>
         gameDataSave.SetGameDataSaveString(GetCowIOCurrencySaveString(), currency);
 
-    public static bool CowIOCurrencyGreaterCheck(string currency) => CurrencyData.GreateNumberCheck(GetCowIOCurrency(), currency);
+    public static bool CowIOCurrencyGreaterCheck(string currency) =>
+        CurrencyData.GreateNumberCheck(GetCowIOCurrency(), currency);
 
     public static void AddCowIOCurrency(string currency)
     {
@@ -54,5 +55,6 @@ public static class CowIOCurrencyManagerScript
         UpdateCowIOCurrencyText?.Invoke(balance);
     }
 
-    public static void CowIOTextUpdate(string newcoins) => UpdateCowIOCurrencyText?.Invoke(SaveDataManagerScript.Shown(newcoins));
+    public static void CowIOTextUpdate(string newcoins) =>
+        UpdateCowIOCurrencyText?.Invoke(SaveDataManagerScript.Shown(newcoins));
 }

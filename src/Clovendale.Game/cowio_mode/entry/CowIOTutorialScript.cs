@@ -98,7 +98,8 @@ public sealed class CowIOTutorialScript : Script
 
     public static bool GetCowIOModeUnlock() => gameDataSave.GetGameDataSaveBool(GetCowIOModeUnlockSaveString());
 
-    public static void SetCowIOModeUnlock() => gameDataSave.SetGameDataSaveBool(GetCowIOModeUnlockSaveString(), value: true);
+    public static void SetCowIOModeUnlock() =>
+        gameDataSave.SetGameDataSaveBool(GetCowIOModeUnlockSaveString(), value: true);
 
     public static bool GetFirstBuildingUpgradeTutorial() =>
         gameDataSave.GetProgressFlag(GetFirstBuildingUpgradeTutorialSaveString());
@@ -226,6 +227,7 @@ public sealed class CowIOTutorialScript : Script
         while (!StreetIsInView || PopUpPanelScript.Instance.AnyPanelOpenCheck())
             yield return Wait.Seconds(0.5f);
 
-        DialogManagerScript.Instance?.StartDialog(lines, () => CameraObject.MoveTo(view.Position, CameraSeconds).Then(arrived));
+        DialogManagerScript.Instance?.StartDialog(lines, () =>
+            CameraObject.MoveTo(view.Position, CameraSeconds).Then(arrived));
     }
 }

@@ -7,7 +7,13 @@ internal sealed class StreetChapter : IGalleryChapter
         FirstVisit(gallery);
         for (var world = 0; world < WorldLook.All.Count; world++)
         {
-            int[] levels = world switch { 0 => [5, 5, 5, 5, 5, 5], 1 => [4, 3, 2, 1], 2 => [3, 4, 3, 2, 1, 1], _ => [2, 2, 4, 4, 3, 3] };
+            int[] levels = world switch
+            {
+                0 => [5, 5, 5, 5, 5, 5],
+                1 => [4, 3, 2, 1],
+                2 => [3, 4, 3, 2, 1, 1],
+                _ => [2, 2, 4, 4, 3, 3],
+            };
             var game = gallery.Start(save => Grown(save, levels), world).TakeWelcome().EnterStreet();
             game.SendCows(30);
             ShootAt(gallery, game, $"cowio-{world}-stampede", StreetMap.Door(0));

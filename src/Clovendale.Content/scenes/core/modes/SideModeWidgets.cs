@@ -40,7 +40,8 @@ public static class SideModeWidgets
     /// <summary>A hidden plaque over the bottom bar, with an arrow at a mode's button. It stops no press.</summary>
     public static Widget Announcement(WorldStage stage, string buttonName, Sprite picture, string title, string text)
     {
-        var arrow = Icon(UpgradeIcons.Arrow, 84).With(icon => (icon.Floats, icon.LocalEuler) = (true, new Vector3(0, 0, 180)));
+        var arrow = Icon(UpgradeIcons.Arrow, 84).With(icon =>
+            (icon.Floats, icon.LocalEuler) = (true, new Vector3(0, 0, 180)));
         var words = Column(Line(title, Theme.Title(38), Anchors.Left), Paragraph(text, Theme.Body(29), Anchors.Left));
         words.Spacing = 0;
         var plaque = new Stack

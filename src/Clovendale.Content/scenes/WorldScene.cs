@@ -18,17 +18,25 @@ public static class WorldScene
         stage.Managers.Attach(new GetClosestScript());
         stage.Managers.Attach(new TimeScaleControllerScript { DefaultTimeScale = 1 });
         stage.Managers.Attach(new MultiTouchInputManagerScript());
-        yield return 0.2f;
+        yield return 0.15f;
 
         Landscape.Build(stage);
+        yield return 0.3f;
+
         var camera = IdleCamera.Build(stage);
         Weather.Build(stage, camera.Rig);
         var dairy = DairyFarm.Build(stage);
+        yield return 0.4f;
+
         var field = FieldMode.Build(stage, camera, dairy.FeedStorageText);
+        yield return 0.5f;
+
         PackingHall.Build(stage);
         Market.Build(stage);
+        yield return 0.6f;
+
         Town.Build(stage);
-        yield return 0.8f;
+        yield return 0.7f;
 
         var monetisation = Monetisation.Build(stage);
         var animalFarm = AnimalFarm.Build(stage, monetisation.Shop);
@@ -36,6 +44,17 @@ public static class WorldScene
         ReminderSetup.Build(stage);
         ModeSwitch.Build(stage);
         stage.Managers.Attach(new ModeMaterialAndTextureChangeManager { ModeMaterialAndTexture = stage.Theme });
+        yield return 0.8f;
+
+        var dailyReward = DailyRewardDialog.Build(stage);
+        var hints = GuidedStart.Build(stage);
+        var street = CowIoMode.Build(stage, monetisation.Shop);
+        yield return 0.9f;
+
+        var tasks = TaskDialog.Build(stage);
+        var wheel = WheelDialog.Build(stage);
+        var statistics = StatisticsDialog.Build(stage);
+        var construction = ConstructionSite.BuildDialog(stage);
         stage.Managers.Attach(new PopUpPanelScript
         {
             ShopPanel = monetisation.Shop.Panel,
@@ -46,18 +65,18 @@ public static class WorldScene
             settingPanelScript = settings,
             weapnPanelScript = field.ToolShop,
             fadePanelScript = field.Fade,
-            dailyRewardPanelScript = DailyRewardDialog.Build(stage),
-            TutorialPanel = GuidedStart.Build(stage),
+            dailyRewardPanelScript = dailyReward,
+            TutorialPanel = hints,
             upgradePanelScript = upgrades,
             commonUpgradePanelScript = boosts.Panel,
             modePanelScript = worlds,
-            CowIoBuildingPanel = CowIoMode.Build(stage, monetisation.Shop),
+            CowIoBuildingPanel = street,
             inventoryPanel = animalFarm.Inventory,
             farmShopPanel = animalFarm.Market,
-            taskPanelScript = TaskDialog.Build(stage),
-            spinWheelPanel = WheelDialog.Build(stage),
-            statsControllerScript = StatisticsDialog.Build(stage),
-            buildingBuildPanelScript = ConstructionSite.BuildDialog(stage),
+            taskPanelScript = tasks,
+            spinWheelPanel = wheel,
+            statsControllerScript = statistics,
+            buildingBuildPanelScript = construction,
         });
         stage.Farm.Add(stage.Scenery.Bake());
     }

@@ -33,7 +33,7 @@ public static class Weather
 
         var falling = look.Land switch
         {
-            Land.Highland => new ParticleEmitter(LeafFall) 
+            Land.Highland => new ParticleEmitter(LeafFall)
             {
                 Mesh = HarvestModels.Chip,
                 Colors = [look.Foliage, Paints.Red, Paints.Gold],

@@ -5,6 +5,9 @@ namespace Clovendale.Platform;
 /// <summary>One SQLite file of entries. Values are strings, longs or doubles.</summary>
 internal sealed class SaveFile : IDisposable
 {
+    private const int WritingFormatOffset = 18;
+    private const int NewestWritingFormat = 2;
+
     private readonly SqliteConnection connection;
 
     private SaveFile(string source, SqliteOpenMode mode) => connection = new SqliteConnection(
@@ -38,6 +41,7 @@ internal sealed class SaveFile : IDisposable
     /// <param name="frozen">Reads without the side files that a full or read-only disk cannot give.</param>
     public static Dictionary<string, object> Read(string path, bool frozen = false)
     {
+        CheckWritingFormat(path);
         using var file = new SaveFile(
             frozen ? new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1" : path, SqliteOpenMode.ReadOnly);
         file.connection.Open();
@@ -84,6 +88,15 @@ internal sealed class SaveFile : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    // With this one byte damaged a file passes the integrity check, and then refuses every write for good.
+    private static void CheckWritingFormat(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        file.Position = WritingFormatOffset;
+        if (file.ReadByte() > NewestWritingFormat)
+            throw new InvalidDataException("The header names an unknown format.");
+    }
 
     private object? Run(string sql)
     {

@@ -33,7 +33,7 @@ public sealed class PurchaseLedger(string folder, TimeProvider time, ILogger log
         try
         {
             var entries = File.ReadAllLines(path).Select(Parse).OfType<Entry>();
-            return [.. entries.Where(entry => entry.Permanent).Select(entry => entry.Product)];
+            return [.. entries.Where(entry => entry is { Permanent: true, Product: not null }).Select(entry => entry.Product)];
         }
         catch (FileNotFoundException)
         {

@@ -5,11 +5,14 @@ namespace Clovendale.Tests;
 /// <summary>Looks for numbers that have gone below zero or wrapped round, in the save and on the screen.</summary>
 internal static partial class Balances
 {
+    /// <summary>What an empty place of an order holds.</summary>
+    private const int NoItem = -1;
+
     /// <summary>Entries that are no whole numbers, so that a leading one is no sign.</summary>
     [GeneratedRegex("PointValue|Remaining|Percentage|SoundValue|MusicValue|Name", RegexOptions.NonBacktracking)]
     private static partial Regex NotWhole { get; }
 
-    [GeneratedRegex(@"(^|[\s+x:/])-\d|NaN|Infinity|∞|\dE\+", RegexOptions.NonBacktracking)]
+    [GeneratedRegex(@"(?:^|[\s+x:/])-\d|NaN|Infinity|∞|\dE\+", RegexOptions.NonBacktracking)]
     private static partial Regex Nonsense { get; }
 
     public static void AssertSound(Driver game)
@@ -20,7 +23,7 @@ internal static partial class Balances
         {
             string { Length: 32 or 64 } text when text[0] == '1' => !NotWhole.IsMatch(entry.Key),
             string text => BinaryData.DecodeString(text) is ['-', ..] or { Length: > 90 },
-            long number => number < 0,
+            long number => number < (entry.Key.Contains("Order", StringComparison.Ordinal) ? NoItem : 0),
             _ => false,
         });
         AssertShownSensibly(game);

@@ -5,15 +5,15 @@ namespace Clovendale.Tests;
 
 public sealed partial class GarbledSaveTests : GameTest
 {
-    private const string CoinKey = "0CoinSaveString";
-
     private static readonly Dictionary<string, object> Garblings = new()
     {
         ["junk"] = "moo",
         ["empty"] = "",
         ["null"] = DBNull.Value,
         ["integer"] = -12345L,
-        ["real"] = 1e300,
+        ["large integer"] = (long)int.MaxValue,
+        ["real"] = -3e38,
+        ["large real"] = 1e300,
         ["bytes"] = new byte[] { 0, 255, 7 },
         ["negative"] = BinaryData.Encode(-7),
         ["out of range"] = BinaryData.Encode(99),
@@ -26,13 +26,16 @@ public sealed partial class GarbledSaveTests : GameTest
         ["last date"] = BinaryData.Encode(DateTime.MaxValue),
     };
 
+    private static readonly string[] HudButtons =
+        ["DailyReward", "Wheel", "Tasks", "Statistics", "Upgrades", "Merge", "Shop", "Animal farm", "CowIO", "ModeSwitch"];
+
     private static Dictionary<string, object>? played;
 
     private readonly string folder = Directory.CreateTempSubdirectory("clovendale-").FullName;
 
     public static TheoryData<string> Kinds => [.. Soak.ShareOf(Garblings.Keys)];
 
-    [GeneratedRegex("CurrentUpgradeValue|CommonUpgradeLevel|EXPLevel|UnlockCheck|modeunlock|CoinSave|DiamondSave", RegexOptions.NonBacktracking)]
+    [GeneratedRegex("UpgradeValue|Level|BuildingEarning|Unlock|unlock|CoinSave|DiamondSave|CurrencySave|AnimalItemValue", RegexOptions.NonBacktracking)]
     private static partial Regex Progress { get; }
 
     [Theory]
@@ -49,8 +52,9 @@ public sealed partial class GarbledSaveTests : GameTest
             TestContext.Current.TestOutputHelper?.WriteLine($"{batch.Count} entries from {batch[0]}");
             StartGarbled(batch, Garblings[garbling]);
             AssertProgressIsKept(except: batch);
-            Balances.AssertShownSensibly(Game);
-            new Playtest(Game, dice.Range(0, 1000)).Play(Soak.Either(10, 20), PlayStyle.Random);
+            var test = new Playtest(Game, dice.Range(0, 1000));
+            VisitEverything(test);
+            test.Play(Soak.Either(2, 10), PlayStyle.Random);
             Balances.AssertShownSensibly(Game);
             Assert.Equal(0, Game.Errors);
         }
@@ -89,16 +93,22 @@ public sealed partial class GarbledSaveTests : GameTest
 
     protected override void CleanUp() => Directory.Delete(folder, recursive: true);
 
-    private static BigInteger Size(string key, object? value) => key is CoinKey or "0DiamondSaveString"
-        ? CurrencyData.Parse(BinaryData.DecodeString((string)value!)!)
-        : BinaryData.DecodeInt(value as string ?? "") ?? -1;
+    private static void EveryMode(GameDataSave save)
+    {
+        PreparedAnimals.Thriving(save);
+        PreparedSaves.Middle(save);
+        PreparedStreet.Own(save, filled: 0.5f, cash: "9000", 3, 2);
+    }
+
+    /// <summary>Flags, counts and amounts all grow with the number that their digits spell.</summary>
+    private static BigInteger Size(object? value) => value is string digits ? CurrencyData.Parse(digits) : -1;
 
     /// <summary>A save of the first world in which the bots have touched most of what there is.</summary>
     private Dictionary<string, object> Played()
     {
         if (played is not null)
             return played;
-        var test = new Playtest(Start(new DriverOptions { Prepare = PreparedSaves.Middle }));
+        var test = new Playtest(Start(new DriverOptions { Prepare = EveryMode }));
         test.Play(Soak.Either(180, 600));
         test.Play(Soak.Either(60, 300), PlayStyle.Random);
         Game.Dispose();
@@ -134,7 +144,20 @@ public sealed partial class GarbledSaveTests : GameTest
         Game.Wait(3);
     }
 
+    /// <summary>Many entries are read only by a dialog or a mode. After each, the steady bot finds the way back.</summary>
+    private void VisitEverything(Playtest test)
+    {
+        var bot = new Bot(Game);
+        bot.Press("OK");
+        foreach (var name in HudButtons)
+        {
+            test.Play(6, until: () => bot.Press(name));
+            Game.Wait(0.7);
+            Balances.AssertShownSensibly(Game);
+        }
+    }
+
     private void AssertProgressIsKept(IReadOnlyCollection<string> except) => Assert.DoesNotContain(
         Played(),
-        entry => Progress.IsMatch(entry.Key) && !except.Contains(entry.Key) && Size(entry.Key, Game.Get(entry.Key)) < Size(entry.Key, entry.Value));
+        entry => Progress.IsMatch(entry.Key) && !except.Contains(entry.Key) && Size(Game.Get(entry.Key)) < Size(entry.Value));
 }

@@ -8,7 +8,7 @@ namespace Clovendale.Tests;
 /// </summary>
 public sealed class KilledGameTests : IDisposable
 {
-    private const int FirstLevel = 25;
+    private const int FirstLevel = 32;
     private const int Side = 540;
     private const string CoinKey = "0CoinSaveString";
 

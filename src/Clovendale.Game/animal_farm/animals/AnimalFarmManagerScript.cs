@@ -43,7 +43,7 @@ public sealed class AnimalFarmManagerScript : Script
     public static string AnimalFirstTimeLessTimeSetSaveString() =>
         $"{StaticVariablesScript.FarmIndex}AnimalFirstTimeLessTimeSetSaveString";
 
-    public static int GetAnimalItemValue(int itemindex) => Math.Max(0, gameDataSave.GetGameDataSaveInt(CountKey(itemindex)));
+    public static int GetAnimalItemValue(int itemindex) => gameDataSave.GetCount(CountKey(itemindex));
 
     /// <summary>Counts one more animal of a kind as owned.</summary>
     public static void SetAnimalItemValue(int itemindex) => SetOwned(itemindex, GetAnimalItemValue(itemindex) + 1);

@@ -5,7 +5,7 @@ public static class ItemStoreInInvestoryScript
 {
     public static string GetItemStoreInInventorySaveString() => $"{StaticVariablesScript.FarmIndex}ItemStoreInInventorySaveString";
 
-    public static int GetItemStoreInInventory(int itemindex) => Services.Store.GetInt(Key(itemindex));
+    public static int GetItemStoreInInventory(int itemindex) => Math.Max(0, Services.Store.GetInt(Key(itemindex)));
 
     public static void AddItemStoreInInventory(int itemindex, int amount)
     {

@@ -73,7 +73,7 @@ public sealed class OrderManagerScript : Script
         for (var position = 0; position < MostItems; position++)
             SetOrderSaveData(orderindex, position, Nothing, Nothing);
         AnimalFarmCurrencyScript.AddAnimalFarmCurrency($"{rewardamount}");
-        Services.Store.SetInt(CompletedKey, GetTotalOrderComplete() + 1);
+        Services.Store.SetInt(CompletedKey, int.CreateSaturating(GetTotalOrderComplete() + 1L));
 
         foreach (var slot in SlotsInUse.Where(slot => SavedItems(slot).Length == 0))
         {
@@ -139,6 +139,7 @@ public sealed class OrderManagerScript : Script
         .. from position in Enumerable.Range(0, MostItems)
            let saved = GetOrderSaveData(slot, position)
            where saved is { ItemIndex: >= 0, ItemRequired: > 0 } && saved.ItemIndex < AnimalFarmManagerScript.GetTotalAnimalItemLength!()
+           where saved.ItemRequired <= MostBatches * AnimalFarmManagerScript.GetRequiredItemAmount!(saved.ItemIndex)
            select new OrderItmeRequired(saved.ItemIndex, saved.ItemRequired, AnimalFarmManagerScript.GetAnimalItemIcon!(saved.ItemIndex)),
     ];
 

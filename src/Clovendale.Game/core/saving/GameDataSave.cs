@@ -7,6 +7,7 @@ namespace Clovendale.Game;
 public sealed class GameDataSave
 {
     private const string WorldIndexKey = "BrookmeadowModeSaveString";
+    private const int LargestCount = 1_000_000_000;
 
     private static IKeyValueStore Store => Services.Store;
 
@@ -46,6 +47,9 @@ public sealed class GameDataSave
         key,
         static text => BinaryData.DecodeString(text) is { } amount && CurrencyData.IsAmount(amount) ? amount : null,
         static () => BinaryData.Encode("0"))!;
+
+    /// <summary>Reads how many there are of something: never fewer than none, and with room left to count on.</summary>
+    public int GetCount(string key) => Math.Clamp(GetGameDataSaveInt(key), 0, LargestCount);
 
     public Color GetGameDataSaveColor(string key) =>
         Read(key, BinaryData.DecodeColor, static () => BinaryData.Encode(Color.White))!.Value;

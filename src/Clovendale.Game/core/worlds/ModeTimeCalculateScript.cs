@@ -24,7 +24,7 @@ public sealed class ModeTimeCalculateScript : Script
 
     /// <summary>The seconds for which the measured world has been played.</summary>
     public static int GetCurrenctModeSaveTime() =>
-        gameDataSave.GetGameDataSaveInt(GetCurrentModeTimeSaveString(GetCurrentModeForTime()));
+        gameDataSave.GetCount(GetCurrentModeTimeSaveString(GetCurrentModeForTime()));
 
     public static void SetCurrenctModeSaveTime(int seconds) =>
         gameDataSave.SetGameDataSaveInt(GetCurrentModeTimeSaveString(GetCurrentModeForTime()), seconds);
@@ -55,7 +55,7 @@ public sealed class ModeTimeCalculateScript : Script
 
     private IEnumerable<Wait> Timer()
     {
-        TimerCounter = Math.Max(0, GetCurrenctModeSaveTime());
+        TimerCounter = GetCurrenctModeSaveTime();
         yield return Wait.Seconds(StartDelay);
         while (true)
         {

@@ -150,7 +150,7 @@ public sealed class CowIOBuildingManagerScript : Script
         Getallbuildingcalculatedcurrency -= GetallbuildingcalculatedcurrencyFunction;
     }
 
-    private static int Read(string key, int building) => Math.Max(0, gameDataSave.GetGameDataSaveInt($"{key}{building}"));
+    private static int Read(string key, int building) => gameDataSave.GetCount($"{key}{building}");
 
     private static void Write(string key, int building, int value) =>
         gameDataSave.SetGameDataSaveInt($"{key}{building}", value);

@@ -144,9 +144,11 @@ public sealed class CowIOBuildingScript : Script
         var key = $"CowIoBuildingFirstTimeLevelSet{StaticVariablesScript.FarmIndex}{Index}";
         if (!Services.Store.HasKey(key) || Level < BuildingData.CapacityStartUpgradeValue)
         {
+            // Levels are only ever raised here, in case it is the mark or one of the two that could not be read.
             Services.Store.SetInt(key, 1);
-            SetCowIOBuildingLevel(Index, BuildingData.CapacityStartUpgradeValue);
-            SetCowIOBuildingEarningLevel(Index, BuildingData.EarningStartUpgradeValue);
+            SetCowIOBuildingLevel(Index, Math.Max(Level, BuildingData.CapacityStartUpgradeValue));
+            SetCowIOBuildingEarningLevel(
+                Index, Math.Max(GetCowIOBuildingEarningLevel(Index), BuildingData.EarningStartUpgradeValue));
         }
 
         CowIOStoreCounter = GetCowIOStoreCow(Index);

@@ -59,7 +59,7 @@ public sealed class DairyFarmAreaManagerScript : Script
     /// <summary>The saved number of milk cans in stock.</summary>
     public int MilkCanStore
     {
-        get => Math.Max(0, gameDataSave.GetGameDataSaveInt(GetMilkCaneStoreSaveString()));
+        get => gameDataSave.GetCount(GetMilkCaneStoreSaveString());
         set => gameDataSave.SetGameDataSaveInt(GetMilkCaneStoreSaveString(), value);
     }
 

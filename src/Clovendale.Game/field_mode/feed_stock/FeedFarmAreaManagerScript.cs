@@ -15,7 +15,7 @@ public sealed class FeedFarmAreaManagerScript : Script
 
     public int FeedStoreValue
     {
-        get => Math.Max(0, gameDataSave.GetGameDataSaveInt(FeedStoreKey));
+        get => gameDataSave.GetCount(FeedStoreKey);
         set => gameDataSave.SetGameDataSaveInt(FeedStoreKey, value);
     }
 

@@ -56,7 +56,7 @@ public sealed class TaskManagerScript : Script
     }
 
     public int GetTaskRewardCounter(int areaid, int taskid, int subtaskid) =>
-        Math.Max(0, gameDataSave.GetGameDataSaveInt($"{TaskRewardSaveString()}{areaid}{taskid}{subtaskid}"));
+        gameDataSave.GetCount($"{TaskRewardSaveString()}{areaid}{taskid}{subtaskid}");
 
     public void SetTaskRewardCounter(int areaid, int taskid, int subtask, int amount) =>
         gameDataSave.SetGameDataSaveInt($"{TaskRewardSaveString()}{areaid}{taskid}{subtask}", amount);

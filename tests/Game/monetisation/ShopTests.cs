@@ -115,7 +115,8 @@ public sealed class ShopTests : MonetisationTest
 
     private void PressRestore()
     {
-        Game.Wheel(DriverOptions.Wide / 2, -10);
+        for (var notches = 0; notches < 10 && !CanPress("Restore"); notches++)
+            Game.Wheel(DriverOptions.Wide / 2, -1);
         Game.Press("Restore");
     }
 

@@ -22,7 +22,7 @@ public static class StampedeProps
         const float Width = StreetMap.RoadWidth + 1.4f;
         m.Box(new(0, 2.4f, -Depth / 2), new(Width, 4.8f, Depth), look.Wall, 0.15f);
         m.Box(new(0, 0.3f, (-Depth / 2) - 0.3f), new(Width + 0.4f, 0.6f, Depth - 0.2f), look.Stone);
-        m.Roof(new(0, 4.8f, -Depth / 2), new(Width, 3.6f, Depth), look.Roof, look.Wall, look.Trim, overhang: 0.6f);
+        m.LandRoof(look, new(0, 4.8f, -Depth / 2), new(Width, 3.6f, Depth), look.Roof, look.Wall, overhang: 0.6f);
         m.Box(new(0, 4.7f, 0.05f), new(Width + 0.3f, 0.4f, 0.4f), look.Trim);
         FarmBuildings.Roundel(m, new(0, 6.35f, 0), 0.85f, look.Trim, look.Feed);
         m.Repeat(StreetMap.Lanes + 1, new(StreetMap.LaneWidth, 0, 0), _ =>

@@ -82,7 +82,7 @@ public sealed class StreetBuilding
             else
                 Yard(side);
         });
-        return m.ToMesh();
+        return manner <= Manner.Cottage ? m.ToMesh() : m.ToMesh().Weathered(look, above: WingHeight);
     }
 
     private void Walls(float width, float height, float depth)
@@ -115,13 +115,13 @@ public sealed class StreetBuilding
         switch (manner)
         {
             case Manner.Barn:
-                m.Roof(default, new(width, rise, depth), roof, wall, trim, overhang: isMain ? 0.5f : 0.2f);
+                m.LandRoof(look, default, new(width, rise, depth), roof, wall, overhang: isMain ? 0.5f : 0.2f);
                 if (isMain)
                     FarmBuildings.Roundel(m, new(0, 1.05f, depth / 2), 0.5f, trim, look.Feed);
                 return rise + 0.3f;
             case Manner.Cottage:
                 using (m.At(default, yaw: 90))
-                    m.Roof(default, new(depth, rise, width), roof, wall, trim, overhang: isMain ? 0.5f : 0.2f);
+                    m.LandRoof(look, default, new(depth, rise, width), roof, wall, overhang: isMain ? 0.5f : 0.2f);
                 if (isMain)
                     Chimney(new(width * 0.3f, 0, depth * 0.2f), rise + 0.6f);
                 return rise + 0.3f;

@@ -133,7 +133,7 @@ public sealed class StreetLand(StreetStage street)
     {
         scenery.Add(m =>
         {
-            m.Fence(YardProps.Rails(look), new(west, 0, -Verge), new(east, 0, -Verge));
+            m.Boundary(look, YardProps.Rails(look), new(west, 0, -Verge), new(east, 0, -Verge));
             YardProps.Post(m, new(west, 0, -Verge), look.Trim, look.Accent, height: 2.2f);
         });
         var seat = building % 2 == 0 ? CountryProps.Bench(look) : YardProps.Cart(look, StandModels.Bale(look));
@@ -162,7 +162,8 @@ public sealed class StreetLand(StreetStage street)
                 Paddock.Center with { Y = 0.02f },
                 look.Ground.Lighter(0.12f),
                 Outlines.Rounded(Paddock.Width, Paddock.Length, 1));
-            m.Fence(
+            m.Boundary(
+                look,
                 YardProps.Rails(look),
                 new(east, 0, south),
                 new(west, 0, south),

@@ -13,6 +13,9 @@ internal sealed class StreetHabit : Habit
     private const int Level = 7;
 
     private CowIoBuyManagerScript? stalls;
+
+    /// <summary>The guide only points at the second building in the scene of the first step.</summary>
+    private Scene? lessonScene;
     private double lastOnFarm;
     private double lastInStreet;
 
@@ -64,8 +67,9 @@ internal sealed class StreetHabit : Habit
     /// <summary>Buys the cheapest thing. While the guide may yet point at the second building, it saves up for that.</summary>
     private bool Buy(Bot bot, CowIOBuildingManagerScript street)
     {
-        const double GuidePatience = 150;
-        var isLed = IsLearning && bot.Game.Seconds - lastOnFarm < GuidePatience;
+        if (!CowIOTutorialScript.GetFirstBuildingUpgradeTutorial())
+            lessonScene = bot.Game.Scene;
+        var isLed = IsLearning && lessonScene == bot.Game.Scene;
         var (building, button, price) = Offers(street)
             .Where(offer => !IsLearning || offer.Button == StreetDialog.BuyName)
             .OrderBy(offer => CurrencyData.Parse(offer.Price))

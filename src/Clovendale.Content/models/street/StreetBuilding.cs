@@ -82,7 +82,9 @@ public sealed class StreetBuilding
             else
                 Yard(side);
         });
-        return manner <= Manner.Cottage ? m.ToMesh() : m.ToMesh().Weathered(look, above: WingHeight);
+
+        // Gabled roofs bring their own snow, and the last two would vanish under it.
+        return manner is Manner.Hotel or Manner.Spa ? m.ToMesh().Weathered(look, above: WingHeight) : m.ToMesh();
     }
 
     private void Walls(float width, float height, float depth)

@@ -38,6 +38,9 @@ public sealed class StreetLand(StreetStage street)
     private readonly Dice dice = new(11);
     private readonly Node land = new("Land");
 
+    /// <summary>Paler in the oasis, whose herd is the colour of its paths.</summary>
+    private Color Track => look.Land == Land.Oasis ? look.Path.Lighter(0.55f) : look.Path.Darker(0.04f);
+
     public Node Build()
     {
         land.Add(new Model(MeshBuilder.Build(Ground, shadeHeight: 0)) { CastsShadow = false });
@@ -79,7 +82,7 @@ public sealed class StreetLand(StreetStage street)
         for (var lane = 0; lane < Lanes; lane++)
         {
             var middle = OnLane(lane, 0).Z;
-            Band(middle, LaneWidth, 0.04f, look.Path.Darker(0.04f + (lane % 2 * 0.06f)));
+            Band(middle, LaneWidth, 0.04f, Track.Darker(lane % 2 * 0.06f));
             m.Ribbon(
                 LaneWidth - 0.5f,
                 StampedeProps.LaneColors[lane].Lighter(0.25f),
@@ -112,7 +115,7 @@ public sealed class StreetLand(StreetStage street)
         var door = Door(building);
         var (west, east) = (door.X - (PlotWidth / 2), door.X + (PlotWidth / 2));
         Vector2[] drive = [new(-2, 0.4f), new(-2.2f, -1.8f), new(-3.4f, -3.7f), new(5, -3.7f), new(2.4f, -1.6f), new(2, 0.4f)];
-        scenery.Add(m => m.Patch(door with { Y = 0.06f }, look.Path.Darker(0.04f), drive));
+        scenery.Add(m => m.Patch(door with { Y = 0.06f }, Track, drive));
         scenery.Add(StreetProps.Lamp, new Vector3(west + 0.4f, 0, Verge + 0.3f));
         scenery.Add(street.Plants.Bush, new Vector3(west, 0, door.Z + 1), yaw: 40 * building, scale: 0.8f);
         for (var i = 0; i < 3; i++)

@@ -10,7 +10,8 @@ public sealed record EarningRates(
     float[] PackingUnits,
     float MarketPerPackingUnit,
     int DiamondsPerHour,
-    float LevelUpMinutes)
+    float LevelUpMinutes,
+    long FirstLevelExperience)
 {
     /// <summary>The packing areas, and the machines of each of the six products.</summary>
     private const int PackingUpgrades = 7;
@@ -23,6 +24,7 @@ public sealed record EarningRates(
         float[] all = [rates.FeedUnit, rates.MilkUnit, rates.MarketPerPackingUnit, rates.LevelUpMinutes, .. rates.PackingUnits];
         file.Check(all.Min() >= 0, "every rate", "must be 0 or more");
         file.Check(rates.DiamondsPerHour >= 60, "diamondsPerHour", "must be at least one a minute");
+        file.Check(rates.FirstLevelExperience > 1, "firstLevelExperience", "must be above 1");
         return rates;
     }
 }

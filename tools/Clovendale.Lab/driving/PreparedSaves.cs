@@ -10,6 +10,7 @@ public static class PreparedSaves
 
     public static IReadOnlyDictionary<string, Action<GameDataSave>> Named { get; } = new Dictionary<string, Action<GameDataSave>>
     {
+        ["newcomer"] = Newcomer,
         ["early"] = Early,
         ["quiet"] = Quiet,
         ["middle"] = Middle,
@@ -19,6 +20,16 @@ public static class PreparedSaves
     };
 
     private static int World => StaticVariablesScript.FarmIndex;
+
+    /// <summary>A world that has just been unlocked and never entered, by a player who knows the daily reward.</summary>
+    public static void Newcomer(GameDataSave save)
+    {
+        save.SetWorldIndex(World);
+        ThemeControllerScript.SetEnvironmentTheme(ThemeControllerScript.HyperCasual);
+        for (var world = 0; world <= World; world++)
+            ModePanelScript.SetModeUnlockStatus(world, status: true);
+        save.SetGameDataSaveBool("0DailyRewardTutorialComplete", value: true);
+    }
 
     /// <summary>Just past the guided start: a few cows, two stands, a carrier, a tractor and a grass cutter.</summary>
     public static void Early(GameDataSave save)
@@ -44,7 +55,7 @@ public static class PreparedSaves
     /// <summary>Every building stands and half of what there is has been bought.</summary>
     public static void Middle(GameDataSave save)
     {
-        Begin(save, areasBuilt: 5, level: 8, coins: "24000", diamonds: "86");
+        Begin(save, areasBuilt: 5, level: 12, coins: "24000", diamonds: "86");
         Own(save, (area, upgrade, mergeLevel, _) => Count(MiddleUnits, area, upgrade) >> (mergeLevel == 0 ? 0 : (2 * mergeLevel) - 1));
         Boost(earning: 12, speed: 10);
         PreparedField.OpenTiles(save, grass: 10, others: 3);
@@ -54,7 +65,7 @@ public static class PreparedSaves
     /// <summary>Everything bought, at top speed, with coins to spare.</summary>
     public static void Late(GameDataSave save)
     {
-        Begin(save, areasBuilt: 5, level: 25, coins: "750000000", diamonds: "2400");
+        Begin(save, areasBuilt: 5, level: 30, coins: "750000000", diamonds: "2400");
         Own(save, (_, _, _, data) => data.UpgradeMaxValue);
         Boost(earning: 50, speed: 50);
         PreparedField.OpenTiles(save, grass: 38, others: 8);
@@ -77,11 +88,7 @@ public static class PreparedSaves
 
     private static void Begin(GameDataSave save, int areasBuilt, int level, string coins, string diamonds)
     {
-        save.SetWorldIndex(World);
-        ThemeControllerScript.SetEnvironmentTheme(ThemeControllerScript.HyperCasual);
-        for (var world = 0; world <= World; world++)
-            ModePanelScript.SetModeUnlockStatus(world, status: true);
-        save.SetGameDataSaveBool("0DailyRewardTutorialComplete", value: true);
+        Newcomer(save);
         foreach (var step in (string[])["Start", "LevelUp", "CommonUpgrade", "FreeCoinGet", "TapTap", "Merge"])
             save.SetGameDataSaveBool($"{World}{step}TutorialComplete", value: true);
         for (var area = 0; area < areasBuilt; area++)

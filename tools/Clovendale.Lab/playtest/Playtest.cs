@@ -44,6 +44,11 @@ public sealed class Playtest(Driver game, int seed = 1)
 
     public double CrashEvery { get; set; } = double.PositiveInfinity;
 
+    /// <summary>The seconds that pass on the wall clock at each restart.</summary>
+    public double SecondsAway { get; set; }
+
+    public Ledger Ledger { get; } = new(game);
+
     /// <summary>The second of play at which each milestone was first reached.</summary>
     public Dictionary<string, int> Milestones { get; } = [];
 
@@ -96,6 +101,7 @@ public sealed class Playtest(Driver game, int seed = 1)
         if (!IsInWorld || !bot.Every(1, nameof(Record)))
             return;
         watch.Look();
+        Ledger.Look();
         foreach (var milestone in habits.SelectMany(habit => habit.Milestones()))
             Milestones.TryAdd(milestone, (int)game.Seconds);
     }
@@ -105,7 +111,7 @@ public sealed class Playtest(Driver game, int seed = 1)
         if (game.Seconds - lastRestart >= RestartEvery)
         {
             lastRestart = game.Seconds;
-            game.Restart();
+            game.Restart(SecondsAway);
         }
         else if (game.Seconds - lastCrash >= CrashEvery)
         {

@@ -13,13 +13,15 @@ internal static class PlaytestCommand
         var minutes = new Option<double>("--minutes") { Description = "How long to play.", Required = true };
         var style = new Option<PlayStyle>("--style") { Description = "How to play." };
         var restart = new Option<double?>("--restart-every") { Description = "Quits and starts again after so many seconds." };
+        var away = new Option<double>("--away") { Description = "The seconds that the player stays away at each restart." };
         var crash = new Option<double?>("--crash-every") { Description = "Crashes and starts again after so many seconds." };
         var shot = new Option<string?>("--shot") { Description = "Writes a picture of where the bot ended up." };
+        var chart = new Option<string?>("--chart") { Description = "Writes an SVG chart of the income over time." };
         var film = new Option<string?>("--film") { Description = "A folder for a picture of each step that the guide leads." };
         var settle = new Option<double>("--then-steady") { Description = "Minutes of steady play to follow, with no restarts." };
         Command command = new("playtest", "Lets a bot play through pointer and keys.")
         {
-            minutes, style, restart, crash, settle, shot, film,
+            minutes, style, restart, away, crash, settle, shot, chart, film,
         };
         return lab.Doing(command, (parsed, options) =>
         {
@@ -28,6 +30,7 @@ internal static class PlaytestCommand
             var test = new Playtest(game, options.Seed)
             {
                 RestartEvery = parsed.GetValue(restart) ?? double.PositiveInfinity,
+                SecondsAway = parsed.GetValue(away),
                 CrashEvery = parsed.GetValue(crash) ?? double.PositiveInfinity,
             };
             if (parsed.GetValue(film) is { } folder)
@@ -35,14 +38,14 @@ internal static class PlaytestCommand
             for (var end = parsed.GetValue(minutes) * 60; game.Seconds < end;)
             {
                 test.Play(Math.Min(MinutesBetweenNotes * 60, end - game.Seconds), parsed.GetValue(style));
-                Console.Error.WriteLine($"{game.Seconds / 60:F0} min: level {EXPManagerScript.Instance?.EXPLevel}, "
-                    + $"{SaveDataManagerScript.Instance?.Coins} coins, {FeedStockScript.GetStoreFeed?.Invoke()} feed, "
-                    + $"{test.Takings} taken in all");
+                Note(test.Ledger.TurnPage());
             }
             test.RestartEvery = test.CrashEvery = double.PositiveInfinity;
             test.Play(parsed.GetValue(settle) * 60);
             if (parsed.GetValue(shot) is { } file)
                 game.Shot(file);
+            if (parsed.GetValue(chart) is { } drawing && test.Ledger.Pages.Count > 0)
+                new IncomeChart(test.Ledger.Pages).Save(drawing, test.Milestones);
             LabOptions.Print(new
             {
                 game.Errors,
@@ -56,6 +59,10 @@ internal static class PlaytestCommand
             return game.Errors == 0;
         });
     }
+
+    private static void Note(LedgerPage page) => Console.Error.WriteLine(
+        $"{page.Minute} min: world {page.World}, level {page.Level}, {page.Owned} owned; "
+        + $"a minute: {page.Earned} earned, {page.Shown} shown, {page.Rewards} in rewards");
 
     private static void Film(Driver game, Habit habit, string folder)
     {

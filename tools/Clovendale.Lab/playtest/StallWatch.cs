@@ -6,8 +6,8 @@ internal sealed class StallWatch(Driver game)
     private const double TutorialPatience = 120;
     private const double ChainPatience = 600;
 
-    private double heldSince;
-    private double unpaidSince;
+    private double heldSince = game.Seconds;
+    private double unpaidSince = game.Seconds;
     private BigInteger coins;
 
     public List<string> Stalls { get; } = [];

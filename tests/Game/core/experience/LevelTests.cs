@@ -2,15 +2,19 @@ namespace Clovendale.Tests;
 
 public sealed class LevelTests : MoneyTest
 {
+    private static readonly long FirstLevel = EarningRates.Read().FirstLevelExperience;
+
     private static EXPManagerScript Experience => EXPManagerScript.Instance;
 
     [Theory]
-    [InlineData("Claim", 1, 120, 20, "25")]
-    [InlineData("Diamond reward", 3, 400, 75, "5")]
-    [InlineData("Ad reward", 2, 100, 0, "25")]
-    public void ALevelUpPaysOnceAndCarriesSomeSurplus(string button, int multiplier, int points, int carried, string diamondsLeft)
+    [InlineData("Claim", 1, 20, 20, "25")]
+    [InlineData("Diamond reward", 3, 100_000, null, "5")]
+    [InlineData("Ad reward", 2, 0, 0, "25")]
+    public void ALevelUpPaysOnceAndCarriesSomeSurplus(string button, int multiplier, int surplus, int? carried, string diamondsLeft)
     {
-        StartAt(level: 1, points);
+        StartAt(level: 1, FirstLevel + surplus);
+        var secondLevel = FirstLevel * 3 / 2;
+        var points = carried ?? (secondLevel / 2);
         SaveDataManagerScript.AddDiamonds("25");
         var reward = (int)MathF.Round((HourBaseEarningCalculateScript.GetPerMintEarning() * Experience.MintEarning) + 25);
 
@@ -26,14 +30,14 @@ public sealed class LevelTests : MoneyTest
 
         Game.Wait(2);
         Assert.Equal(($"{reward * multiplier}", diamondsLeft), (Coins, Diamonds));
-        Assert.Equal((2, carried), (Experience.EXPLevel, Experience.EXPPoints));
-        AssertShows($"{carried} / 150");
+        Assert.Equal((2, points), (Experience.EXPLevel, Experience.EXPPoints));
+        AssertShows($"{points} / {secondLevel}");
     }
 
     [Fact]
     public void TooFewDiamondsLeaveTheLevelUpWaiting()
     {
-        StartAt(level: 1, points: 100);
+        StartAt(level: 1, FirstLevel);
         Game.Press("LevelUp");
         Game.Press("Diamond reward", thenWait: 1);
         AssertShows("DIAMOND");
@@ -46,8 +50,9 @@ public sealed class LevelTests : MoneyTest
     [Fact]
     public void PointsAndRequirementsSaturate()
     {
-        StartAt(level: 6, points: 0);
-        Assert.Equal(757, Experience.GetNextEXPRequired());
+        StartAt(level: 3, points: 0);
+        Assert.Equal(FirstLevel * 3 / 2 * 3 / 2, Experience.GetNextEXPRequired());
+        Assert.Equal((6, 1, 757), EXPManagerScript.EXPRequiredValueReturn(1318, firstRequired: 100));
 
         Experience.EXPLevel = 500;
         Experience.AddEXPPoint(long.MaxValue);

@@ -126,17 +126,11 @@ public sealed class GuidedStartTests : GameTest
     [InlineData(3, "yaks")]
     public void EachWorldHasAGuidedStartAboutItsOwnHerd(int world, string herd)
     {
-        var bot = new Playtest(StartWorld(Newcomer, world));
+        var bot = new Playtest(StartWorld(PreparedSaves.Newcomer, world));
 
         Assert.True(bot.Play(60, until: () => Tutorial is { AreaID: 1, UpgradeID: 0 }));
         Game.Wait(4);
         Assert.True(Game.See().Shows(herd));
         Assert.True(bot.Play(8 * 60, until: () => Save.GetGameDataSaveBool($"{world}FreeCoinGetTutorialComplete")));
-
-        static void Newcomer(GameDataSave save)
-        {
-            ThemeControllerScript.SetEnvironmentTheme(ThemeControllerScript.HyperCasual);
-            save.SetGameDataSaveBool("0DailyRewardTutorialComplete", value: true);
-        }
     }
 }

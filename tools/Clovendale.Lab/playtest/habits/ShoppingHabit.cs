@@ -16,7 +16,7 @@ internal sealed class ShoppingHabit : Habit
 
     public override bool Act(Bot bot)
     {
-        if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning || !bot.Every(3, nameof(ShoppingHabit)))
+        if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning || !bot.Every(3, nameof(ShoppingHabit)) || WorldHabit.IsSavingUp)
             return false;
         var bought = 0;
         while (bought < MostInOneTurn && Cheapest() is { } offer && UpgradeDataScript.CanAfford(offer.Price) && offer.Buy(bot))
@@ -33,8 +33,6 @@ internal sealed class ShoppingHabit : Habit
         if (IsBuilt(Market)
             && CityManagerScript.Instance.MarketCashierManager.Node.FindAll<MarketCashierScript>().Any(desk => desk.SellXp > 0))
             yield return "firstSale";
-        if (StaticVariablesScript.FarmIndex > 0)
-            yield return $"world{StaticVariablesScript.FarmIndex}";
     }
 
     private static bool IsBuilt(int area) => AreaUnlockAccordingToLevelManagerScript.Instance.GetBuildingUnlockCheck(area);

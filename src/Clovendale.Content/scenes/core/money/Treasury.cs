@@ -14,7 +14,12 @@ public sealed record Treasury(
             RewardIcon = RewardIcons.Gift,
             DiamondIocn = Icons.Diamond,
         });
-        managers.Attach(new EXPManagerScript { MintEarning = rates.LevelUpMinutes, MultiplyWithLevel = false });
+        managers.Attach(new EXPManagerScript
+        {
+            StartEXPRequired = rates.FirstLevelExperience,
+            MintEarning = rates.LevelUpMinutes,
+            MultiplyWithLevel = false,
+        });
         managers.Attach(new HourBaseEarningCalculateScript
         {
             PerHourEarning = rates.DiamondsPerHour,

@@ -19,28 +19,28 @@ public static class FarmAnimals
     private static readonly FarmAnimal[][] ByWorld =
     [
         [
-            new("Hen", 1.25f, Produce.Eggs, Hen()),
-            new("Sheep", 1.6f, Produce.Wool, Sheep()),
-            new("Pig", 1.65f, Produce.Truffles, Pig()),
-            new("Jersey Cow", 2.05f, Produce.Cream, Cow()),
+            new("Hen", 1.1f, Produce.Eggs, Hen()),
+            new("Sheep", 1.45f, Produce.Wool, Sheep()),
+            new("Pig", 1.5f, Produce.Truffles, Pig()),
+            new("Jersey Cow", 1.85f, Produce.Cream, Cow()),
         ],
         [
-            new("Duck", 1.25f, Produce.DuckEggs, Duck()),
-            new("Turkey", 1.6f, Produce.Quills, Turkey()),
-            new("Nanny Goat", 1.7f, Produce.Cheese, Goat()),
-            new("Shaggy Cow", 2.05f, Produce.Butter, Shaggy(Ginger, Ginger, "M16 -18 Q44 -16 44 -40 Q36 -26 14 -27Z")),
+            new("Duck", 1.1f, Produce.DuckEggs, Duck()),
+            new("Turkey", 1.45f, Produce.Quills, Turkey()),
+            new("Nanny Goat", 1.55f, Produce.Cheese, Goat()),
+            new("Shaggy Cow", 1.85f, Produce.Butter, Shaggy(Ginger, Ginger, "M16 -18 Q44 -16 44 -40 Q36 -26 14 -27Z")),
         ],
         [
-            new("Guinea Hen", 1.25f, Produce.SpeckledEggs, GuineaHen()),
-            new("Peacock", 1.7f, Produce.Plumes, Peacock()),
-            new("Donkey", 1.8f, Produce.Dates, Donkey()),
-            new("Camel", 2.2f, Produce.CamelMilk, Camel()),
+            new("Guinea Hen", 1.1f, Produce.SpeckledEggs, GuineaHen()),
+            new("Peacock", 1.55f, Produce.Plumes, Peacock()),
+            new("Donkey", 1.6f, Produce.Dates, Donkey()),
+            new("Camel", 2f, Produce.CamelMilk, Camel()),
         ],
         [
-            new("Snow Goose", 1.35f, Produce.Down, Goose()),
-            new("Alpaca", 1.75f, Produce.Yarn, Alpaca()),
-            new("Reindeer", 1.9f, Produce.Berries, Reindeer()),
-            new("Yak", 2.1f, Produce.Butter, Shaggy(Color.Hex(0x75584E), Cream, "M16 -16 Q44 -18 32 -48 Q32 -28 14 -26Z")),
+            new("Snow Goose", 1.2f, Produce.Down, Goose()),
+            new("Alpaca", 1.6f, Produce.Yarn, Alpaca()),
+            new("Reindeer", 1.7f, Produce.Berries, Reindeer()),
+            new("Yak", 1.9f, Produce.Butter, Shaggy(Color.Hex(0x75584E), Cream, "M16 -16 Q44 -18 32 -48 Q32 -28 14 -26Z")),
         ],
     ];
 

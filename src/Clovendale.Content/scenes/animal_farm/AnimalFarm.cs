@@ -5,7 +5,7 @@ public sealed record AnimalFarm(InventroyPanel Inventory, FarmShopPanelScript Ma
 {
     private const float CameraDistance = 40;
 
-    private static readonly Vector3 FirstView = new(0, 0.8f, 0);
+    private static readonly Vector3 FirstView = new(0, 0.6f, 0);
     private static readonly Vector3 Gate = new(0, -0.6f, 0);
 
     private static readonly ParticleStyle Sparkles = new()
@@ -67,7 +67,7 @@ public sealed record AnimalFarm(InventroyPanel Inventory, FarmShopPanelScript Ma
             Cam = modes.AnimalFarmCameraRig.Add(new Camera { LocalPosition = new Vector3(0, 0, -CameraDistance), Far = 2 * CameraDistance }),
             MapRenderer = yard.Ground,
             WideSize = 5.6f,
-            UprightSize = 9,
+            UprightSize = 9.9f,
             panSpeed = 7,
         });
     }

@@ -5,7 +5,7 @@ internal static class AnimalFarmDialogs
 {
     public static FarmShopPanelScript Market(WorldStage stage, AnimalFarmManagerScript manager)
     {
-        var dialog = stage.Root.Add(new Dialog("MARKET", Dialog.WidestSize, height: 850));
+        var dialog = stage.Root.Add(new Dialog("MARKET", Dialog.WidestSize, height: 842));
         var (list, burst) = (ScrollList("Animals"), OrderCards.StarBurst());
         var frame = dialog.Parts.MainCanvasGroup;
         dialog.Fill(list);
@@ -36,7 +36,7 @@ internal static class AnimalFarmDialogs
     {
         var dialog = stage.Root.Add(new Dialog("PANTRY", width: 800));
         var shelf = new Grid { Cell = new Vector2(210, 230), Spacing = Gap, Stretch = Axes.X, Fit = Axes.Y };
-        dialog.Fill(shelf, Paragraph("What you harvest waits here until a customer orders it.", Theme.Note(27)));
+        dialog.Fill(shelf, Paragraph("Your harvest waits here for customers.", Theme.Note(27)));
         dialog.Attach(new InventoryManager());
         return dialog.Run(new InventroyPanel { Parts = dialog.Parts, inventoryItem = InventoryCard, InventoryItemParent = shelf });
     }
@@ -44,7 +44,7 @@ internal static class AnimalFarmDialogs
     private static BuyButtonScript AnimalRow()
     {
         var (icon, price) = (Icon(null), new StarPrice("Buy kind") { Size = new Vector2(230, 92) });
-        var (name, owned) = (Line("", Theme.Title(38), Anchors.Left), new Label("", Theme.Heading(30)) { Size = new Vector2(120, 44) });
+        var (name, owned) = (Line("", Theme.Title(38), Anchors.Left), new Label("", Theme.Title(30)) { Size = new Vector2(120, 44) });
         var description = Line("", Theme.Note(26), Anchors.Left);
         var card = Card(IconTile(icon, 128), Column(Row(name, owned), description).With(column => column.Spacing = 0), price);
         var row = Column(card).Attach(new BuyButtonScript

@@ -16,16 +16,16 @@ internal static class AnimalFarmHints
             TopCurrencyBlocker = root.Add(new HudBlock(stage.Hud)),
             CowBuyPanel = root.Add(new Hint(
                 "Buy an animal", () => Aim.At(hud.Buy.BuyButton), $"What a quiet yard! Here, your first {first.Name.ToLowerInvariant()} is on me.")),
-            WaitPanel = root.Add(new Hint("Wait for the animal", TopOfWindow, "Good things take a moment. Tap any animal to see how long.") { Blocks = false }),
+            WaitPanel = root.Add(new Hint("Wait for the animal", TopOfWindow, "Any moment now. A tap on an animal shows its time.") { Blocks = false }),
             ClickOnItemCollectButtonPanel = root.Add(new Hint("Take the basket", () => Aim.At(hud.TakeTool), "She has something for us! Pick up the basket.")),
             CollectItemPanel = root.Add(new Hint("Harvest", FirstAnimal, "Now hold the basket down and sweep it over her.") { Blocks = false }),
             CloseButtonPanel = root.Add(new Hint("Put the basket away", () => Aim.At(hud.PutToolAway), "Safe in the pantry. Put the basket away again.")),
-            OrderCompletePanel = root.Add(new Hint("Deliver", Delivery, "A customer already! Deliver orders for stars, and stars buy more animals.")),
+            OrderCompletePanel = root.Add(new Hint("Deliver", Delivery, "A customer! Orders pay stars, and stars buy more animals.")),
         });
 
         Aim? FirstAnimal() => herd.FindAll<AnimalControllerScript>().FirstOrDefault() is { } animal ? Aim.At(animal.AnimalCollider.Bounds.Center) : null;
 
-        Aim? Delivery() => firstOrder.RewardClaimButton.Interactable ? Aim.At(firstOrder.RewardClaimButton) : null;
+        Aim? Delivery() => firstOrder.RewardClaimButton.Interactable ? Aim.At((Widget)firstOrder.InnerObject) : null;
     }
 
     /// <summary>Sets the guide's words clear of the animal and its bubble.</summary>

@@ -6,13 +6,13 @@ namespace Clovendale.Content;
 internal sealed class Farmyard
 {
     /// <summary>Where the herd wanders, from the smallest herd up. The pens grow away from the barn.</summary>
-    public static readonly Rect[] HerdAreas = [Area(3.7f, -1.9f), Area(5.4f, -3.6f), Area(7, -5.3f), Area(8.6f, -7)];
+    public static readonly Rect[] HerdAreas = [Area(4.5f, -2.1f), Area(6.5f, -3.9f), Area(8.4f, -5.6f), Area(10.3f, -7.3f)];
 
     private const float GroundDepth = 20;
     private const float FloorDepth = 10;
     private const int LiesFlat = -1;
 
-    private static readonly Edges FenceRoom = new(-0.9f, -0.85f, -0.9f, -0.5f);
+    private static readonly Edges FenceRoom = new(-0.8f, -0.85f, -0.8f, -0.45f);
     private static readonly Material Unlit = new() { Unlit = true };
 
     private readonly Node root;
@@ -111,17 +111,17 @@ internal sealed class Farmyard
 
     private void Gardens()
     {
-        Put(drawings.Pond, 7.3f, -1.5f, order: LiesFlat);
-        Put(drawings.Garden, -7.1f, -1.1f, order: LiesFlat);
+        Put(drawings.Pond, 7.8f, -1.5f, order: LiesFlat);
+        Put(drawings.Garden, -7.7f, -1.1f, order: LiesFlat);
         Put(drawings.Garden, -2.6f, -5.6f, order: LiesFlat);
         Put(drawings.Garden, 2.6f, -5.6f, order: LiesFlat);
-        Put(drawings.Scarecrow, 0, -5.2f);
+        Put(drawings.Scarecrow, 0, -5.6f);
         Put(drawings.Garden, 7.4f, -4.4f, order: LiesFlat);
-        Put(drawings.Haystack, -6.2f, -3.9f);
-        Put(drawings.Haystack, -7.6f, -3.4f, 0.7f);
-        Put(drawings.Pond, -12.6f, -3.2f, order: LiesFlat);
-        Put(drawings.Garden, 12.4f, -1, order: LiesFlat);
-        Put(drawings.Scarecrow, 14.8f, -0.6f);
+        Put(drawings.Haystack, -6.5f, -4.2f);
+        Put(drawings.Haystack, -7.9f, -3.7f, 0.7f);
+        Put(drawings.Pond, -13.4f, -3.2f, order: LiesFlat);
+        Put(drawings.Garden, 13.2f, -1, order: LiesFlat);
+        Put(drawings.Scarecrow, 13.2f, -3.2f);
     }
 
     /// <summary>Trees, bushes and rocks wherever there is room left.</summary>

@@ -44,15 +44,15 @@ internal static class FarmyardGround
     public static Mesh PenFloor(WorldLook look, Rect pen)
     {
         var (layers, dice) = (new FlatLayers(Map), new Dice(4));
-        var earth = Color.Lerp(look.Ground, look.Path, 0.72f);
+        var earth = Color.Lerp(look.Ground, look.Path, 0.85f);
         layers.Oval(pen.Center, (pen.Size / 2) - new Vector2(0.2f), Color.Lerp(look.Ground, earth, 0.45f), 64, squareness: 0.72f);
         layers.Oval(pen.Center, (pen.Size / 2) - new Vector2(0.55f), earth, 64, squareness: 0.6f);
-        var inner = pen.Shrunk(new Edges(1.4f, 1));
-        for (var i = 0; i < pen.Size.X * pen.Size.Y * 1.3f; i++)
+        var inner = pen.Shrunk(new Edges(1.2f, 0.9f));
+        for (var i = 0; i < pen.Size.X * pen.Size.Y * 2; i++)
         {
             var place = new Vector2(dice.Range(inner.Min.X, inner.Max.X), dice.Range(inner.Min.Y, inner.Max.Y));
             if (i % 5 == 0)
-                layers.Oval(place, new Vector2(0.6f, 0.2f) * dice.Range(0.6f, 1.2f), earth.Lighter(0.16f));
+                layers.Oval(place, new Vector2(0.6f, 0.2f) * dice.Range(0.6f, 1.2f), earth.Lighter(0.12f));
             else
                 Blade(layers, place, new Vector2(dice.Range(-0.25f, 0.25f), 0.12f), i % 2 == 0 ? look.Feed : earth.Darker(0.14f));
         }
@@ -71,14 +71,14 @@ internal static class FarmyardGround
     {
         var haze = Color.Hex(look.Land is Land.Highland or Land.Oasis ? 0xFFEFD0 : 0xE2F6FF);
         layers.Band(_ => Map.Max.Y, _ => Horizon, new Brush(Color.Hex(0x5DB9F2), haze));
-        layers.Oval(new Vector2(-3.6f, 7.4f), new Vector2(0.85f), Color.Hex(0xFFF6CF), 32);
-        layers.Oval(new Vector2(-3.6f, 7.4f), new Vector2(0.66f), Color.Hex(0xFFE06B), 32);
+        layers.Oval(new Vector2(-2.9f, 6.3f), new Vector2(0.85f), Color.Hex(0xFFF6CF), 32);
+        layers.Oval(new Vector2(-2.9f, 6.3f), new Vector2(0.66f), Color.Hex(0xFFE06B), 32);
         var hasPeaks = look.Land is Land.Highland or Land.Snow;
-        var far = Color.Lerp(Tuft(look), Color.Hex(hasPeaks ? 0x8E9CD0 : 0xCDEBF7), 0.55f);
+        var far = hasPeaks ? Color.Hex(0xA6B1DE) : Color.Lerp(Tuft(look), haze, 0.5f);
         layers.Band(
             x => hasPeaks ? 7.2f - (1.9f * MathF.Abs(MathF.Sin((x * 0.42f) + 1.2f))) + (0.4f * MathF.Sin(x * 0.9f)) : 5.6f + (0.55f * MathF.Sin((x * 0.5f) + 2)),
             _ => Horizon - 1,
-            new Brush(look.Land == Land.Snow ? Color.White : far, far));
+            new Brush(look.Land == Land.Snow ? Color.White : far.Lighter(0.15f), far));
         layers.Band(x => 4.9f + (0.42f * MathF.Sin((x * 0.7f) - 1)), _ => Horizon - 1, Color.Lerp(look.Ground, Tuft(look), 0.55f));
     }
 

@@ -45,14 +45,14 @@ internal static class OrderCards
         var claim = new LipButton($"Deliver {slot}", "", Hue.Green, icon: MoneyIcons.Star) { Stretch = Axes.X, Size = new Vector2(0, 66) };
         var wanted = Row([.. items.Select(item => (Widget)item.Node)]).With(row => row.Spacing = 6);
         var (paper, twinkles, burst) = (new Picture(Panels.Plaque) { Floats = true, Stretch = Axes.Both }, Flourishes.Twinkles(330, 190), StarBurst());
-        var inner = new Stack
+        var front = new Stack
         {
             Stretch = Axes.Both,
             Spacing = 4,
             Padding = new Edges(14, 12, 14, 18),
-            BlocksPointer = true,
             Children = [paper, Row(face, wanted).With(row => row.Spacing = 4), claim, twinkles],
         };
+        var inner = new Button($"Order {slot}") { Stretch = Axes.Both, ShowsFeedback = false, Children = [front] };
         var card = new Widget { Size = CardSize, Children = [inner, burst] }.Attach(new OrderButtonScript
         {
             CurrencyIcon = claim.Icon,
@@ -68,7 +68,7 @@ internal static class OrderCards
             OrderRequiredItem = items,
             bounceScale = 1.07f,
         });
-        claim.Clicked = card.RewardClaim;
+        claim.Clicked = inner.Clicked = card.RewardClaim;
         return card;
     }
 

@@ -67,12 +67,12 @@ internal static class YardAnimals
             Offset = new Vector2(0, size * Units * ((AnimalDrawing.GroundLine / AnimalDrawing.Side) - 0.5f)),
         };
         var body = new WorldCanvas { Children = [picture] };
-        var icon = Icon(null, 24).With(own => own.Offset = new Vector2(0, 3));
+        var icon = Icon(null, 23).With(own => own.Offset = new Vector2(0, 3));
         var item = new WorldCanvas
         {
             Order = ItemOrder,
             LocalPosition = new Vector3(0, height, ItemDepth),
-            Children = [new Picture(AnimalFarmIcons.Bubble) { Size = new Vector2(36, 42), Offset = new Vector2(0, 19), Children = [icon] }.PopsIn()],
+            Children = [new Picture(AnimalFarmIcons.Bubble) { Size = new Vector2(33, 38), Offset = new Vector2(0, 17), Children = [icon] }.PopsIn()],
         };
         var looks = new Node { Active = false, Children = [body, item] };
         var anchor = new Node { LocalPosition = new Vector3(0, height, 0) };
@@ -87,7 +87,7 @@ internal static class YardAnimals
             }),
             Looks = looks,
             AnimalObject = picture,
-            Speed = WalkingSpeed * Chance.Range(0.8f, 1.2f),
+            Speed = WalkingSpeed * Chance.Range(0.5f, 1.4f),
             ItemObject = item,
             ProduceItemIcon = icon,
             Anim = body.Attach(new FlatWalkScript { Picture = picture, Frames = drawing.Frames, StridesPerSecond = 2 / size }),

@@ -49,13 +49,13 @@ internal sealed class AnimalFarmHabit : Habit
         return true;
     }
 
-    /// <summary>Buys the affordable kind that the farm has fewest of.</summary>
+    /// <summary>Keeps a few of the first kind, then saves up for each new kind, and after that buys the cheapest.</summary>
     private static bool Buy(Bot bot, AnimalFarmManagerScript manager)
     {
-        var wanted = manager.GetAllBuyData()
-            .Where(kind => !kind.MaxCheck && AnimalFarmCurrencyScript.AnimalFarmCurrencyGreaterCheck($"{kind.BuyAmount}"))
-            .MinBy(kind => AnimalFarmManagerScript.GetAnimalItemValue(kind.ItemIndex));
-        if (wanted is null)
+        var kinds = manager.GetAllBuyData().Where(kind => !kind.MaxCheck).ToList();
+        var wanted = kinds.Find(kind => AnimalFarmManagerScript.GetAnimalItemValue(kind.ItemIndex) < (kind.ItemIndex == 0 ? 3 : 1))
+            ?? kinds.MinBy(kind => kind.BuyAmount);
+        if (wanted is null || !AnimalFarmCurrencyScript.AnimalFarmCurrencyGreaterCheck($"{wanted.BuyAmount}"))
             return false;
 
         if (wanted.ItemIndex == 0)
@@ -67,20 +67,4 @@ internal sealed class AnimalFarmHabit : Habit
         bot.Game.Wait(0.3);
         return bot.Press($"Buy kind {wanted.ItemIndex}") && bot.Gained();
     }
-}
-
-/// <summary>Looks in on the animal farm from time to time, once it is open.</summary>
-internal sealed class AnimalFarmOutingHabit : Habit
-{
-    private const double SecondsBetweenVisits = 150;
-
-    public override Urgency Urgency => Urgency.Outing;
-
-    public override bool Act(Bot bot) =>
-        Bot.IsOnFarm
-        && EXPManagerScript.Instance.EXPLevel >= ModeSwitchControllerScript.AnimalFarmLevel
-        && (!TutorialScript.Instance.TutorialisRunning || AnimalFarmTutorialScript.Instance.UnlockPanel.Active)
-        && (AnimalFarmTutorialScript.GetAnimalAreaUnlockTutorialStartCheck() || AnimalFarmTutorialScript.Instance.UnlockPanel.Active)
-        && bot.Every(SecondsBetweenVisits, nameof(AnimalFarmOutingHabit))
-        && bot.Press("Animal farm");
 }

@@ -1,0 +1,83 @@
+namespace Clovendale.Tests;
+
+public sealed class OrderTests : AnimalFarmTest
+{
+    [Fact]
+    public void TheFifthDeliveryOpensEveryCardAndOrdersSurviveARestart()
+    {
+        StartFarm(ordersDone: 4, 1, 1);
+        var order = Describe(Cards[0]);
+        Assert.Equal([true, false, false], Cards.Select(card => card.Node.Active));
+        Assert.Equal([0, 1], Cards[0].orderItemRequired.Select(item => item.ItemIndex).Order());
+
+        StartAgain(crash: false);
+        Game.TakeWelcome().EnterAnimalFarm();
+        Assert.Equal(order, Describe(Cards[0]));
+
+        Stock(Cards[0]);
+        Game.Press("Deliver 0", thenWait: 1);
+        Assert.Equal(500 + Manager.AnimalItemData.Take(2).Sum(kind => kind.ItemRequired + kind.RewardAmount), Stars);
+        Assert.Equal((0, 0), (Held(0), Held(1)));
+        Assert.Distinct(Cards.Select(card => card.CharacterIcon.Sprite));
+        Assert.All(Cards, card => Assert.Equal([0, 1], card.orderItemRequired.Select(item => item.ItemIndex).Order()));
+    }
+
+    [Fact]
+    public void AClaimTestsTheInventoryAsItIsNow()
+    {
+        StartFarm(ordersDone: 5, 1);
+        ItemStoreInInvestoryScript.AddItemStoreInInventory(0, 100);
+        Game.Press("Deliver 0", thenWait: 0.1);
+        var stars = Stars;
+
+        // The card is shrinking, and takes no notice of the inventory until it is back.
+        Cards[0].RewardClaim();
+        ItemStoreInInvestoryScript.SubItemStoreInInventory(0, Held(0));
+        Game.Wait(1);
+        foreach (var card in Cards)
+        {
+            Assert.False(card.RewardClaimButton.Interactable);
+            card.RewardClaim();
+        }
+
+        Assert.Equal((0, stars), (Held(0), Stars));
+    }
+
+    [Fact]
+    public void AnOrderWithoutItemsIsNeitherShownNorPaid()
+    {
+        StartFarm(ordersDone: 5);
+        Cards[0].RewardClaim();
+        Assert.Equal(5, OrderManagerScript.GetTotalOrderComplete());
+        Assert.DoesNotContain(Cards, card => card.Node.Active);
+    }
+
+    [Fact]
+    public void TheInventoryListsOnlyWhatIsHeld()
+    {
+        StartFarm(ordersDone: 0);
+        AnimalFarmCurrencyScript.AddAnimalFarmCurrency("1000");
+        ItemStoreInInvestoryScript.AddItemStoreInInventory(2, 1000);
+        ItemStoreInInvestoryScript.AddItemStoreInInventory(0, 4);
+        Assert.Equal(["1.5K", "4", "1000"], Listed());
+        ItemStoreInInvestoryScript.SubItemStoreInInventory(0, 4);
+        Assert.Equal(["1.5K", "1000"], Listed());
+
+        string[] Listed()
+        {
+            Game.Press("Inventory");
+            string[] amounts = [.. Game.Scene.Root.FindAll<InventoryItem>().Where(row => row.Node.IsLive).Select(row => row.Amount.Text)];
+            Game.Press("Close");
+            return amounts;
+        }
+    }
+
+    private static string Describe(OrderButtonScript card) =>
+        $"{card.RewardAmount}: {string.Join(' ', card.orderItemRequired.Select(item => (item.ItemIndex, item.AmountRequired)))}";
+
+    private static void Stock(OrderButtonScript card)
+    {
+        foreach (var item in card.orderItemRequired)
+            ItemStoreInInvestoryScript.AddItemStoreInInventory(item.ItemIndex, item.AmountRequired);
+    }
+}

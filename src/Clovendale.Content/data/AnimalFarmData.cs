@@ -1,7 +1,8 @@
 namespace Clovendale.Content;
 
 /// <summary>The numbers of the animal farm. Every world has one kind of animal for each tier.</summary>
-public sealed record AnimalFarmData(float HarvestCoins, int OfferStars, CurrencyOfferTerms Offer, AnimalFarmData.Tier[] Tiers)
+public sealed record AnimalFarmData(
+    float HarvestCoins, int OfferStars, CurrencyOfferTerms Offer, AnimalFarmData.Tier[] Tiers)
 {
     public static AnimalFarmData Read()
     {
@@ -11,8 +12,15 @@ public sealed record AnimalFarmData(float HarvestCoins, int OfferStars, Currency
         file.Check(data.Tiers.Length == FarmAnimals.Of(0).Length, "tiers", "must have one entry for each kind of animal");
         foreach (var (i, tier) in data.Tiers.Index())
         {
-            file.Check(tier is { Seconds: > 0, Price: > 0, Most: > 0, Batch: > 0 }, $"tiers[{i}]", "must have numbers above 0");
-            file.Check(tier.LeastDiamonds <= tier.MostDiamonds, $"tiers[{i}].leastDiamonds", "must not be above mostDiamonds");
+            file.Check(tier is
+            {
+                Seconds: > 0,
+                Price: > 0,
+                Most: > 0,
+                Batch: > 0,
+            }, $"tiers[{i}]", "must have numbers above 0");
+            file.Check(
+                tier.LeastDiamonds <= tier.MostDiamonds, $"tiers[{i}].leastDiamonds", "must not be above mostDiamonds");
         }
 
         return data;

@@ -14,7 +14,8 @@ public static class AnimalFarmSounds
     });
 
     /// <summary>The bell over a shop's door.</summary>
-    public static AudioClip OrderReady { get; } = Clip(nameof(OrderReady), 0.7f, 0.35f, s => s.Run(Bell, 0, 0.13f, 0.55f, 18, 16));
+    public static AudioClip OrderReady { get; } =
+        Clip(nameof(OrderReady), 0.7f, 0.35f, s => s.Run(Bell, 0, 0.13f, 0.55f, 18, 16));
 
     public static AudioClip Delivery { get; } = Clip(nameof(Delivery), 0.9f, 0.5f, s =>
     {

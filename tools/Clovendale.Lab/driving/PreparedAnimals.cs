@@ -39,11 +39,13 @@ public static class PreparedAnimals
     }
 
     /// <summary>The middle of an animal, in the window.</summary>
-    public static Vector2 PointOf(this Driver game, AnimalControllerScript animal) => game.PointOf(animal.AnimalCollider.Bounds.Center);
+    public static Vector2 PointOf(this Driver game, AnimalControllerScript animal) =>
+        game.PointOf(animal.AnimalCollider.Bounds.Center);
 
     private static void Open(GameDataSave save)
     {
         PreparedSaves.Quiet(save);
-        save.SetGameDataSaveInt($"{StaticVariablesScript.FarmIndex}EXPLevelSaveString", ModeSwitchControllerScript.AnimalFarmLevel);
+        save.SetGameDataSaveInt(
+            $"{StaticVariablesScript.FarmIndex}EXPLevelSaveString", ModeSwitchControllerScript.AnimalFarmLevel);
     }
 }

@@ -24,7 +24,8 @@ public abstract record AnimalDrawing(Color Coat)
     public Action<Sketch>? OnHead { get; init; }
 
     public Sprite[] Frames => field ??=
-        [.. Enumerable.Range(0, FrameCount).Select(frame => Sprite.Drawing(Side, Side, s => Draw(s, MathF.Tau * frame / FrameCount)))];
+        [.. Enumerable.Range(0, FrameCount).Select(
+            frame => Sprite.Drawing(Side, Side, s => Draw(s, MathF.Tau * frame / FrameCount)))];
 
     /// <summary>The animal standing, cropped for a button.</summary>
     public Sprite Icon => field ??= Sprite.Icon(s =>

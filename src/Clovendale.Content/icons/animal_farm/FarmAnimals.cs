@@ -69,7 +69,8 @@ public static class FarmAnimals
         Face = Color.Hex(0xCFEBFF),
         Beak = Orange,
         BehindBody = PointedTail(Slate),
-        OnBody = s => s.Dots(Milk, 2.6f, (-28, 6), (-20, 17), (-6, 23), (10, 22), (24, 14), (27, 1), (-22, -16), (-8, -21), (-32, -6)),
+        OnBody = s => s.Dots(
+            Milk, 2.6f, (-28, 6), (-20, 17), (-6, 23), (10, 22), (24, 14), (27, 1), (-22, -16), (-8, -21), (-32, -6)),
         BehindHead = s => s.Cut("M-9 -18 Q-12 -38 -2 -36 Q8 -32 9 -18Z", Red),
     };
 
@@ -162,7 +163,9 @@ public static class FarmAnimals
         Muzzle = Color.Hex(0xF3CDB4),
         OnBody = s =>
         {
-            s.Cut("M-42 -6 Q-38 -30 -14 -29 H16 Q44 -28 44 0 L42 32 L32 26 L24 36 L14 27 L4 37 L-6 27 L-16 36 L-26 27 L-36 35 L-46 24Z", coat);
+            s.Cut(
+                "M-42 -6 Q-38 -30 -14 -29 H16 Q44 -28 44 0 L42 32 L32 26 L24 36 L14 27 L4 37 L-6 27 L-16 36 L-26 27 L-36 35 L-46 24Z",
+                coat);
             s.Line("M-28 0 V14 M-14 6 V18 M0 2 V16 M14 10 V20", coat.Darker(0.2f));
         },
         BehindHead = Horns(horn),
@@ -226,7 +229,8 @@ public static class FarmAnimals
     private static Action<Sketch> PointedTail(Color color) => s => s.Cut("M-24 -20 Q-40 -18 -54 -28 Q-54 4 -30 14Z", color);
 
     private static void Fleece(Sketch s, Color color) => s.Puff(
-        color, (-32, -12, 16), (-14, -21, 17), (8, -21, 17), (28, -10, 17), (28, 12, 16), (8, 17, 16), (-14, 17, 16), (-33, 10, 15), (-4, 0, 26));
+        color, (-32, -12, 16), (-14, -21, 17), (8, -21, 17), (28, -10, 17), (28, 12, 16),
+        (8, 17, 16), (-14, 17, 16), (-33, 10, 15), (-4, 0, 26));
 
     private static void Blanket(Sketch s, Color color)
     {

@@ -32,7 +32,9 @@ public sealed class YardBuildings(WorldLook look)
             s.Puff(IsSnowy ? Milk : Pink, (96, 247, 6), (112, 245, 7), (128, 247, 6));
         });
         s.Cut("M130 316 V240 Q130 186 200 186 Q270 186 270 240 V316Z", look.Trim);
-        s.Cut("M143 316 V242 Q143 199 200 199 Q257 199 257 242 V316Z", look.Land == Land.Meadow ? look.Wall.Darker(0.18f) : look.Accent);
+        s.Cut(
+            "M143 316 V242 Q143 199 200 199 Q257 199 257 242 V316Z",
+            look.Land == Land.Meadow ? look.Wall.Darker(0.18f) : look.Accent);
         s.Pair(200, () => s.Line("M4 246 L50 310 M50 246 L4 310 M2 244 H53", look.Trim, 7));
         s.Line("M200 200 V316", Storybook.Ink);
     });

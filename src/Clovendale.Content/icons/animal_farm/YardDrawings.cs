@@ -38,7 +38,11 @@ public sealed class YardDrawings(WorldLook look)
             return;
         }
 
-        s.Puff(IsSnowy ? Milk : look.Land == Land.Highland ? Color.Hex(0xB57ACB) : look.Foliage, (30, 62, 22), (90, 62, 22), (60, 50, 33));
+        s.Puff(
+            IsSnowy ? Milk : look.Land == Land.Highland ? Color.Hex(0xB57ACB) : look.Foliage,
+            (30, 62, 22),
+            (90, 62, 22),
+            (60, 50, 33));
         s.Dots(IsSnowy ? Red : Milk, 4, (30, 60), (52, 38), (72, 56), (92, 60), (50, 66));
     });
 
@@ -55,7 +59,9 @@ public sealed class YardDrawings(WorldLook look)
         s.Limb("M75 30 V8", look.Wood, 5);
         s.Cut("M12 128 Q10 30 75 22 Q140 30 138 128 Q75 136 12 128Z", Color.Hex(0xF5C842));
         s.Line("M34 100 L30 116 M58 92 L56 112 M90 98 L92 118 M114 90 L119 110", Color.Hex(0xD49A2A));
-        s.Cut("M24 72 Q36 24 75 22 Q114 24 126 72 L110 66 L98 78 L84 68 L70 80 L56 68 L42 78 L36 68Z", IsSnowy ? Milk : Color.Hex(0xFFDF70));
+        s.Cut(
+            "M24 72 Q36 24 75 22 Q114 24 126 72 L110 66 L98 78 L84 68 L70 80 L56 68 L42 78 L36 68Z",
+            IsSnowy ? Milk : Color.Hex(0xFFDF70));
     });
 
     public Sprite Trough => field ??= Sprite.Drawing(150, 74, s =>
@@ -87,9 +93,14 @@ public sealed class YardDrawings(WorldLook look)
 
     public Sprite Pond => field ??= Sprite.Drawing(340, 200, s =>
     {
-        const string Shore = "M30 90 C30 30 120 22 180 30 C260 14 322 60 312 112 C304 172 220 182 160 172 C90 186 26 150 30 90Z";
+        const string Shore =
+            "M30 90 C30 30 120 22 180 30 C260 14 322 60 312 112 C304 172 220 182 160 172 C90 186 26 150 30 90Z";
         s.Limb(Shore, IsSnowy ? Milk : look.Path, 18);
-        s.Shape(Shore, new Brush(look.Water.Darker(0.08f), look.Water.Lighter(IsSnowy ? 0.6f : 0.25f)), Storybook.Ink, Storybook.Pen);
+        s.Shape(
+            Shore,
+            new Brush(look.Water.Darker(0.08f), look.Water.Lighter(IsSnowy ? 0.6f : 0.25f)),
+            Storybook.Ink,
+            Storybook.Pen);
         s.Line("M80 80 H120 M136 80 H146 M190 134 H240 M100 132 H122 M210 62 H236", Color.White.WithAlpha(0.7f), 5);
         s.Stamp(Rock, 30, 136, 72, 48);
         if (IsSnowy)
@@ -210,7 +221,11 @@ public sealed class YardDrawings(WorldLook look)
         foreach (var (top, scale) in ((float, float)[])[(112, 1), (58, 0.82f), (8, 0.62f)])
         {
             using var tier = s.Moved(110, top, scale: scale);
-            s.Shape("M0 0 Q44 70 94 104 Q0 140 -94 104 Q-44 70 0 0Z", Brush.Lit(look.Foliage), Storybook.Ink, Storybook.Pen / scale);
+            s.Shape(
+                "M0 0 Q44 70 94 104 Q0 140 -94 104 Q-44 70 0 0Z",
+                Brush.Lit(look.Foliage),
+                Storybook.Ink,
+                Storybook.Pen / scale);
             s.Shape("M0 4 Q30 52 62 80 Q46 98 28 82 Q12 104 -8 84 Q-30 102 -42 82 Q-56 88 -62 80 Q-30 52 0 4Z", Milk);
         }
     }

@@ -45,7 +45,11 @@ public sealed record AnimalFarm(InventroyPanel Inventory, FarmShopPanelScript Ma
             BuyItemButton = hud.Buy,
             SpawnPoint = herd.Add(new Node("Gate") { LocalPosition = Gate }),
             SpawnParent = herd,
-            MovementCollider = [.. Farmyard.HerdAreas.Select(area => herd.Attach(new FlatCollider { Center = area.Center, Size = area.Size }))],
+            MovementCollider = [.. Farmyard.HerdAreas.Select(area => herd.Attach(new FlatCollider
+            {
+                Center = area.Center,
+                Size = area.Size,
+            }))],
         });
         yard.Follow(manager);
         var cards = OrderCards.Build(modes.AnimalFarmCanvas);
@@ -64,7 +68,11 @@ public sealed record AnimalFarm(InventroyPanel Inventory, FarmShopPanelScript Ma
         modes.AnimalFarmCameraRig.Attach(new AnimalFarmCameraControllerScript
         {
             AnimalLayerMask = Layers.FarmAnimal,
-            Cam = modes.AnimalFarmCameraRig.Add(new Camera { LocalPosition = new Vector3(0, 0, -CameraDistance), Far = 2 * CameraDistance }),
+            Cam = modes.AnimalFarmCameraRig.Add(new Camera
+            {
+                LocalPosition = new Vector3(0, 0, -CameraDistance),
+                Far = 2 * CameraDistance,
+            }),
             MapRenderer = yard.Ground,
             WideSize = 5.6f,
             UprightSize = 9.9f,
@@ -74,7 +82,11 @@ public sealed record AnimalFarm(InventroyPanel Inventory, FarmShopPanelScript Ma
 
     private static void BuildTool(Node herd, AnimalFarmHud hud, Canvas canvas)
     {
-        var basket = new WorldCanvas("Basket") { Order = YardAnimals.ToolOrder, Children = [Icon(AnimalFarmIcons.Basket, 62).PopsIn()] };
+        var basket = new WorldCanvas("Basket")
+        {
+            Order = YardAnimals.ToolOrder,
+            Children = [Icon(AnimalFarmIcons.Basket, 62).PopsIn()],
+        };
         var tool = herd.Attach(new AnimalItemCollectControllerScript
         {
             AnimalLayerMask = Layers.FarmAnimal,

@@ -16,9 +16,20 @@ internal static class AnimalFarmDialogs
             ParticleObject = frame.Add(new Widget { Floats = true, Children = [burst] }),
             ParticleEffect = [burst],
             BuyButtonSpawnParent = list.Content,
-            PanelBlocker = dialog.Page.Add(new Widget { Floats = true, Stretch = Axes.Both, BlocksPointer = true, Active = false }),
+            PanelBlocker = dialog.Page.Add(new Widget
+            {
+                Floats = true,
+                Stretch = Axes.Both,
+                BlocksPointer = true,
+                Active = false,
+            }),
         });
-        dialog.Attach(new BuyButtonManagerScript { ShopPanel = panel, BuyButton = AnimalRow, StartButtonSpawn = stage.Theme.AnimalItemData.Length });
+        dialog.Attach(new BuyButtonManagerScript
+        {
+            ShopPanel = panel,
+            BuyButton = AnimalRow,
+            StartButtonSpawn = stage.Theme.AnimalItemData.Length,
+        });
 
         // The dialog may cover the balance on the HUD.
         var stars = Caption("", Theme.Heading(32));
@@ -38,15 +49,22 @@ internal static class AnimalFarmDialogs
         var shelf = new Grid { Cell = new Vector2(210, 230), Spacing = Gap, Stretch = Axes.X, Fit = Axes.Y };
         dialog.Fill(shelf, Paragraph("Your harvest waits here for customers.", Theme.Note(27)));
         dialog.Attach(new InventoryManager());
-        return dialog.Run(new InventroyPanel { Parts = dialog.Parts, inventoryItem = InventoryCard, InventoryItemParent = shelf });
+        return dialog.Run(new InventroyPanel
+        {
+            Parts = dialog.Parts,
+            inventoryItem = InventoryCard,
+            InventoryItemParent = shelf,
+        });
     }
 
     private static BuyButtonScript AnimalRow()
     {
         var (icon, price) = (Icon(null), new StarPrice("Buy kind") { Size = new Vector2(230, 92) });
-        var (name, owned) = (Line("", Theme.Title(38), Anchors.Left), new Label("", Theme.Title(30)) { Size = new Vector2(120, 44) });
+        var name = Line("", Theme.Title(38), Anchors.Left);
+        var owned = new Label("", Theme.Title(30)) { Size = new Vector2(120, 44) };
         var description = Line("", Theme.Note(26), Anchors.Left);
-        var card = Card(IconTile(icon, 128), Column(Row(name, owned), description).With(column => column.Spacing = 0), price);
+        var card =
+            Card(IconTile(icon, 128), Column(Row(name, owned), description).With(column => column.Spacing = 0), price);
         var row = Column(card).Attach(new BuyButtonScript
         {
             CurrencyIcon = price.Button.Icon,

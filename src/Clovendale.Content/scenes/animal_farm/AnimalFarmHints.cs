@@ -7,27 +7,40 @@ internal static class AnimalFarmHints
     {
         var root = stage.Root.Add(new Node("Animal farm guide"));
         var first = FarmAnimals.Of(stage.World)[0];
+        var name = first.Name.ToLowerInvariant();
         root.Attach(new AnimalFarmTutorialScript
         {
             ExpLevelRequired = ModeSwitchControllerScript.AnimalFarmLevel,
             UnlockPanel = SideModeWidgets.Announcement(
-                stage, "Animal farm", first.Drawing.Icon, "The animal farm is open", "Raise animals, gather what they give and fill orders for stars."),
+                stage,
+                "Animal farm",
+                first.Drawing.Icon,
+                "The animal farm is open",
+                "Raise animals, gather what they give and fill orders for stars."),
             ButtonBlocker = root.Add(new HudBlock(stage.SideModes.AnimalFarmCanvas)),
             TopCurrencyBlocker = root.Add(new HudBlock(stage.Hud)),
-            CowBuyPanel = root.Add(new Hint(
-                "Buy an animal", () => Aim.At(hud.Buy.BuyButton), $"What a quiet yard! Here, your first {first.Name.ToLowerInvariant()} is on me.")),
-            WaitPanel = root.Add(new Hint("Wait for the animal", TopOfWindow, "Any moment now. A tap on an animal shows its time.") { Blocks = false }),
-            ClickOnItemCollectButtonPanel = root.Add(new Hint("Take the basket", () => Aim.At(hud.TakeTool), "She has something for us! Pick up the basket.")),
-            CollectItemPanel = root.Add(new Hint("Harvest", FirstAnimal, "Now hold the basket down and sweep it over her.") { Blocks = false }),
-            CloseButtonPanel = root.Add(new Hint("Put the basket away", () => Aim.At(hud.PutToolAway), "Safe in the pantry. Put the basket away again.")),
-            OrderCompletePanel = root.Add(new Hint("Deliver", Delivery, "A customer! Orders pay stars, and stars buy more animals.")),
+            CowBuyPanel = Say(() => Aim.At(hud.Buy.BuyButton), $"What a quiet yard! Here, your first {name} is on me."),
+            WaitPanel = Say(TopOfWindow, "Any moment now. A tap on an animal shows its time.", blocks: false),
+            ClickOnItemCollectButtonPanel = Say(() => Aim.At(hud.TakeTool), "Something for us! Pick up the basket."),
+            CollectItemPanel = Say(FirstAnimal, $"Now press and sweep the basket over your {name}.", blocks: false),
+            CloseButtonPanel = Say(() => Aim.At(hud.PutToolAway), "Safe in the pantry. Put the basket away again."),
+            OrderCompletePanel = Say(Delivery, "A customer! Orders pay stars, and stars buy more animals."),
         });
 
-        Aim? FirstAnimal() => herd.FindAll<AnimalControllerScript>().FirstOrDefault() is { } animal ? Aim.At(animal.AnimalCollider.Bounds.Center) : null;
+        Hint Say(Func<Aim?> aim, string words, bool blocks = true) =>
+            root.Add(new Hint("Animal farm lesson", aim, words) { Blocks = blocks });
+
+        Aim? FirstAnimal() => herd.FindAll<AnimalControllerScript>().FirstOrDefault() is { } animal
+            ? Aim.At(animal.AnimalCollider.Bounds.Center)
+            : null;
 
         Aim? Delivery() => firstOrder.RewardClaimButton.Interactable ? Aim.At((Widget)firstOrder.InnerObject) : null;
     }
 
     /// <summary>Sets the guide's words clear of the animal and its bubble.</summary>
-    private static Aim? TopOfWindow() => new Aim(Rect.Around(Screen.Size * new Vector2(0.5f, Screen.IsUpright ? 0.87f : 0.99f), Vector2.One), null) { NeedsHand = false };
+    private static Aim? TopOfWindow()
+    {
+        var top = Screen.Size * new Vector2(0.5f, Screen.IsUpright ? 0.87f : 0.99f);
+        return new Aim(Rect.Around(top, Vector2.One), Widget: null) { NeedsHand = false };
+    }
 }

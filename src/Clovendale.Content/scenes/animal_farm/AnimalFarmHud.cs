@@ -6,7 +6,8 @@ internal sealed class AnimalFarmHud
     public AnimalFarmHud(WorldStage stage)
     {
         var (bar, kinds) = (stage.SideModes.AnimalFarmButtons, FarmAnimals.Of(stage.World));
-        Inventory = bar.Place(1, new HudButton("Inventory", "Pantry", AnimalFarmIcons.Crate, InventoryMainButton.InventoryPanelOpen));
+        Inventory = bar.Place(
+            1, new HudButton("Inventory", "Pantry", AnimalFarmIcons.Crate, InventoryMainButton.InventoryPanelOpen));
         Market = bar.Place(2, new HudButton("Animal market", "Market", kinds[1].Drawing.Icon));
 
         var price = new StarPrice("Buy animal") { Size = new Vector2(210, 84) };
@@ -15,7 +16,12 @@ internal sealed class AnimalFarmHud
         {
             Size = new Vector2(356, HudButton.Side),
             BlocksPointer = true,
-            Children = [icon.Pinned(Anchors.Left, 12, 14), owned.Pinned(Anchors.BottomLeft, 8, -10), price.Pinned(Anchors.Right, -16, 4)],
+            Children =
+            [
+                icon.Pinned(Anchors.Left, 12, 14),
+                owned.Pinned(Anchors.BottomLeft, 8, -10),
+                price.Pinned(Anchors.Right, -16, 4),
+            ],
         };
         Buy = bar.Place(3, plaque.On(Panels.Plaque)).Attach(new BuyItemButtonScript
         {
@@ -30,7 +36,8 @@ internal sealed class AnimalFarmHud
         price.Button.Clicked = Buy.BuyItemFunction;
 
         TakeTool = new HudButton("Harvest", "Harvest", AnimalFarmIcons.Basket, SoundManagerScript.Click);
-        PutToolAway = new HudButton("Stop harvesting", "Done", AnimalFarmIcons.Done, SoundManagerScript.Click) { Active = false };
+        PutToolAway = new HudButton(
+            "Stop harvesting", "Done", AnimalFarmIcons.Done, SoundManagerScript.Click) { Active = false };
         bar.Place(4, new Widget { Size = new Vector2(HudButton.Side), Children = [TakeTool, PutToolAway] });
     }
 

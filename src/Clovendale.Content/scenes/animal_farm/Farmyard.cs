@@ -13,6 +13,9 @@ internal sealed class Farmyard
     private const int LiesFlat = -1;
 
     private static readonly Edges FenceRoom = new(-0.8f, -0.85f, -0.8f, -0.45f);
+    private static readonly (float X, float Y)[] Clouds =
+        [(-13, 7.4f), (-8, 9), (-6.5f, 6.3f), (-1.2f, 8.8f), (3.2f, 6.6f), (5, 9.4f), (9.5f, 7.2f), (13.5f, 9)];
+
     private static readonly Material Unlit = new() { Unlit = true };
 
     private readonly Node root;
@@ -39,11 +42,14 @@ internal sealed class Farmyard
     public void Follow(AnimalFarmManagerScript manager) =>
         root.Attach(new PenKeeper(this, () => Array.IndexOf(manager.MovementCollider, manager.GetBoxCollider2D())));
 
-    private static Rect Area(float halfWidth, float bottom) => new(new Vector2(-halfWidth, bottom), new Vector2(halfWidth, 0.6f));
+    private static Rect Area(float halfWidth, float bottom) =>
+        new(new Vector2(-halfWidth, bottom), new Vector2(halfWidth, 0.6f));
 
-    private static Model Flat(Mesh mesh, float depth) => new(mesh, Unlit) { CastsShadow = false, LocalPosition = new Vector3(0, 0, depth) };
+    private static Model Flat(Mesh mesh, float depth) =>
+        new(mesh, Unlit) { CastsShadow = false, LocalPosition = new Vector3(0, 0, depth) };
 
-    private static Vector2 SizeOf(Sprite sprite, float scale = 1) => sprite.Size!.Value * scale / YardDrawings.UnitsPerYardUnit;
+    private static Vector2 SizeOf(Sprite sprite, float scale = 1) =>
+        sprite.Size!.Value * scale / YardDrawings.UnitsPerYardUnit;
 
     /// <summary>A drawing with its foot at a place.</summary>
     private static WorldCanvas Standing(Sprite sprite, float x, float y, float scale = 1, int order = 0)
@@ -102,7 +108,7 @@ internal sealed class Farmyard
             Put(drawings.Bush, x + 1.1f, 2.7f, 0.7f);
         }
 
-        foreach (var (x, y) in ((float, float)[])[(-13, 7.4f), (-8, 9), (-6.5f, 6.3f), (-1.2f, 8.8f), (3.2f, 6.6f), (5, 9.4f), (9.5f, 7.2f), (13.5f, 9)])
+        foreach (var (x, y) in Clouds)
         {
             var cloud = Put(YardDrawings.Cloud, x, y, order: LiesFlat);
             cloud.Attach(new Drifting(cloud.LocalPosition));
@@ -112,10 +118,10 @@ internal sealed class Farmyard
     private void Gardens()
     {
         Put(drawings.Pond, 7.8f, -1.5f, order: LiesFlat);
-        Put(drawings.Garden, -7.7f, -1.1f, order: LiesFlat);
-        Put(drawings.Garden, -2.6f, -5.6f, order: LiesFlat);
-        Put(drawings.Garden, 2.6f, -5.6f, order: LiesFlat);
-        Put(drawings.Scarecrow, 0, -5.6f);
+        Put(drawings.Garden, -8, -1.1f, order: LiesFlat);
+        Put(drawings.Garden, -2.6f, -6.1f, order: LiesFlat);
+        Put(drawings.Garden, 2.6f, -6.1f, order: LiesFlat);
+        Put(drawings.Scarecrow, 0, -6);
         Put(drawings.Garden, 7.4f, -4.4f, order: LiesFlat);
         Put(drawings.Haystack, -6.5f, -4.2f);
         Put(drawings.Haystack, -7.9f, -3.7f, 0.7f);
@@ -132,10 +138,13 @@ internal sealed class Farmyard
         for (var i = 0; i < 330; i++)
         {
             var (x, y) = (dice.Range(-15.6f, 15.6f), dice.Range(-12f, 1.2f));
-            var sprite = i < 110 && (MathF.Abs(x) > 9.5f || y < -7.5f) ? drawings.Tree : i % 3 == 0 ? drawings.Rock : drawings.Bush;
+            var isOutskirts = MathF.Abs(x) > 9.5f || y < -7.5f;
+            var sprite = i < 110 && isOutskirts ? drawings.Tree : i % 3 == 0 ? drawings.Rock : drawings.Bush;
             var scale = i % 2 == 0 ? 0.9f : 0.7f;
-            var room = Rect.Around(new Vector2(x, y + (SizeOf(sprite, scale).Y / 2)), SizeOf(sprite, scale) + new Vector2(0.5f));
-            if (MathF.Abs(y - FarmyardGround.BrookAt(x)) > 1.1f && !room.Overlaps(firstPen) && !props.Exists(prop => prop.Footprint.Overlaps(room)))
+            var size = SizeOf(sprite, scale);
+            var room = Rect.Around(new Vector2(x, y + (size.Y / 2)), size + new Vector2(0.5f));
+            var isDry = MathF.Abs(y - FarmyardGround.BrookAt(x)) > 1.1f;
+            if (isDry && !room.Overlaps(firstPen) && !props.Exists(prop => prop.Footprint.Overlaps(room)))
                 Put(sprite, x, y, scale);
         }
     }

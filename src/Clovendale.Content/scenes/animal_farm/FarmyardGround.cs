@@ -15,7 +15,10 @@ internal static class FarmyardGround
     {
         var (layers, dice) = (new FlatLayers(Map), new Dice(9));
         Distance(layers, look);
-        layers.Band(x => Horizon + (0.15f * MathF.Sin(x * 0.6f)), _ => Map.Min.Y, new Brush(look.Ground.Lighter(0.1f), look.Ground.Darker(0.04f)));
+        layers.Band(
+            x => Horizon + (0.15f * MathF.Sin(x * 0.6f)),
+            _ => Map.Min.Y,
+            new Brush(look.Ground.Lighter(0.1f), look.Ground.Darker(0.04f)));
         for (var i = 0; i < 70; i++)
         {
             var tone = i % 2 == 0 ? look.Ground.Lighter(0.14f) : Color.Lerp(look.Ground, Tuft(look), 0.2f);
@@ -31,8 +34,13 @@ internal static class FarmyardGround
         Ribbon(layers, BrookAt, 0.7f, new Brush(look.Water.Darker(0.08f), look.Water.Lighter(0.25f)));
         for (var x = Map.Min.X; x < Map.Max.X; x += 0.7f)
         {
-            layers.Oval(new Vector2(x, LaneY + dice.Range(-0.28f, 0.28f)), new Vector2(0.09f, 0.045f), look.Path.Darker(0.12f), 8);
-            layers.Oval(new Vector2(x, BrookAt(x) + dice.Range(-0.5f, 0.5f)), new Vector2(0.26f, 0.03f), look.Water.Lighter(0.7f), 8);
+            layers.Oval(
+                new Vector2(x, LaneY + dice.Range(-0.28f, 0.28f)), new Vector2(0.09f, 0.045f), look.Path.Darker(0.12f), 8);
+            layers.Oval(
+                new Vector2(x, BrookAt(x) + dice.Range(-0.5f, 0.5f)),
+                new Vector2(0.26f, 0.03f),
+                look.Water.Lighter(0.7f),
+                8);
         }
 
         return layers.ToMesh();
@@ -45,7 +53,8 @@ internal static class FarmyardGround
     {
         var (layers, dice) = (new FlatLayers(Map), new Dice(4));
         var earth = Color.Lerp(look.Ground, look.Path, 0.85f);
-        layers.Oval(pen.Center, (pen.Size / 2) - new Vector2(0.2f), Color.Lerp(look.Ground, earth, 0.45f), 64, squareness: 0.72f);
+        layers.Oval(
+            pen.Center, (pen.Size / 2) - new Vector2(0.2f), Color.Lerp(look.Ground, earth, 0.45f), 64, squareness: 0.72f);
         layers.Oval(pen.Center, (pen.Size / 2) - new Vector2(0.55f), earth, 64, squareness: 0.6f);
         var inner = pen.Shrunk(new Edges(1.2f, 0.9f));
         for (var i = 0; i < pen.Size.X * pen.Size.Y * 2; i++)
@@ -54,7 +63,11 @@ internal static class FarmyardGround
             if (i % 5 == 0)
                 layers.Oval(place, new Vector2(0.6f, 0.2f) * dice.Range(0.6f, 1.2f), earth.Lighter(0.12f));
             else
-                Blade(layers, place, new Vector2(dice.Range(-0.25f, 0.25f), 0.12f), i % 2 == 0 ? look.Feed : earth.Darker(0.14f));
+                Blade(
+                    layers,
+                    place,
+                    new Vector2(dice.Range(-0.25f, 0.25f), 0.12f),
+                    i % 2 == 0 ? look.Feed : earth.Darker(0.14f));
         }
 
         return layers.ToMesh();
@@ -76,10 +89,13 @@ internal static class FarmyardGround
         var hasPeaks = look.Land is Land.Highland or Land.Snow;
         var far = hasPeaks ? Color.Hex(0xA6B1DE) : Color.Lerp(Tuft(look), haze, 0.5f);
         layers.Band(
-            x => hasPeaks ? 7.2f - (1.9f * MathF.Abs(MathF.Sin((x * 0.42f) + 1.2f))) + (0.4f * MathF.Sin(x * 0.9f)) : 5.6f + (0.55f * MathF.Sin((x * 0.5f) + 2)),
+            x => hasPeaks
+                ? 7.2f - (1.9f * MathF.Abs(MathF.Sin((x * 0.42f) + 1.2f))) + (0.4f * MathF.Sin(x * 0.9f))
+                : 5.6f + (0.55f * MathF.Sin((x * 0.5f) + 2)),
             _ => Horizon - 1,
             new Brush(look.Land == Land.Snow ? Color.White : far.Lighter(0.15f), far));
-        layers.Band(x => 4.9f + (0.42f * MathF.Sin((x * 0.7f) - 1)), _ => Horizon - 1, Color.Lerp(look.Ground, Tuft(look), 0.55f));
+        layers.Band(
+            x => 4.9f + (0.42f * MathF.Sin((x * 0.7f) - 1)), _ => Horizon - 1, Color.Lerp(look.Ground, Tuft(look), 0.55f));
     }
 
     private static void Ribbon(FlatLayers layers, Func<float, float> middle, float halfWidth, Brush fill) =>
@@ -91,14 +107,22 @@ internal static class FarmyardGround
         if (number % 3 > 0 || look.Land is Land.Snow or Land.Oasis)
         {
             for (var blade = -1; blade <= 1; blade++)
-                Blade(layers, place + new Vector2(blade * 0.06f, 0), new Vector2(blade * 0.08f, blade == 0 ? 0.24f : 0.17f), Tuft(look));
+                Blade(
+                    layers,
+                    place + new Vector2(blade * 0.06f, 0),
+                    new Vector2(blade * 0.08f, blade == 0 ? 0.24f : 0.17f),
+                    Tuft(look));
             return;
         }
 
         for (var petal = 0; petal < 5; petal++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * petal / 5);
-            layers.Oval(place + (new Vector2(sin, cos) * 0.07f), new Vector2(0.055f), number % 2 == 0 ? Paints.Milk : Paints.Pink, 6);
+            layers.Oval(
+                place + (new Vector2(sin, cos) * 0.07f),
+                new Vector2(0.055f),
+                number % 2 == 0 ? Paints.Milk : Paints.Pink,
+                6);
         }
 
         layers.Oval(place, new Vector2(0.045f), Paints.Gold, 6);

@@ -1,6 +1,8 @@
 namespace Clovendale.Content;
 
-/// <summary>Collects flat shapes into one mesh in the XY plane. Each lies over those before it, and none leaves the frame.</summary>
+/// <summary>
+/// Collects flat shapes into one mesh in the XY plane. Each lies over those before it, and none leaves the frame.
+/// </summary>
 internal sealed class FlatLayers(Rect frame)
 {
     private const float LayerDepth = 0.002f;

@@ -31,7 +31,13 @@ internal static class OrderCards
     public static OrderButtonScript[] Build(Canvas canvas)
     {
         var cards = Enumerable.Range(0, Slots).Select(Card).ToArray();
-        var line = canvas.Add(new Stack("Orders") { Fit = Axes.Both, Spacing = 14, ShrinksToFit = true, Children = [.. cards.Select(card => card.Node)] });
+        var line = canvas.Add(new Stack("Orders")
+        {
+            Fit = Axes.Both,
+            Spacing = 14,
+            ShrinksToFit = true,
+            Children = [.. cards.Select(card => card.Node)],
+        });
         line.OnShape = upright => (line.Horizontal, line.Anchor, line.Margin) = upright
             ? (true, Anchors.Bottom, new Edges(22, 0, 22, 184))
             : (false, Anchors.TopLeft, new Edges(22, Hud.TopHeight(upright) + 96, 0, 20));
@@ -42,9 +48,14 @@ internal static class OrderCards
     {
         var face = Icon(null, 104);
         OrderRequiredItemScript[] items = [Item(), Item()];
-        var claim = new LipButton($"Deliver {slot}", "", Hue.Green, icon: MoneyIcons.Star) { Stretch = Axes.X, Size = new Vector2(0, 66) };
+        var claim = new LipButton($"Deliver {slot}", "", Hue.Green, icon: MoneyIcons.Star)
+        {
+            Stretch = Axes.X,
+            Size = new Vector2(0, 66),
+        };
         var wanted = Row([.. items.Select(item => (Widget)item.Node)]).With(row => row.Spacing = 6);
-        var (paper, twinkles, burst) = (new Picture(Panels.Plaque) { Floats = true, Stretch = Axes.Both }, Flourishes.Twinkles(330, 190), StarBurst());
+        var paper = new Picture(Panels.Plaque) { Floats = true, Stretch = Axes.Both };
+        var (twinkles, burst) = (Flourishes.Twinkles(330, 190), StarBurst());
         var front = new Stack
         {
             Stretch = Axes.Both,

@@ -10,8 +10,8 @@ internal static class StarShop
         stage.Managers.Attach(new AnimalFarmCurrencyScript { AnimalFarmCurrencyIcon = MoneyIcons.Star });
         var cards = StoreTable.Read().StarPacks.Select((_, index) => Card(index)).ToArray();
         stage.Managers.Attach(new StarCurrencyPanelScript { CurrencyBuyButton = cards });
-        var section = shop.AddSection(
-            "Stars", "They buy animals on the animal farm", MoneyIcons.Star, PackCard.Shelf(cards.Select(card => (Widget)card.Node)));
+        var shelf = PackCard.Shelf(cards.Select(card => (Widget)card.Node));
+        var section = shop.AddSection("Stars", "They buy animals on the animal farm", MoneyIcons.Star, shelf);
 
         var canvas = stage.SideModes.AnimalFarmCanvas;
         var balance = SideModeWidgets.Balance(canvas, MoneyIcons.Star, "More stars", section);
@@ -19,14 +19,23 @@ internal static class StarShop
 
         var button = SideModeWidgets.Offer(canvas, Packs[1]);
         ((Button)button.InnerObject).Clicked = canvas.Attach(
-            new AnimalFarmAdControllerScript { Button = button, Terms = data.Offer, CurrencyAmount = data.OfferStars }).PanelDataSet;
+            new AnimalFarmAdControllerScript
+            {
+                Button = button,
+                Terms = data.Offer,
+                CurrencyAmount = data.OfferStars,
+            }).PanelDataSet;
     }
 
     private static AnimalFarmCurrencyBuyButtonScript Card(int index)
     {
         var card = new PackCard($"Buy stars {index}", heading: null, forDiamonds: true, MoneyIcons.Star);
         card.Picture.Sprite = Packs[Math.Min((2 * index) + 1, Packs.Length - 1)];
-        var script = card.Attach(new AnimalFarmCurrencyBuyButtonScript { AmountText = card.Amount, BuyPriceText = card.Buy.Caption });
+        var script = card.Attach(new AnimalFarmCurrencyBuyButtonScript
+        {
+            AmountText = card.Amount,
+            BuyPriceText = card.Buy.Caption,
+        });
         card.Buy.Clicked = script.BuyFunction;
         return script;
     }

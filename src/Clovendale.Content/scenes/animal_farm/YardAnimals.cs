@@ -1,6 +1,8 @@
 namespace Clovendale.Content;
 
-/// <summary>Makes a world's kinds of farm animal from their drawings and their numbers, and the bubble that times them.</summary>
+/// <summary>
+/// Makes a world's kinds of farm animal from their drawings and their numbers, and the bubble that times them.
+/// </summary>
 internal static class YardAnimals
 {
     /// <summary>What lies over the animals and the props.</summary>
@@ -44,7 +46,14 @@ internal static class YardAnimals
         var plaque = Row(Column(name, bar).With(column => column.Spacing = 2), pay).On(Panels.Plaque);
         (plaque.Stretch, plaque.Size, plaque.Padding) = (Axes.None, new Vector2(420, 0), new Edges(20, 14, 18, 24));
         plaque.Offset = new Vector2(0, 80);
-        var inner = new Widget { Children = [plaque, new Picture(AnimalFarmIcons.Tail) { Size = new Vector2(40, 24), Offset = new Vector2(0, 10) }] };
+        var inner = new Widget
+        {
+            Children = [plaque, new Picture(AnimalFarmIcons.Tail)
+            {
+                Size = new Vector2(40, 24),
+                Offset = new Vector2(0, 10),
+            }],
+        };
         var bubble = new WorldCanvas("Timer") { Order = BubbleOrder, LocalScale = new Vector3(0.52f), Children = [inner] };
         pay.Clicked = bubble.Attach(new TimerShowScript
         {
@@ -72,7 +81,12 @@ internal static class YardAnimals
         {
             Order = ItemOrder,
             LocalPosition = new Vector3(0, height, ItemDepth),
-            Children = [new Picture(AnimalFarmIcons.Bubble) { Size = new Vector2(33, 38), Offset = new Vector2(0, 17), Children = [icon] }.PopsIn()],
+            Children = [new Picture(AnimalFarmIcons.Bubble)
+            {
+                Size = new Vector2(33, 38),
+                Offset = new Vector2(0, 17),
+                Children = [icon],
+            }.PopsIn()],
         };
         var looks = new Node { Active = false, Children = [body, item] };
         var anchor = new Node { LocalPosition = new Vector3(0, height, 0) };
@@ -90,7 +104,12 @@ internal static class YardAnimals
             Speed = WalkingSpeed * Chance.Range(0.5f, 1.4f),
             ItemObject = item,
             ProduceItemIcon = icon,
-            Anim = body.Attach(new FlatWalkScript { Picture = picture, Frames = drawing.Frames, StridesPerSecond = 2 / size }),
+            Anim = body.Attach(new FlatWalkScript
+            {
+                Picture = picture,
+                Frames = drawing.Frames,
+                StridesPerSecond = 2 / size,
+            }),
             TimerPosition = anchor,
         });
     }

@@ -99,7 +99,8 @@ public sealed class AnimalControllerScript : Script
     {
         // Opening makes the last holder forget the bubble, and that may be this animal.
         var bubble = TimerShowScript.GetTimerShow!();
-        bubble.SetData(Name, ItemProduceTime, TimeCounter, TimeBuyMaxPrice, AnimalReadyToHarvest, TimerRemove, TimerPosition);
+        bubble.SetData(
+            Name, ItemProduceTime, TimeCounter, TimeBuyMaxPrice, AnimalReadyToHarvest, TimerRemove, TimerPosition);
         TimerShow = bubble;
     }
 
@@ -139,9 +140,11 @@ public sealed class AnimalControllerScript : Script
         AnimalObject.LocalScale *= new Vector3(-1, 1, 1);
     }
 
-    protected override void OnEnable() => AnimalItemCollectControllerScript.ItemCollectObjectStatus += ColliderStatusFunction;
+    protected override void OnEnable() =>
+        AnimalItemCollectControllerScript.ItemCollectObjectStatus += ColliderStatusFunction;
 
-    protected override void OnDisable() => AnimalItemCollectControllerScript.ItemCollectObjectStatus -= ColliderStatusFunction;
+    protected override void OnDisable() =>
+        AnimalItemCollectControllerScript.ItemCollectObjectStatus -= ColliderStatusFunction;
 
     protected override void OnUpdate()
     {
@@ -176,7 +179,8 @@ public sealed class AnimalControllerScript : Script
         while (TimeCounter > 0)
         {
             TimeCounter = MathF.Max(0, TimeCounter - Clock.DeltaTime);
-            TimerShow?.SetData(TimeCounter, float.Lerp(TimeBuyInititalPrice, TimeBuyMaxPrice, TimeCounter / ItemProduceTime));
+            TimerShow?.SetData(
+                TimeCounter, float.Lerp(TimeBuyInititalPrice, TimeBuyMaxPrice, TimeCounter / ItemProduceTime));
             yield return Wait.NextFrame;
         }
 
@@ -185,7 +189,8 @@ public sealed class AnimalControllerScript : Script
     }
 
     private float SavedTimeLeft() => Math.Clamp(
-        AnimalItemDataSaveScript.GetAnimalDataSave(ItemIndex, AnimalIndex) - AnimalItemDataSaveScript.checkdate(ItemIndex, AnimalIndex),
+        AnimalItemDataSaveScript.GetAnimalDataSave(ItemIndex, AnimalIndex)
+            - AnimalItemDataSaveScript.checkdate(ItemIndex, AnimalIndex),
         0,
         ItemProduceTime);
 

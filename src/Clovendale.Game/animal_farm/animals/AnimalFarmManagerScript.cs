@@ -56,7 +56,8 @@ public sealed class AnimalFarmManagerScript : Script
         SetFirstTimeLessTime(false);
     }
 
-    public static bool GetFirstTimeFreeAnimalGive() => gameDataSave.GetGameDataSaveBool(FirstTimeFreeAnimalItemGiveSaveString());
+    public static bool GetFirstTimeFreeAnimalGive() =>
+        gameDataSave.GetGameDataSaveBool(FirstTimeFreeAnimalItemGiveSaveString());
 
     public static void SetFirstTimeFreeAnimalGive(bool status) =>
         gameDataSave.SetGameDataSaveBool(FirstTimeFreeAnimalItemGiveSaveString(), status);

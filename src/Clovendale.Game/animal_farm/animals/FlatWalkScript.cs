@@ -1,6 +1,8 @@
 namespace Clovendale.Game;
 
-/// <summary>Plays the frames of a drawn walk, and keeps the walker in front of whatever stands higher up the picture.</summary>
+/// <summary>
+/// Plays the frames of a drawn walk, and keeps the walker in front of whatever stands higher up the picture.
+/// </summary>
 public sealed class FlatWalkScript : Script
 {
     private const float DepthPerHeight = 0.01f;

@@ -29,7 +29,8 @@ public sealed class TimerShowScript : Script
     }
 
     /// <summary>Opens the bubble over an animal, taking it from the one that had it.</summary>
-    public void SetData(string name, float maxtime, float currenttime, float buyprice, Action buycallback, Action newfield, Node newposition)
+    public void SetData(
+        string name, float maxtime, float currenttime, float buyprice, Action buycallback, Action newfield, Node newposition)
     {
         (MaxTime, NameText.Text, BuyCallBack) = (maxtime, name, buycallback);
         SetData(currenttime, buyprice);

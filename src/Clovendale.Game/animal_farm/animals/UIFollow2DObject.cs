@@ -7,7 +7,8 @@ public sealed class UIFollow2DObject : Script
 
     public required Node uiElement { get; init; }
 
-    protected override void OnStart() => target = Scenes.Current.Root.FindAll<AnimalControllerScript>().FirstOrDefault()?.Node;
+    protected override void OnStart() =>
+        target = Scenes.Current.Root.FindAll<AnimalControllerScript>().FirstOrDefault()?.Node;
 
     protected override void OnUpdate()
     {

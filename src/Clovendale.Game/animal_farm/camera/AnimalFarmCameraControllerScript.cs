@@ -1,6 +1,8 @@
 namespace Clovendale.Game;
 
-/// <summary>The farmyard's camera and its pointer: a drag pans, a tap asks an animal its time, and the tool harvests.</summary>
+/// <summary>
+/// The farmyard's camera and its pointer: a drag pans, a tap asks an animal its time, and the tool harvests.
+/// </summary>
 public sealed class AnimalFarmCameraControllerScript : Script
 {
     /// <summary>The pixels from which a press is a drag and no longer a tap.</summary>
@@ -58,7 +60,8 @@ public sealed class AnimalFarmCameraControllerScript : Script
         var toolInHand = AnimalItemCollectControllerScript.ItemCollectCheck?.Invoke() ?? false;
         if (Pointer.Pressed)
         {
-            (UIClickCheck, ClickPosition, dragOrigin) = (UIDetectScript.IsPointerOverUIObject(), Pointer.Position, UnderPointer);
+            UIClickCheck = UIDetectScript.IsPointerOverUIObject();
+            (ClickPosition, dragOrigin) = (Pointer.Position, UnderPointer);
             if (toolInHand && !UIClickCheck)
                 AnimalItemCollectControllerScript.ItemCollectObjectStatus?.Invoke(true);
         }

@@ -1,6 +1,8 @@
 namespace Clovendale.Game;
 
-/// <summary>The harvest tool: it gathers from the ready animals under the pointer and flies their items to the inventory.</summary>
+/// <summary>
+/// The harvest tool: it gathers from the ready animals under the pointer and flies their items to the inventory.
+/// </summary>
 public sealed class AnimalItemCollectControllerScript : Script
 {
     private const float ParticleLift = 0.25f;

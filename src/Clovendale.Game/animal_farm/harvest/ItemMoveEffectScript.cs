@@ -7,7 +7,8 @@ public static class ItemMoveEffectScript
     private const float JumpHeight = 100;
 
     public static void ItemMoveUp(
-        Node pos, Node? target, Sprite icon, Picture img, float scale, Action<int> callback, int currencyindex, AudioClip? audioclip, Ease easetype)
+        Node pos, Node? target, Sprite icon, Picture img, float scale,
+        Action<int> callback, int currencyindex, AudioClip? audioclip, Ease easetype)
     {
         if (target is null)
             return;

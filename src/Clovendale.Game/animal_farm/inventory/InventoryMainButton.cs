@@ -4,5 +4,6 @@ namespace Clovendale.Game;
 public static class InventoryMainButton
 {
     public static void InventoryPanelOpen() =>
-        PopUpPanelScript.Instance.inventoryPanel.PanelOpen(buttonclicksound: true, allpanelclose: true, camerastatus: false);
+        PopUpPanelScript.Instance.inventoryPanel.PanelOpen(
+            buttonclicksound: true, allpanelclose: true, camerastatus: false);
 }

@@ -3,7 +3,8 @@ namespace Clovendale.Game;
 /// <summary>Counts the harvested items of the current world that have not been delivered.</summary>
 public static class ItemStoreInInvestoryScript
 {
-    public static string GetItemStoreInInventorySaveString() => $"{StaticVariablesScript.FarmIndex}ItemStoreInInventorySaveString";
+    public static string GetItemStoreInInventorySaveString() =>
+        $"{StaticVariablesScript.FarmIndex}ItemStoreInInventorySaveString";
 
     public static int GetItemStoreInInventory(int itemindex) => Math.Max(0, Services.Store.GetInt(Key(itemindex)));
 

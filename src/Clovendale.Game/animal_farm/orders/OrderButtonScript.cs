@@ -30,7 +30,8 @@ public sealed class OrderButtonScript : Script
     public int OrderIndex { get; private set; }
     public int RewardAmount { get; private set; }
 
-    private bool IsComplete => orderItemRequired.Length > 0 && Array.TrueForAll(orderItemRequired, item => item.ItemCompleteCheck);
+    private bool IsComplete =>
+        orderItemRequired.Length > 0 && Array.TrueForAll(orderItemRequired, item => item.ItemCompleteCheck);
 
     /// <summary>Sets what a claim calls, with the slot, the reward and the items.</summary>
     public void ClaimRewardCallBackSet(Action<int, int, OrderItmeRequired[]> callback) =>

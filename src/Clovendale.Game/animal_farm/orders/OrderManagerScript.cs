@@ -42,7 +42,8 @@ public sealed class OrderManagerScript : Script
         Services.Store.SetInt(CustomerKey(orderindex), characterindex);
 
     public static int OrderRewardCalculate(int itemindex, int amount) =>
-        amount + (AnimalFarmManagerScript.GetItemReward!(itemindex) * (amount / AnimalFarmManagerScript.GetRequiredItemAmount!(itemindex)));
+        amount + (AnimalFarmManagerScript.GetItemReward!(itemindex)
+            * (amount / AnimalFarmManagerScript.GetRequiredItemAmount!(itemindex)));
 
     public void StartOrderCreateFunction()
     {
@@ -138,9 +139,11 @@ public sealed class OrderManagerScript : Script
     [
         .. from position in Enumerable.Range(0, MostItems)
            let saved = GetOrderSaveData(slot, position)
-           where saved is { ItemIndex: >= 0, ItemRequired: > 0 } && saved.ItemIndex < AnimalFarmManagerScript.GetTotalAnimalItemLength!()
+           where saved is { ItemIndex: >= 0, ItemRequired: > 0 }
+           where saved.ItemIndex < AnimalFarmManagerScript.GetTotalAnimalItemLength!()
            where saved.ItemRequired <= MostBatches * AnimalFarmManagerScript.GetRequiredItemAmount!(saved.ItemIndex)
-           select new OrderItmeRequired(saved.ItemIndex, saved.ItemRequired, AnimalFarmManagerScript.GetAnimalItemIcon!(saved.ItemIndex)),
+           select new OrderItmeRequired(
+               saved.ItemIndex, saved.ItemRequired, AnimalFarmManagerScript.GetAnimalItemIcon!(saved.ItemIndex)),
     ];
 
     /// <summary>Somebody who is on no card now.</summary>
@@ -154,7 +157,8 @@ public sealed class OrderManagerScript : Script
     private void Show(int slot)
     {
         var (items, faces) = (SavedItems(slot), characterData.Characters);
-        var reward = GetTotalOrderComplete() == 0 ? 1 : items.Sum(item => OrderRewardCalculate(item.ItemIndex, item.AmountRequired));
+        var reward =
+            GetTotalOrderComplete() == 0 ? 1 : items.Sum(item => OrderRewardCalculate(item.ItemIndex, item.AmountRequired));
         OrderButton[slot].SetData(slot, reward, faces[Math.Clamp(GetCharacterSaveData(slot), 0, faces.Count - 1)], items);
         OrderButton[slot].Node.Active = items.Length > 0;
     }

@@ -21,7 +21,8 @@ public sealed class AnimalFarmCurrencyScript : Script
     public static void SubAnimalFarmCurrency(string currency) =>
         SetAnimalFarmCurrency(CurrencyData.SubtractCurrency(GetAnimalFarmCurrency(), currency));
 
-    public static bool AnimalFarmCurrencyGreaterCheck(string currency) => CurrencyData.GreateNumberCheck(GetAnimalFarmCurrency(), currency);
+    public static bool AnimalFarmCurrencyGreaterCheck(string currency) =>
+        CurrencyData.GreateNumberCheck(GetAnimalFarmCurrency(), currency);
 
     protected override void OnEnable() => GetAnimalFarmCurrencyIcon += GetAnimalFarmCurrencyIconFunction;
 
@@ -37,7 +38,8 @@ public sealed class AnimalFarmCurrencyScript : Script
         gameDataSave.SetGameDataSaveBool(giftKey, value: true);
     }
 
-    private static string GetAnimalFarmCurrencySaveString() => $"{StaticVariablesScript.FarmIndex}{AnimalaFarmCurrencySaveString}";
+    private static string GetAnimalFarmCurrencySaveString() =>
+        $"{StaticVariablesScript.FarmIndex}{AnimalaFarmCurrencySaveString}";
 
     private static void SetAnimalFarmCurrency(string newcurrency)
     {

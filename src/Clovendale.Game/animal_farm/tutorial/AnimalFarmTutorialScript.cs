@@ -36,16 +36,20 @@ public sealed class AnimalFarmTutorialScript : Script
     public required Node UnlockPanel { get; init; }
     public int ExpLevelRequired { get; init; } = 5;
 
-    public static string AnimalFarmAreaTutorialSaveString() => $"{StaticVariablesScript.FarmIndex}AnimalFarmAreaTutorialSaveString";
+    public static string AnimalFarmAreaTutorialSaveString() =>
+        $"{StaticVariablesScript.FarmIndex}AnimalFarmAreaTutorialSaveString";
 
-    public static string AnimalAreaUnlockTutorialSaveString() => $"{StaticVariablesScript.FarmIndex}AnimalAreaUnlockTutorialSaveString";
+    public static string AnimalAreaUnlockTutorialSaveString() =>
+        $"{StaticVariablesScript.FarmIndex}AnimalAreaUnlockTutorialSaveString";
 
-    public static bool GetAnimalFarAreaTutorialComplete() => gameDataSave.GetProgressFlag(AnimalFarmAreaTutorialSaveString());
+    public static bool GetAnimalFarAreaTutorialComplete() =>
+        gameDataSave.GetProgressFlag(AnimalFarmAreaTutorialSaveString());
 
     public static void SetAnimalFarmAreaTutorialComplete(bool status) =>
         gameDataSave.SetGameDataSaveBool(AnimalFarmAreaTutorialSaveString(), status);
 
-    public static bool GetAnimalAreaUnlockTutorialStartCheck() => gameDataSave.GetGameDataSaveBool(AnimalAreaUnlockTutorialSaveString());
+    public static bool GetAnimalAreaUnlockTutorialStartCheck() =>
+        gameDataSave.GetGameDataSaveBool(AnimalAreaUnlockTutorialSaveString());
 
     public static void SetAnimalAreaUnlockTutorialStartCheck(bool status) =>
         gameDataSave.SetGameDataSaveBool(AnimalAreaUnlockTutorialSaveString(), status);
@@ -53,8 +57,12 @@ public sealed class AnimalFarmTutorialScript : Script
     /// <summary>Has the farm announced at the next quiet moment, if the level allows it and it never has been.</summary>
     public static void AnimalAreaUnlockTutorialStartCheck()
     {
-        if (GetAnimalAreaUnlockTutorialStartCheck() || EXPManagerScript.Instance.EXPLevel < Instance.ExpLevelRequired || Instance.TutorialStart)
+        if (GetAnimalAreaUnlockTutorialStartCheck()
+            || EXPManagerScript.Instance.EXPLevel < Instance.ExpLevelRequired
+            || Instance.TutorialStart)
+        {
             return;
+        }
 
         Instance.TutorialStart = true;
         Instance.StartRoutine(ModeAnnouncement.Show(
@@ -127,7 +135,8 @@ public sealed class AnimalFarmTutorialScript : Script
         SetAnimalAreaUnlockTutorialStartCheck(true);
     }
 
-    public static void BlockerStatus(bool status) => Instance.ButtonBlocker.Active = Instance.TopCurrencyBlocker.Active = status;
+    public static void BlockerStatus(bool status) =>
+        Instance.ButtonBlocker.Active = Instance.TopCurrencyBlocker.Active = status;
 
     protected override void OnCreate()
     {

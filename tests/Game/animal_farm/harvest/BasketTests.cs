@@ -56,7 +56,8 @@ public sealed class BasketTests : AnimalFarmTest
             foreach (var way in (int[])[-1, 1])
             {
                 Game.Drag(size / 2, (size / 2) + new Vector2(way * 9000), 0.1);
-                var (low, high) = (Game.Scene.Camera!.ScreenToRay(default).Origin, Game.Scene.Camera.ScreenToRay(size).Origin);
+                var (low, high) = (Game.Scene.Camera!.ScreenToRay(
+                    default).Origin, Game.Scene.Camera.ScreenToRay(size).Origin);
                 Vector2[] margins = [(low - map.Min).XY(), (map.Max - high).XY()];
                 Assert.All(margins, margin => Assert.True(margin is { X: > -0.01f, Y: > -0.01f }));
                 Assert.Contains(margins, margin => MathF.Abs(margin.X) < 0.01f);

@@ -66,7 +66,8 @@ public sealed class OrderTests : AnimalFarmTest
         string[] Listed()
         {
             Game.Press("Inventory");
-            string[] amounts = [.. Game.Scene.Root.FindAll<InventoryItem>().Where(row => row.Node.IsLive).Select(row => row.Amount.Text)];
+            string[] amounts =
+                [.. Game.Scene.Root.FindAll<InventoryItem>().Where(row => row.Node.IsLive).Select(row => row.Amount.Text)];
             Game.Press("Close");
             return amounts;
         }

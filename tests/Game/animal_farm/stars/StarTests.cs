@@ -18,7 +18,9 @@ public sealed class StarTests : AnimalFarmTest
         if (then != "wait")
             StartAgain(crash: then == "crash");
         Game.Wait(4);
-        Assert.Equal(500 + StoreManagerScript.Instance.StarCurrency.Take(2).Sum(pack => (int)CurrencyData.Parse(pack.Amount)), Stars);
+        Assert.Equal(
+            500 + StoreManagerScript.Instance.StarCurrency.Take(2).Sum(pack => (int)CurrencyData.Parse(pack.Amount)),
+            Stars);
     }
 
     [Fact]

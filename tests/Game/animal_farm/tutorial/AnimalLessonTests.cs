@@ -50,7 +50,8 @@ public sealed class AnimalLessonTests : AnimalFarmTest
             {
                 step();
                 if (Lesson.ButtonBlocker.Active)
-                    Assert.DoesNotContain(Game.See().Buttons, button => button.Name is "Dairy" or "Worlds" or "Animal market");
+                    Assert.DoesNotContain(
+                        Game.See().Buttons, button => button.Name is "Dairy" or "Worlds" or "Animal market");
                 Game.Wait(1.2);
             }
         }

@@ -9,7 +9,7 @@ internal sealed class AnimalFarmChapter : IGalleryChapter
         {
             var game = gallery.Start(PreparedAnimals.Thriving, world).TakeWelcome().EnterAnimalFarm();
             game.Press("Harvest");
-            game.Drag(game.PointOf(FarmMap.AnimalFarmOrigin + new Vector3(-4, 0, 0)), game.PointOf(FarmMap.AnimalFarmOrigin + new Vector3(3, -1, 0)), 1);
+            game.Drag(InYard(game, -4, 0), InYard(game, 3, -1), 1);
             if (world == 0)
                 gallery.Shoot("animals-harvest");
             game.Press("Stop harvesting", thenWait: 2);
@@ -19,8 +19,11 @@ internal sealed class AnimalFarmChapter : IGalleryChapter
                 ShootDialogs(gallery, game);
         }
 
-        gallery.Start(save => PreparedAnimals.Stock(save, ordersDone: 50, 80, 12, 10, 8)).TakeWelcome().EnterAnimalFarm();
+        var full = gallery.Start(save => PreparedAnimals.Stock(save, ordersDone: 50, 80, 12, 10, 8)).TakeWelcome();
+        full.EnterAnimalFarm();
         gallery.Shoot("animals-full");
+        full.Drag(InYard(full, 5, -2), InYard(full, -5, 9), 0.3);
+        gallery.Shoot("animals-brook");
     }
 
     private static void ShootLesson(Gallery gallery, Driver game)
@@ -52,6 +55,9 @@ internal sealed class AnimalFarmChapter : IGalleryChapter
         gallery.Shoot("animals-offer");
         Visit(gallery, game, "Offer", "animals-offer-dialog");
     }
+
+    private static Vector2 InYard(Driver game, float x, float y) =>
+        game.PointOf(FarmMap.AnimalFarmOrigin + new Vector3(x, y, 0));
 
     private static void Visit(Gallery gallery, Driver game, string button, string picture)
     {

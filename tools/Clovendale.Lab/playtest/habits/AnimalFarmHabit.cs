@@ -18,7 +18,8 @@ internal sealed class AnimalFarmHabit : Habit
         }
 
         var manager = bot.Game.Scene.Find<AnimalFarmManagerScript>();
-        return bot.Press("Stop harvesting") || Deliver(bot) || Harvest(bot, manager) || Buy(bot, manager) || bot.Press("Dairy");
+        return bot.Press(
+            "Stop harvesting") || Deliver(bot) || Harvest(bot, manager) || Buy(bot, manager) || bot.Press("Dairy");
     }
 
     public override IEnumerable<string> Milestones()
@@ -28,20 +29,24 @@ internal sealed class AnimalFarmHabit : Habit
     }
 
     private static bool Deliver(Bot bot) =>
-        bot.Sight.Buttons.Find(button => button.Enabled && button.Name.StartsWith("Deliver", StringComparison.Ordinal)) is { } order
+        bot.Sight.Buttons.Find(button => button.Enabled && button.Name.StartsWith("Deliver", StringComparison.Ordinal))
+            is { } order
         && bot.Press(order.Control)
         && bot.Gained();
 
     private static bool Harvest(Bot bot, AnimalFarmManagerScript manager)
     {
-        var ready = manager.SpawnParent.FindAll<AnimalControllerScript>().Where(animal => animal.Status == AnimalStatus.Ready).ToList();
+        var ready = manager.SpawnParent.FindAll<AnimalControllerScript>()
+            .Where(animal => animal.Status == AnimalStatus.Ready)
+            .ToList();
         if (ready.Count == 0 || !bot.Every(SecondsBetweenHarvests, nameof(Harvest)) || !bot.Press("Harvest"))
             return false;
 
         foreach (var animal in ready.Where(animal => animal.Status == AnimalStatus.Ready))
         {
             var point = bot.Game.PointOf(animal);
-            if (new Rect(Vector2.Zero, Screen.Size).Contains(point) && bot.Game.Scene.Interface.WidgetAt(Sight.FromTopLeft(point)) is null)
+            var isCovered = bot.Game.Scene.Interface.WidgetAt(Sight.FromTopLeft(point)) is not null;
+            if (new Rect(Vector2.Zero, Screen.Size).Contains(point) && !isCovered)
                 bot.Game.Tap(point);
         }
 
@@ -53,7 +58,8 @@ internal sealed class AnimalFarmHabit : Habit
     private static bool Buy(Bot bot, AnimalFarmManagerScript manager)
     {
         var kinds = manager.GetAllBuyData().Where(kind => !kind.MaxCheck).ToList();
-        var wanted = kinds.Find(kind => AnimalFarmManagerScript.GetAnimalItemValue(kind.ItemIndex) < (kind.ItemIndex == 0 ? 3 : 1))
+        var wanted = kinds.Find(
+                kind => AnimalFarmManagerScript.GetAnimalItemValue(kind.ItemIndex) < (kind.ItemIndex == 0 ? 3 : 1))
             ?? kinds.MinBy(kind => kind.BuyAmount);
         if (wanted is null || !AnimalFarmCurrencyScript.AnimalFarmCurrencyGreaterCheck($"{wanted.BuyAmount}"))
             return false;

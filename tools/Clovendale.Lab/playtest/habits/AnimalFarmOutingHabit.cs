@@ -7,11 +7,13 @@ internal sealed class AnimalFarmOutingHabit : Habit
 
     public override Urgency Urgency => Urgency.Outing;
 
+    private static bool IsAnnounced => AnimalFarmTutorialScript.Instance.UnlockPanel.Active;
+
     public override bool Act(Bot bot) =>
         Bot.IsOnFarm
         && EXPManagerScript.Instance.EXPLevel >= ModeSwitchControllerScript.AnimalFarmLevel
-        && (!TutorialScript.Instance.TutorialisRunning || AnimalFarmTutorialScript.Instance.UnlockPanel.Active)
-        && (AnimalFarmTutorialScript.GetAnimalAreaUnlockTutorialStartCheck() || AnimalFarmTutorialScript.Instance.UnlockPanel.Active)
+        && (!TutorialScript.Instance.TutorialisRunning || IsAnnounced)
+        && (AnimalFarmTutorialScript.GetAnimalAreaUnlockTutorialStartCheck() || IsAnnounced)
         && bot.Every(SecondsBetweenVisits, nameof(AnimalFarmOutingHabit))
         && bot.Press("Animal farm");
 }

@@ -37,7 +37,8 @@ internal sealed class AnimalFarmHud
 
         TakeTool = new HudButton("Harvest", "Harvest", AnimalFarmIcons.Basket, SoundManagerScript.Click);
         PutToolAway = new HudButton(
-            "Stop harvesting", "Done", AnimalFarmIcons.Done, SoundManagerScript.Click) { Active = false };
+            "Stop harvesting", "Done", AnimalFarmIcons.Done, SoundManagerScript.Click)
+        { Active = false };
         bar.Place(4, new Widget { Size = new Vector2(HudButton.Side), Children = [TakeTool, PutToolAway] });
     }
 

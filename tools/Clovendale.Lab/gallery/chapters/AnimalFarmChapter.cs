@@ -23,7 +23,7 @@ internal sealed class AnimalFarmChapter : IGalleryChapter
         full.EnterAnimalFarm();
         gallery.Shoot("animals-full");
         full.Drag(InYard(full, 5, -2), InYard(full, -5, 9), 0.3);
-        gallery.Shoot("animals-brook");
+        gallery.Shoot("animals-full-panned");
     }
 
     private static void ShootLesson(Gallery gallery, Driver game)

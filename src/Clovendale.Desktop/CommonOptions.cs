@@ -6,7 +6,7 @@ namespace Clovendale.Desktop;
 /// <summary>The command-line options that the game and the lab share.</summary>
 public static class CommonOptions
 {
-    private const int SmallestSide = 540;
+    private const int SmallestSide = GameWindow.SmallestSide;
     private const int LargestSide = 8192;
 
     public static Option<string?> Data() =>

@@ -42,6 +42,7 @@ internal sealed class GameLoop(GameWindow window, GameHost host, LatchedClock wa
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         using var renderer = new Renderer(window.Gl);
         var events = new EventPump(window, host);
         host.Start();
@@ -82,16 +83,4 @@ internal sealed class GameLoop(GameWindow window, GameHost host, LatchedClock wa
     }
 
     private void OnSignal(PosixSignalContext context) => context.Cancel = signalled = true;
-}
-
-/// <summary>The system's clock, held still between calls of <see cref="CatchUp"/>.</summary>
-internal sealed class LatchedClock : TimeProvider
-{
-    private DateTimeOffset now = System.GetUtcNow();
-
-    public TimeSpan Lag => System.GetUtcNow() - now;
-
-    public void CatchUp() => now = System.GetUtcNow();
-
-    public override DateTimeOffset GetUtcNow() => now;
 }

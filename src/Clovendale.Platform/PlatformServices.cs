@@ -10,13 +10,25 @@ public static class PlatformServices
     /// <exception cref="StartupException">The folder cannot be used, or another game is using it.</exception>
     public static ServiceSet Open(string folder, TimeProvider time, DesktopDevice device)
     {
-        var claim = FolderClaim.Take(folder);
+        var services = new ServiceSet().Add(FolderClaim.Take(folder));
+        try
+        {
+            return AddAll(services, folder, time, device);
+        }
+        catch
+        {
+            services.Dispose();
+            throw;
+        }
+    }
+
+    private static ServiceSet AddAll(ServiceSet services, string folder, TimeProvider time, DesktopDevice device)
+    {
         var log = new GameLog(new CappedFile(Path.Combine(folder, "clovendale.log")), time);
         var notices = new Notices();
         var settings = SettingsFile.Load(folder, log, notices);
         var views = new ServiceViews();
-        return new ServiceSet()
-            .Add(claim)
+        return services
             .Add(time)
             .Add(notices)
             .Add(settings)

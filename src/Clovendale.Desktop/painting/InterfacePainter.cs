@@ -20,7 +20,6 @@ internal sealed class InterfacePainter : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name));
         context = GRContext.CreateGl(functions)
             ?? throw new StartupException("Clovendale cannot paint its interface with this graphics driver.");
-        context.SetResourceCacheLimit(TextureBudgetBytes);
         widgets = new WidgetPainter(cache);
     }
 
@@ -60,6 +59,7 @@ internal sealed class InterfacePainter : IDisposable
     private void Paint(uint framebuffer, IEnumerable<Canvas> canvases)
     {
         context.ResetContext();
+        context.SetResourceCacheLimit((long)(TextureBudgetBytes * RasterCache.RoomFactor));
         using var target = new GRBackendRenderTarget(
             (int)Screen.Size.X, (int)Screen.Size.Y, 0, 0, new GRGlFramebufferInfo(framebuffer, Rgba8));
         using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -23,6 +23,9 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public bool MayWait { get; set; }
 
+    /// <summary>How many times the usual room images need in a window whose shorter side is over 1080 pixels.</summary>
+    public static float RoomFactor => MathF.Max(1, Screen.Scale * Screen.Scale);
+
     /// <summary>Draws a box of a size in units, with room to bleed around it, at a density in pixels to the unit.</summary>
     public static SKImage Render(Vector2 size, float bleed, float density, Action<Sketch> draw)
     {
@@ -48,11 +51,12 @@ internal sealed class RasterCache : IDisposable
     {
         frame++;
         spentThisFrame = TimeSpan.Zero;
-        if (bytes <= BudgetBytes)
+        var budget = BudgetBytes * RoomFactor;
+        if (bytes <= budget)
             return;
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
         {
-            if (bytes <= BudgetBytes / 2 || entry.LastUsed >= frame - 1)
+            if (bytes <= budget / 2 || entry.LastUsed >= frame - 1)
                 break;
             bytes -= entry.Image.Info.BytesSize;
             entry.Image.Dispose();

@@ -30,7 +30,12 @@ internal sealed class WidgetPainter(RasterCache cache) : IDisposable
         Paint(canvas, new Inherited(Opacity: 1, Brightness: 1, Sink: 0, Screen.Scale));
     }
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose()
+    {
+        paint.Dispose();
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+    }
 
     private static SKRect Box(Vector2 center, Vector2 size) =>
         SKRect.Create(center.X - (size.X / 2), -center.Y - (size.Y / 2), size.X, size.Y);

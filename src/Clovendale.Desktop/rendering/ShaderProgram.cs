@@ -32,6 +32,8 @@ internal sealed class ShaderProgram
         Compile(ShaderType.VertexShader, header + Shaders.Vertex);
         Compile(ShaderType.FragmentShader, header + Shaders.Fragment);
         gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw Refusal(gl.GetProgramInfoLog(program));
         Use();
         Set("instances", Shaders.InstanceUnit);
         Set("shadowMap", Shaders.ShadowUnit);
@@ -50,6 +52,8 @@ internal sealed class ShaderProgram
 
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, false, (float*)&value);
 
+    private static StartupException Refusal(string log) => new($"The graphics driver refused a shader: {log.Trim()}");
+
     private int Find(string name) =>
         locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(program, name);
 
@@ -59,7 +63,8 @@ internal sealed class ShaderProgram
         gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new StartupException($"The graphics driver refused a shader: {gl.GetShaderInfoLog(shader).Trim()}");
+            throw Refusal(gl.GetShaderInfoLog(shader));
         gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
     }
 }

@@ -37,19 +37,19 @@ internal static class Shaders
                 texelFetch(instances, joint), texelFetch(instances, joint + 1), texelFetch(instances, joint + 2));
             vec3 world = vec4(position, 1) * toWorld;
             gl_Position = viewProjection * vec4(world, 1);
-            gl_Position.z = 2 * gl_Position.z - gl_Position.w;
+            gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;
 
         #ifndef DEPTHONLY
             vec4 tint = texelFetch(instances, instance);
             vec3 facing = normalize(vec4(normal, 0) * toWorld);
             vec3 surface = color * mix(vec3(1), tint.rgb, tintingAndJoint.x);
-            vec3 ambient = mix(lightFromAside, facing.y > 0 ? lightFromAbove : lightFromBelow, abs(facing.y));
+            vec3 ambient = mix(lightFromAside, facing.y > 0.0 ? lightFromAbove : lightFromBelow, abs(facing.y));
             shaded = vec4(surface * mix(ambient, vec3(1), unlit), tint.a);
-            sunlit = surface * sunLight * max(dot(facing, sun), 0) * (1 - unlit);
+            sunlit = surface * sunLight * max(dot(facing, sun), 0.0) * (1.0 - unlit);
             shadowPoint = (shadowProjection * vec4(world + facing * shadowBias, 1)).xyz;
             shadowPoint.xy = shadowPoint.xy * 0.5 + 0.5;
         #ifdef CORNERSHADOWS
-            sunlit *= textureLod(shadowMap, shadowPoint, 0);
+            sunlit *= textureLod(shadowMap, shadowPoint, 0.0);
         #endif
         #ifndef SHADOWS
             shaded.rgb += sunlit;
@@ -86,7 +86,7 @@ internal static class Shaders
             pixel.rgb *= texture(pattern, patternPoint).rgb;
         #endif
         #ifdef FOG
-            pixel.rgb = mix(pixel.rgb, fogColor, clamp(fog, 0, 1));
+            pixel.rgb = mix(pixel.rgb, fogColor, clamp(fog, 0.0, 1.0));
         #endif
         }
         #endif

@@ -9,7 +9,8 @@ namespace Clovendale.Desktop;
 /// <summary>The native window and its OpenGL context.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const int SmallestSide = 540;
+    public const int SmallestSide = 540;
+
     private const int IconPixels = 128;
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

@@ -73,11 +73,7 @@ public sealed class GameHost
     {
         Times.Advance();
         var playerActed = Input.Advance();
-        while (posted.TryDequeue(out var result))
-        {
-            playerActed = true;
-            Faults.Guard(result, static action => action());
-        }
+        playerActed |= RunPosted();
 
         Scene.Step();
         AdvanceLoad();
@@ -96,6 +92,8 @@ public sealed class GameHost
 
     public void Quit()
     {
+        // A purchase that was confirmed in the very last step is in the ledger already, and is owed its goods.
+        RunPosted();
         Scene.Broadcast(static script => script.Pause(paused: true));
         Scene.Broadcast(static script => script.Quit());
         Scene.End();
@@ -107,6 +105,17 @@ public sealed class GameHost
         if (!game.Scenes.TryGetValue(name, out var builder))
             throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
         return load = new SceneLoad(new Scene(name), builder, gradually);
+    }
+
+    private bool RunPosted()
+    {
+        var any = false;
+        while (posted.TryDequeue(out var result))
+        {
+            any = true;
+            Faults.Guard(result, static action => action());
+        }
+        return any;
     }
 
     private void AdvanceLoad()

@@ -21,13 +21,6 @@ public static class Tweens
     public static Tween LocalRotateTo(this Node node, Vector3 euler, float seconds) =>
         Turn(node, () => node.LocalRotation, euler, seconds, value => node.LocalRotation = value);
 
-    /// <summary>Turns by local Euler angles, which may be many full turns.</summary>
-    public static Tween SpinBy(this Node node, Vector3 euler, float seconds) => new(node, seconds, () =>
-    {
-        var start = node.LocalRotation;
-        return t => node.LocalRotation = start * Rotations.Euler(euler * t);
-    });
-
     public static Tween FadeTo(this Widget widget, float opacity, float seconds) =>
         widget.TweenValue(() => widget.Opacity, opacity, seconds, value => widget.Opacity = value);
 

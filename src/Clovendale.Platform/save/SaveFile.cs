@@ -21,7 +21,12 @@ internal sealed class SaveFile : IDisposable
     public static SaveFile Open(string path)
     {
         if (!File.Exists(path))
+        {
+            // SQLite would replay the journal of a deleted save, left by a crash, into the new one.
+            File.Delete(path + "-wal");
+            File.Delete(path + "-shm");
             WriteWhole(path, new Dictionary<string, object>());
+        }
         var file = new SaveFile(path, SqliteOpenMode.ReadWrite);
         try
         {

@@ -63,6 +63,15 @@ public sealed class LifecycleTests : GameTest
     }
 
     [Fact]
+    public void AServiceResultThatIsStillWaitingIsSavedOnQuitting()
+    {
+        StartScene();
+        Game.Host.Post(() => Services.Store.SetInt("goods", 1));
+        Game.Restart();
+        Assert.Equal(1, Game.Store.GetInt("goods"));
+    }
+
+    [Fact]
     public void LeavingASceneEmptiesDelegatesAndANewStartResetsValuesToo()
     {
         StartScene();

@@ -51,6 +51,30 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void WhatACrashLeftBesideADeletedSaveStaysOutOfTheNewOne()
+    {
+        byte[] journal;
+        using (var store = Open())
+        {
+            store.SetString("old", "111");
+            store.Commit();
+            using var open = new FileStream(Database + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            open.ReadExactly(journal = new byte[open.Length]);
+        }
+        File.Delete(Database);
+        File.WriteAllBytes(Database + "-wal", journal);
+
+        using (var store = Open())
+        {
+            store.SetString("new", "5");
+            store.Commit();
+        }
+
+        using var reopened = Open();
+        Assert.Equal(["new"], reopened.Entries.Keys);
+    }
+
+    [Fact]
     public void AFailingDiskWarnsOnceAndSavingResumes()
     {
         var obstacle = Directory.CreateDirectory(Database);

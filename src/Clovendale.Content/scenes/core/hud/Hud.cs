@@ -36,20 +36,3 @@ public sealed class Hud : Canvas
     /// <summary>The room that the balances and the level take along the top, in every mode.</summary>
     public static float TopHeight(bool upright) => upright ? 270 : 180;
 }
-
-/// <summary>A line of HUD buttons, which keep their order whichever feature is built first.</summary>
-public sealed class HudStrip : Stack
-{
-    private readonly List<int> ranks = [];
-
-    public HudStrip() => (Fit, Spacing) = (Axes.Both, 24);
-
-    /// <summary>Adds a widget after those of a lower rank.</summary>
-    public T Place<T>(int rank, T widget)
-        where T : Widget
-    {
-        Add(widget).SiblingIndex = ranks.Count(other => other <= rank);
-        ranks.Add(rank);
-        return widget;
-    }
-}

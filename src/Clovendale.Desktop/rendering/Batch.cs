@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Clovendale.Desktop;
+
+/// <summary>How the models of a batch are drawn, in the order of drawing.</summary>
+internal enum Pass
+{
+    Casting,
+    Plain,
+    SeeThrough,
+}
+
+/// <summary>What one draw call has in common.</summary>
+internal readonly record struct BatchKey(Mesh Mesh, int Joints, Pass Pass, bool Unlit, Material? Textured);
+
+/// <summary>The instances of one draw call. Each is its tint followed by three matrix columns for every joint.</summary>
+internal sealed class Batch(BatchKey key)
+{
+    private const int FramesToSettle = 20;
+    private List<Vector4> previous = [];
+    private int unchangedFrames;
+
+    public BatchKey Key => key;
+
+    public List<Vector4> Data { get; private set; } = [];
+
+    /// <summary>Whether nothing in it has moved for a while, so that its shadow need not be drawn again.</summary>
+    public bool IsStill => unchangedFrames >= FramesToSettle;
+
+    public int Stride => 1 + (3 * key.Joints);
+
+    public int Count => Data.Count / Stride;
+
+    /// <summary>Where its data starts in the buffer that all batches share.</summary>
+    public int First { get; set; }
+
+    /// <summary>How high its first instance reaches.</summary>
+    public float Top { get; set; }
+
+    public void Empty()
+    {
+        (previous, Data) = (Data, previous);
+        Data.Clear();
+    }
+
+    public void NoteChanges() => unchangedFrames =
+        CollectionsMarshal.AsSpan(Data).SequenceEqual(CollectionsMarshal.AsSpan(previous)) ? unchangedFrames + 1 : 0;
+
+    public void Add(in Matrix4x4 matrix)
+    {
+        var columns = Matrix4x4.Transpose(matrix);
+        Data.Add(columns.X);
+        Data.Add(columns.Y);
+        Data.Add(columns.Z);
+    }
+}

@@ -73,9 +73,10 @@ public sealed class Playtest(Driver game, int seed = 1)
         {
             if (IsInWorld && until?.Invoke() == true)
                 return true;
+            var before = game.Steps;
             if (style == PlayStyle.Random)
                 fidget.Act();
-            else if (!(IsInWorld ? habits.Exists(TakesTurn) : PassTitle()))
+            else if (!(IsInWorld ? habits.Exists(TakesTurn) : PassTitle()) || game.Steps == before)
                 game.Wait(SecondsBetweenLooks);
             Record();
             Interrupt();

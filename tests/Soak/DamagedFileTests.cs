@@ -44,12 +44,14 @@ public sealed class DamagedFileTests : GameTest
     [Theory]
     [InlineData("\0\u0001moo")]
     [InlineData("null")]
-    [InlineData("""{"products":{"noAds":null},"permanent":true,"channels":[null],"reminders":[null],"storeLocale":"\u0000?"}""")]
-    [InlineData("""{"adUnits":{"banner":""},"versionUrl":"file:///","catalogueUrl":"http://[","products":{"profit":"a","noAds":"a"}}""")]
+    [InlineData("""{"products":{"noAds":null},"permanent":true,"channels":[null],"reminders":[null]}""")]
+    [InlineData("""{"adUnits":{"banner":""},"versionUrl":"file:///","catalogueUrl":"http://["}""")]
+    [InlineData("""{"storeLocale":"\u0000?","products":{"profit":"a","noAds":"a"}}""")]
     public void JunkInTheOtherFilesDoesNotStopPlay(string junk)
     {
         Directory.CreateDirectory(Path.Combine(folder, "backups"));
-        foreach (var name in (string[])[SettingsFile.Name, ReminderFile.Name, PurchaseLedger.Name, "backups/000001-start.db", "save.db-wal", "save.db-shm"])
+        string[] besideTheSave = ["save.db-wal", "save.db-shm", "backups/000001-start.db"];
+        foreach (var name in (string[])[SettingsFile.Name, ReminderFile.Name, PurchaseLedger.Name, .. besideTheSave])
             File.WriteAllText(Path.Combine(folder, name), junk);
 
         Start(new DriverOptions { DataFolder = folder, Prepare = PreparedSaves.Quiet }).Wait(8);
@@ -60,12 +62,12 @@ public sealed class DamagedFileTests : GameTest
         Game.Restart();
         Game.Wait(8);
 
-        Assert.Equal(3, EXPManagerScript.Instance.EXPLevel);
+        Assert.True(TutorialScript.Instance.DailyRewardTutorialStatus());
     }
 
     protected override void CleanUp() => Directory.Delete(folder, recursive: true);
 
-    /// <summary>The first cases change each byte of the header; the rest cut the file or scribble somewhere in it.</summary>
+    /// <summary>The first cases change each byte of the header; the rest cut the file or scribble in it.</summary>
     private static byte[] Damage(byte[] bytes, int index, Dice dice)
     {
         var place = index < HeaderBytes ? index : dice.Range(0, bytes.Length);

@@ -35,7 +35,11 @@ public sealed partial class GarbledSaveTests : GameTest
 
     public static TheoryData<string> Kinds => [.. Soak.ShareOf(Garblings.Keys)];
 
-    [GeneratedRegex("UpgradeValue|Level|BuildingEarning|Unlock|unlock|CoinSave|DiamondSave|CurrencySave|AnimalItemValue", RegexOptions.NonBacktracking)]
+    private string Database => Path.Combine(folder, SaveStore.FileName);
+
+    [GeneratedRegex(
+        "UpgradeValue|Level|BuildingEarning|Unlock|unlock|CoinSave|DiamondSave|CurrencySave|AnimalItemValue",
+        RegexOptions.NonBacktracking)]
     private static partial Regex Progress { get; }
 
     [Theory]
@@ -68,7 +72,10 @@ public sealed partial class GarbledSaveTests : GameTest
     public void DamageToTheFlagsOfTheGuidedStartResetsNothingAndIsKeptAndTold(string garbling)
     {
         string[] keys =
-            ["0DailyRewardTutorialComplete", "0CommonUpgradeTutorialComplete", "FirstTimeEnterHereToResolvebug", "0CurrentUpgradeValue480"];
+        [
+            "0DailyRewardTutorialComplete", "0CommonUpgradeTutorialComplete",
+            "FirstTimeEnterHereToResolvebug", "0CurrentUpgradeValue480",
+        ];
         StartGarbled(keys, Garblings[garbling]);
 
         AssertProgressIsKept(except: keys);
@@ -82,7 +89,7 @@ public sealed partial class GarbledSaveTests : GameTest
     {
         StartGarbled([], "");
         Game.Dispose();
-        using (var database = File.OpenWrite(Path.Combine(folder, SaveStore.FileName)))
+        using (var database = File.OpenWrite(Database))
             database.SetLength(database.Length / 2);
 
         Start(new DriverOptions { DataFolder = folder }).Wait(8);
@@ -121,11 +128,12 @@ public sealed partial class GarbledSaveTests : GameTest
         Stop();
         CleanUp();
         Directory.CreateDirectory(folder);
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder, SaveStore.FileName)};Pooling=false"))
+        using (var connection = new SqliteConnection($"Data Source={Database};Pooling=false"))
         {
             connection.Open();
             using var transaction = connection.BeginTransaction();
-            using var command = new SqliteCommand("CREATE TABLE entries(key TEXT PRIMARY KEY, value)", connection, transaction);
+            using var command = connection.CreateCommand();
+            command.CommandText = "CREATE TABLE entries(key TEXT PRIMARY KEY, value)";
             command.ExecuteNonQuery();
             command.CommandText = "INSERT INTO entries VALUES ($key, $value)";
             foreach (var (key, value) in entries)
@@ -159,5 +167,6 @@ public sealed partial class GarbledSaveTests : GameTest
 
     private void AssertProgressIsKept(IReadOnlyCollection<string> except) => Assert.DoesNotContain(
         Played(),
-        entry => Progress.IsMatch(entry.Key) && !except.Contains(entry.Key) && Size(Game.Get(entry.Key)) < Size(entry.Value));
+        entry => Progress.IsMatch(entry.Key) && !except.Contains(entry.Key)
+            && Size(Game.Get(entry.Key)) < Size(entry.Value));
 }

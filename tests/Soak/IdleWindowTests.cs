@@ -26,7 +26,8 @@ public sealed class IdleWindowTests
         var (played, busy, began) = (SecondsPlayed(), game.TotalProcessorTime, watch.Elapsed);
         Thread.Sleep(TimeSpan.FromSeconds(Soak.Either(6, 60)));
         var share = (game.TotalProcessorTime - busy) / (watch.Elapsed - began);
-        Soak.Report($"first picture after {firstPicture.TotalSeconds:F1} s; minimised, a full farm takes {share * 100:F0}% of a core");
+        Soak.Report($"first picture after {firstPicture.TotalSeconds:F1} s; "
+            + $"minimised, a full farm takes {share * 100:F0}% of a core");
 
         Assert.True(SecondsPlayed() > played);
         Assert.InRange(share, 0, 0.75);

@@ -62,20 +62,22 @@ public sealed class KilledGameTests : IDisposable
             AuditEveryCommit();
             purchases += goesShopping ? Bought() : 0;
         }
-        Soak.Report($"the game killed {kills} times around {purchases} purchases; {statesChecked} states of the save add up");
+        Soak.Report($"the game killed {kills} times around {purchases} purchases; {statesChecked} saves add up");
     }
 
     public void Dispose() => desktop.Dispose();
 
     private static string LevelKey(int boost) => $"0CurrentCommonUpgradeLevel{boost}";
 
-    private static int LevelOf(SaveStore store, int boost) => BinaryData.DecodeInt(store.GetString(LevelKey(boost)))!.Value;
+    private static int LevelOf(SaveStore store, int boost) =>
+        BinaryData.DecodeInt(store.GetString(LevelKey(boost)))!.Value;
 
     /// <summary>Prepares the save and learns where the buttons are.</summary>
     private void Rehearse()
     {
         File.WriteAllText(Path.Combine(desktop.Folder, SettingsFile.Name), """{ "ads": false }""");
-        using var game = new Driver(new DriverOptions { DataFolder = desktop.Folder, Size = new Vector2(Side), Prepare = PreparedSaves.Quiet });
+        using var game = new Driver(
+            new DriverOptions { DataFolder = desktop.Folder, Size = new Vector2(Side), Prepare = PreparedSaves.Quiet });
         foreach (var name in (string[])["Claim", "Boosts", "Buy earning", "Buy speed"])
         {
             Assert.True(game.WaitUntil(() => game.See().Buttons.Exists(button => button.Name == name), 15));

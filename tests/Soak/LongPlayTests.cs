@@ -25,8 +25,9 @@ public sealed class LongPlayTests : GameTest
                 scene.Root.FindAll<Node>().Count(),
                 scene.Root.FindAll<Component>().Count(),
                 GC.GetTotalMemory(forceFullCollection: true) >> 10));
-            Soak.Report($"after {Game.Seconds / 60:F0} minutes: {counts[^1].Nodes} nodes, {counts[^1].Components} components, "
-                + $"{counts[^1].Kilobytes} KB of heap, {Environment.WorkingSet >> 20} MB in all");
+            var (nodes, components, kilobytes) = counts[^1];
+            Soak.Report($"after {Game.Seconds / 60:F0} minutes: {nodes} nodes, {components} components, "
+                + $"{kilobytes} KB of heap, {Environment.WorkingSet >> 20} MB in all");
         }
 
         Assert.Same(scene, Game.Scene);

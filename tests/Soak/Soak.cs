@@ -23,11 +23,12 @@ internal static class Soak
     /// <summary>Puts a measurement into the test's output, where the script picks it up.</summary>
     public static void Report(string figures) => TestContext.Current.TestOutputHelper?.WriteLine($"figures: {figures}");
 
-    /// <summary>Runs an explicit test of the current class in a process of its own, through a launcher if one is given.</summary>
+    /// <summary>Runs an explicit test of the current class in a process of its own, through any launcher.</summary>
     public static Process StartChild(string method, string folder, params string[] launcher)
     {
         var tests = TestContext.Current.TestClassInstance!.GetType();
-        string[] command = [.. launcher, "dotnet", tests.Assembly.Location, "-method", $"{tests.FullName}.{method}", "-explicit", "only"];
+        string[] command =
+            [.. launcher, "dotnet", tests.Assembly.Location, "-method", $"{tests.FullName}.{method}", "-explicit", "only"];
         return Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             UseShellExecute = false,

@@ -1,6 +1,6 @@
 namespace Clovendale.Tests;
 
-/// <summary>What may befall a game besides its player: restarts, crashes, sleep, a clock that is set, a window reshaped.</summary>
+/// <summary>What may befall a game: restarts, crashes, sleep, a clock that is set, a window reshaped.</summary>
 internal static class Upheaval
 {
     private const double Day = 86400;
@@ -10,13 +10,14 @@ internal static class Upheaval
     public static void Strike(Driver game, Dice dice)
     {
         var jump = dice.Pick(Jumps) * dice.Pick([-1, 1]);
+        var otherShape = game.Host.WindowSize == DriverOptions.Wide ? DriverOptions.Upright : DriverOptions.Wide;
         dice.Pick<Action>(
         [
             () => game.Restart(jump),
             () => game.Crash(jump),
             () => game.Away(jump),
             () => game.MoveClock(jump),
-            () => game.Host.WindowSize = game.Host.WindowSize == DriverOptions.Wide ? DriverOptions.Upright : DriverOptions.Wide,
+            () => game.Host.WindowSize = otherShape,
         ])();
     }
 }

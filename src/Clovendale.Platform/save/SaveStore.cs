@@ -88,7 +88,7 @@ public sealed class SaveStore : IKeyValueStore, IDisposable
         log.LogWarning("The saved entry {Key} cannot be read. It was kept aside and its default is used.", key);
         DeleteKey(key);
         if (!hasToldOfUnreadable)
-            notices.Add($"A piece of your save could not be read and starts afresh. It has been kept in {UnreadableFileName}.");
+            notices.Add($"Some of your save could not be read. It has been put aside in {UnreadableFileName}.");
         hasToldOfUnreadable = true;
     }
 

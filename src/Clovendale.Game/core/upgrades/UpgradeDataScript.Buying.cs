@@ -128,8 +128,7 @@ public sealed partial class UpgradeDataScript
             SetUpgradeTutorialStatus(area, upgrade, mergeLevel, data.UpgradeTutorialStatus);
         }
 
-        var level = Math.Clamp(GetCurrentUpgradeValue(area, upgrade, mergeLevel), 0, data.UpgradeMaxValue);
-        SetCurrentUpgradeValue(area, upgrade, mergeLevel, level);
+        var level = GetCurrentUpgradeValue(area, upgrade, mergeLevel);
         data.CurrentUpgradePriceStore = CalculateCurrentUpgradePrice(area, upgrade, mergeLevel);
         UpgradeStartDataSetScript.UpgradeStartDataSet(area, upgrade, mergeLevel, level);
     }

@@ -124,6 +124,7 @@ public sealed partial class UpgradeDataScript : Script
         else if (!gameDataSave.GetProgressFlag(RepairKey))
             RepairOnce();
 
+        ClampSavedLevels();
         foreach (var (id, (data, _)) in commonUpgrades.Index())
         {
             var level = GetCurrentCommonUpgradeLevel(id);
@@ -153,6 +154,18 @@ public sealed partial class UpgradeDataScript : Script
 
     private IEnumerable<(int Area, int Upgrade, int MergeLevel, UpgradeData Data)> AllRecords() =>
         upgrades.SelectMany((own, area) => own.Records.Select(record => (area, record.Upgrade, record.MergeLevel, record.Data)));
+
+    // Dialogs read the levels before the replay does. A missing one is left for the replay to set up.
+    private void ClampSavedLevels()
+    {
+        foreach (var (area, upgrade, mergeLevel, data) in AllRecords())
+        {
+            if (!Services.Store.HasKey(LevelKey(area, upgrade, mergeLevel)))
+                continue;
+            var level = GetCurrentUpgradeValue(area, upgrade, mergeLevel);
+            SetCurrentUpgradeValue(area, upgrade, mergeLevel, Math.Clamp(level, 0, data.UpgradeMaxValue));
+        }
+    }
 
     // The reset writes every level, so the replay will find none missing and would leave every row on show.
     private void RestartGuidedStart()

@@ -12,6 +12,7 @@ public sealed class WorldStage
         MainPanel = Hud.Attach(new MainPanelScript());
         Plants = new Plants(Look);
         Upgrades = UpgradeCatalogue.Areas(World);
+        Crowd = Managers.Attach(new CrowdSpacingScript());
         SideModes = new SideModes(Root);
     }
 
@@ -34,6 +35,9 @@ public sealed class WorldStage
 
     /// <summary>Whatever on that map never moves or hides.</summary>
     public Scenery Scenery { get; } = new();
+
+    /// <summary>Keeps apart the people who join it.</summary>
+    public CrowdSpacingScript Crowd { get; }
 
     public Hud Hud { get; }
 

@@ -3,8 +3,8 @@ namespace Clovendale.Content;
 /// <summary>The small bar that hangs over a piece of work in the world while it lasts.</summary>
 public static class CountdownBar
 {
-    private const float Height = 26;
-    private const float Rim = 3.5f;
+    private const float Height = 34;
+    private const float Rim = 4.5f;
 
     private static readonly Sprite Track = Sprite.Panel((s, size) =>
     {
@@ -17,7 +17,7 @@ public static class CountdownBar
     /// <param name="place">Where the bar hangs, in the owner's space.</param>
     /// <param name="hue">Its colour; green without one.</param>
     /// <param name="width">Its width in units of the world.</param>
-    public static BarFillerScript Build(Node owner, Vector3 place, Hue? hue = null, float width = 1.7f)
+    public static BarFillerScript Build(Node owner, Vector3 place, Hue? hue = null, float width = 2.2f)
     {
         var fill = new Picture(Panels.BarFill(hue ?? Hue.Green)) { Stretch = Axes.Both };
         var size = new Vector2(width * WorldCanvas.UnitsPerWorldUnit, Height);
@@ -26,7 +26,7 @@ public static class CountdownBar
             Active = false,
             LocalPosition = place,
             Fit = Axes.Both,
-            Children = [new Picture(Track) { Size = size, Padding = new Edges(Rim + 1), Children = [fill] }],
+            Children = [new Picture(Track) { Size = size, Padding = new Edges(Rim), Children = [fill] }],
         });
         return owner.Attach(new BarFillerScript { MainCanvas = canvas, FillImage = fill });
     }

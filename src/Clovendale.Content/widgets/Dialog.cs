@@ -21,7 +21,8 @@ public sealed class Dialog : Node
         var hugs = height is null ? Axes.Y : Axes.None;
         Title = Caption(title, Theme.Heading(50, Hue.Red.Lip));
         CloseButton = RoundButton("Close", Icons.Close, Hue.Red).Pinned(Anchors.TopRight, 22, 26);
-        Page = new Stack { Spacing = Gap, Padding = new Edges(22), Stretch = Axes.Both & ~hugs, Fit = hugs }.On(Panels.Page);
+        Page = new Stack { Spacing = Gap, Padding = new Edges(22), Stretch = Axes.Both & ~hugs, Fit = hugs }
+            .On(height is null ? Panels.Page : Panels.ListPage);
         frame = new Stack
         {
             Size = new Vector2(width, height ?? 0),
@@ -34,7 +35,9 @@ public sealed class Dialog : Node
         }.On(Panels.Frame);
 
         var backdrop = new Picture { Stretch = Axes.Both, Color = Theme.Backdrop, BlocksPointer = true };
-        Parts = new DialogParts(Add(new Canvas(title) { Order = order, Active = false, Children = [backdrop, frame] }), backdrop, frame);
+        var canvas = Add(new DialogCanvas(title, backdrop) { Order = order, Active = false, Children = [backdrop, frame] });
+        canvas.Attach(new MakingWay(canvas, canvas));
+        Parts = new DialogParts(canvas, backdrop, frame);
     }
 
     public DialogParts Parts { get; }

@@ -24,7 +24,7 @@ public sealed class Hint : Canvas
 
     private static readonly Sprite Shade = Sprite.Drawing(ShadeSide, ShadeSide, s =>
     {
-        s.Box(0, 0, ShadeSide, ShadeSide, 0, Theme.Backdrop.WithAlpha(0.4f));
+        s.Box(0, 0, ShadeSide, ShadeSide, 0, Theme.Backdrop.WithAlpha(0.34f));
         using var blur = SkiaSharp.SKMaskFilter.CreateBlur(SkiaSharp.SKBlurStyle.Normal, ShadeHole / 12);
         using var eraser = new SkiaSharp.SKPaint { BlendMode = SkiaSharp.SKBlendMode.DstOut, MaskFilter = blur };
         s.Canvas.DrawCircle(ShadeSide / 2, ShadeSide / 2, ShadeHole / 2, eraser);

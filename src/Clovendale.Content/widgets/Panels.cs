@@ -23,6 +23,25 @@ public static class Panels
     /// <summary>The cream page inside a frame.</summary>
     public static Sprite Page { get; } = Flat(Theme.Cream, 28);
 
+    /// <summary>The page under a list, with faint hills and a fence for where the list runs short.</summary>
+    public static Sprite ListPage { get; } = Sprite.Panel((s, size) =>
+    {
+        var (w, h) = (size.X, size.Y);
+        var (far, near) = (Color.Hex(0xF0D8A8), Color.Hex(0xEACE97));
+        var foot = $"V{h - 28} Q{w} {h} {w - 28} {h} H28 Q0 {h} 0 {h - 28}Z";
+        s.Box(0, 0, w, h, 28, Theme.Cream);
+        s.Shape($"M0 {h - 170} Q{w * 0.22f} {h - 290} {w * 0.5f} {h - 190} T{w} {h - 210} {foot}", far);
+        foreach (var (x, y, crown) in (ReadOnlySpan<(float, float, float)>)[(0.13f, 262, 40), (0.21f, 262, 28), (0.9f, 222, 34)])
+        {
+            s.Circle(w * x, h - y, crown, far);
+            s.Box((w * x) - 6, h - y, 12, 80, 0, far);
+        }
+        for (var x = 24; x < w - 24; x += 56)
+            s.Box(x, h - 132, 16, 80, 8, near);
+        s.Box(0, h - 114, w, 12, 0, near);
+        s.Shape($"M0 {h - 70} Q{w / 2} {h - 104} {w} {h - 70} {foot}", near);
+    });
+
     /// <summary>A hollow in the page that sets something apart.</summary>
     public static Sprite Well { get; } = Flat(Color.Hex(0xEBCF9A), 24);
 

@@ -14,7 +14,10 @@ public static class Theme
     public static readonly Color FrameEdge = Color.Hex(0x8A5528);
     public static readonly Color Tan = Color.Hex(0xC08345);
     public static readonly Color Shadow = new(0.1f, 0.12f, 0.05f, 0.3f);
-    public static readonly Color Backdrop = new(0.09f, 0.13f, 0.22f, 0.58f);
+    public static readonly Color Backdrop = new(0.05f, 0.16f, 0.3f, 0.48f);
+
+    /// <summary>The scales between which words over the world are kept. At the least, size 34 is over 13 pixels.</summary>
+    public static readonly (float Least, float Most) Legible = (0.6f, 0.85f);
 
     /// <summary>White, heavy and outlined: for anything on colour or over the world.</summary>
     public static TextStyle Heading(float size, Color? outline = null) => new(size, Color.White, Heavy: true, outline ?? Outline);

@@ -8,6 +8,9 @@ public sealed class Camera : Node
     /// <summary>Half the height that an orthographic camera shows.</summary>
     public float Size { get; set; } = 10;
 
+    /// <summary>How many times that it shows in an upright window, which would otherwise see only a sliver.</summary>
+    public float UprightWidening { get; init; } = 1;
+
     /// <summary>The angle, in degrees, that a perspective camera shows along the window's shorter side.</summary>
     public float FieldOfView { get; set; } = 40;
 
@@ -57,7 +60,7 @@ public sealed class Camera : Node
     {
         var screen = Screen.Size;
         return Orthographic
-            ? screen / screen.Y * Size
+            ? screen / screen.Y * Size * (Screen.IsUpright ? UprightWidening : 1)
             : screen / MathF.Min(screen.X, screen.Y) * depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
     }
 }

@@ -35,6 +35,9 @@ public sealed class TextBlock
 
     public TextRequest Request { get; }
 
+    /// <summary>The size that its letters are set at.</summary>
+    public float Size => style.Size;
+
     /// <summary>The size of the text itself.</summary>
     public Vector2 Extent { get; }
 

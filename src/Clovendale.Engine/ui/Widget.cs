@@ -62,6 +62,13 @@ public class Widget(string name = "") : Node(name)
         set => Relayout(ref field, value);
     }
 
+    /// <summary>Scales it as a whole about its anchor, and stays sharp. Not for one that stretches or stands in a line.</summary>
+    public float Zoom
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = 1;
+
     /// <summary>Scales it down as a whole where its parent is too small for it.</summary>
     public bool ShrinksToFit { get; init; }
 
@@ -136,8 +143,7 @@ public class Widget(string name = "") : Node(name)
         var size = Measure(slot.Size.X);
         if ((Stretch & Axes.Y) != Axes.None)
             size.Y = slot.Size.Y;
-        if (ShrinksToFit)
-            LayoutScale = MathF.Min(1, MathF.Min(slot.Size.X / size.X, slot.Size.Y / size.Y));
+        LayoutScale = ShrinksToFit ? MathF.Min(Zoom, MathF.Min(slot.Size.X / size.X, slot.Size.Y / size.Y)) : Zoom;
         var shown = size * LayoutScale;
         LayoutOffset = (slot.Min + ((slot.Size - shown) * Anchor) + (shown / 2)).WithZ();
         Resize(size);

@@ -9,6 +9,9 @@ public sealed class WorldCanvas(string name = "") : Canvas(name)
     /// <summary>How many interface units make one unit of the world.</summary>
     public const float UnitsPerWorldUnit = 50;
 
+    /// <summary>The least and the most that its units may be of the window's own, so that words stay legible at any zoom.</summary>
+    public (float Least, float Most) ScaleRange { get; init; } = (0, float.PositiveInfinity);
+
     public override Matrix4x4 WorldToScreen
     {
         get
@@ -20,6 +23,7 @@ public sealed class WorldCanvas(string name = "") : Canvas(name)
                 return default;
             var scale = new Vector2(WorldMatrix.X.Length(), WorldMatrix.Y.Length());
             var pixels = scale * camera.PixelsPerUnit(seen.Z) / UnitsPerWorldUnit;
+            pixels *= Math.Clamp(pixels.X, ScaleRange.Least * Screen.Scale, ScaleRange.Most * Screen.Scale) / pixels.X;
             return toLocal * Matrix4x4.CreateScale(pixels.WithZ(1)) * Matrix4x4.CreateTranslation(seen.X, seen.Y, 0);
         }
     }

@@ -48,6 +48,8 @@ public sealed record Sight(string Scene, List<SeenText> Texts, List<SeenButton> 
             var room = Window.Shrunk(new Edges(-1));
             if (widget is Label { Block.Overflows: true } label)
                 yield return $"The text '{label.Text}' overflows its box.";
+            else if (widget is Label { Text.Length: > 0 } small && IsTooSmall(small))
+                yield return $"The text '{small.Text}' is too small to read.";
             else if (mustFit && !(room.Contains(widget.ScreenRect.Min) && room.Contains(widget.ScreenRect.Max)))
                 yield return $"'{widget}' lies off screen.";
         }
@@ -56,6 +58,17 @@ public sealed record Sight(string Scene, List<SeenText> Texts, List<SeenButton> 
     public static Vector2 FromTopLeft(Vector2 point) => point with { Y = Screen.Size.Y - point.Y };
 
     public bool Shows(string text) => Texts.Exists(seen => seen.Text.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Whether a label in a wide window is set smaller than any should be. One that pops or pulses counts at rest.</summary>
+    private static bool IsTooSmall(Label label)
+    {
+        var size = label.Block.Size;
+        for (Node? node = label; node is Widget; node = node.Parent)
+            size *= node.LayoutScale;
+        if (label.Canvas is WorldCanvas { ScaleRange.Least: > 0 and var least })
+            size *= least;
+        return !Screen.IsUpright && size < TextBlock.SmallestSize - 0.1f;
+    }
 
     private static List<(Widget Widget, Rect Clip)> Shown(Scene scene)
     {

@@ -31,6 +31,23 @@ public static class MarketProps
         });
     });
 
+    /// <summary>Crates that wait to be unpacked where a shelf will stand. Their bands take a tint.</summary>
+    public static Mesh Crates { get; } = MeshBuilder.Build(m =>
+    {
+        Crate(new(-0.5f, 0, -0.45f), yaw: 6, size: 1);
+        Crate(new(0.55f, 0, -0.35f), yaw: -10, size: 0.85f);
+        Crate(new(-0.3f, 0.8f, -0.5f), yaw: 24, size: 0.75f);
+
+        void Crate(Vector3 foot, float yaw, float size)
+        {
+            using var place = m.At(foot, yaw, scale: size);
+            m.Plank(new(0, 0.36f, 0), new(0.92f, 0.72f, 0.92f), Color.Hex(0xD9A262));
+            m.Plank(new(0, 0.74f, 0), new(1.02f, 0.14f, 1.02f), Cream);
+            using (m.Tinted())
+                m.Plank(new(0, 0.42f, 0), new(0.3f, 0.84f, 1.06f), Color.White);
+        }
+    });
+
     /// <summary>The places of the goods on a shelf, in the order that they fill.</summary>
     public static IReadOnlyList<Vector3> ShelfSlots { get; } =
     [

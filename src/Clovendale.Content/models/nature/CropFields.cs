@@ -107,7 +107,12 @@ public static class CropFields
                 }
                 break;
             case Crop.Lavender:
-                m.Lathe(default, Paints.Violet.Lighter(0.12f + (0.05f * variety)), 6, (0.75f, 0), (1, 0.45f), (0.62f, 0.95f), (0, 1.12f));
+                m.Cone(default, 1.2f, 0.6f, leaf.Lighter(0.1f), sides: 5);
+                m.Around(5, i =>
+                {
+                    using (m.At(new(0, 0.2f, 0.42f), pitch: 4 + (i % 3 * 10)))
+                        m.Cone(default, 0.66f, 1.6f, Paints.Violet.Lighter(0.2f + (0.07f * ((variety + i) % 5))), sides: 3);
+                });
                 break;
             case Crop.Cabbages:
                 m.Cone(default, 0.98f, 0.5f, leaf.Darker(0.08f), sides: 6);

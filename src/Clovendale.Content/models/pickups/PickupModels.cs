@@ -26,15 +26,6 @@ public static class PickupModels
     public static Mesh Coin { get; } = MeshBuilder.Build(
         m => m.Wheel(default, 0.75f, 0.3f, Gold, Orange.Lighter(0.25f), sides: 14), shadeHeight: 0);
 
-    /// <summary>A cut diamond, about the origin.</summary>
-    public static Mesh Gem { get; } = MeshBuilder.Build(
-        m =>
-        {
-            m.Lathe(default, Crystal, 6, (0, -0.95f), (0.95f, 0.2f));
-            m.Lathe(default, Crystal.Lighter(0.45f), 6, (0.95f, 0.2f), (0.55f, 0.7f), (0, 0.7f));
-        },
-        shadeHeight: 0);
-
     public static Mesh Sparkle { get; } =
         MeshBuilder.Build(m => m.Lathe(default, Color.White, 4, (0, -0.5f), (0.3f, 0), (0, 0.5f)), shadeHeight: 0);
 

@@ -6,7 +6,7 @@ public sealed record Monetisation(Shop Shop, RewardedVideoPanelScript OfferPanel
     public static Monetisation Build(WorldStage stage)
     {
         var boostButtons = stage.Hud.RightSide.Place(
-            1, new Stack { Horizontal = true, Spacing = 40, Fit = Axes.Both, Anchor = Anchors.Right });
+            1, new Stack { Horizontal = true, Spacing = 24, Fit = Axes.Both, Anchor = Anchors.Right });
         AdLayer.Build(stage, boostButtons);
         Offers.Build(stage);
         return new Monetisation(

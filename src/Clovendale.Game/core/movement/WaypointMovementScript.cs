@@ -20,6 +20,9 @@ public sealed class WaypointMovementScript : MovementScript
     /// <summary>Where that point was when it became the target.</summary>
     public Vector3 NextPos { get; private set; }
 
+    /// <summary>Where the stretch to that point began.</summary>
+    public Vector3 LastPos { get; private set; }
+
     /// <summary>Whether the mover is under way. Owners clear it to pause and set it to resume.</summary>
     public bool MoveCheck { get; set; }
 
@@ -31,7 +34,7 @@ public sealed class WaypointMovementScript : MovementScript
 
     /// <summary>Starts a path of at least one point, in place of any other.</summary>
     public void SetData(IReadOnlyList<Node> waypoints) =>
-        (WayPoints, Counter, NextPos, MoveCheck) = (waypoints, 0, waypoints[0].Position, true);
+        (WayPoints, Counter, LastPos, NextPos, MoveCheck) = (waypoints, 0, Node.Position, waypoints[0].Position, true);
 
     protected override void OnStart() => parentclass = Node.Get<InteractWithMainClass>();
 
@@ -50,7 +53,7 @@ public sealed class WaypointMovementScript : MovementScript
             return;
         if (++Counter < WayPoints.Count)
         {
-            NextPos = WayPoints[Counter].Position;
+            (LastPos, NextPos) = (NextPos, WayPoints[Counter].Position);
             return;
         }
         MoveCheck = false;

@@ -51,6 +51,16 @@ public sealed class CurrencyEffectSpawnScript : Script
         return text;
     }
 
+    /// <summary>Floats a gain or a loss of items. A load that lands piece by piece counts up in one text.</summary>
+    public void ShowItems(Vector3 place, int change, float moveup)
+    {
+        var camera = CameraScript.getCameraPosition?.Invoke();
+        var sign = change < 0 ? "-" : "+";
+        var text = InTheWayOf(place, shown => shown.Items * change > 0) ?? AmountShowEffect(place, camera, sign, "", moveup, 1);
+        text.Items += change;
+        text.AmountShowFunction(sign, $"{Math.Abs(text.Items)}", camera);
+    }
+
     protected override void OnCreate() => Instance = this;
 
     private static Vector3 Above(Node location, float height) => location.Position + (Vector3.UnitY * height);
@@ -62,22 +72,25 @@ public sealed class CurrencyEffectSpawnScript : Script
         effect.Active = true;
     }
 
+    private static CurrencySpawnScript? InTheWayOf(Vector3 place, Predicate<CurrencySpawnScript> isAlike)
+    {
+        foreach (var text in ObjectPoolingScript.Instance.CurrencyShowEffectStore.Entries)
+        {
+            if (isAlike(text) && text.IsInTheWayOf(place))
+                return text;
+        }
+        return null;
+    }
+
     private void ShowPickup(Vector3 place, string reward) =>
         AmountShowEffect(place, CameraScript.getCameraPosition?.Invoke(), "+", reward, PickupRise, 1);
 
     /// <summary>A payment whose text would lie on top of a fresh one is added to that instead.</summary>
     private void ShowPayment(Vector3 place, Node? camera, float coin, float moveup, float scale)
     {
-        foreach (var text in ObjectPoolingScript.Instance.CurrencyShowEffectStore.Entries)
-        {
-            if (text.Coins is { } earlier && text.IsInTheWayOf(place))
-            {
-                text.Coins = earlier + coin;
-                text.AmountShowFunction("+", CurrencyData.ShowFraction(earlier + coin), camera);
-                return;
-            }
-        }
-
-        AmountShowEffect(place, camera, "+", CurrencyData.ShowFraction(coin), moveup, scale).Coins = coin;
+        var text = InTheWayOf(place, static shown => shown.Coins is not null)
+            ?? AmountShowEffect(place, camera, "+", "", moveup, scale);
+        text.Coins = (text.Coins ?? 0) + coin;
+        text.AmountShowFunction("+", CurrencyData.ShowFraction(text.Coins.Value), camera);
     }
 }

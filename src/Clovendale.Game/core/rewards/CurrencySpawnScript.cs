@@ -6,7 +6,7 @@ public sealed class CurrencySpawnScript : Script
     private const float Seconds = 1;
     private const float FreshSeconds = 0.45f;
     private const float FadeShare = 0.3f;
-    private const float Reach = 3.8f;
+    private const float Reach = 4.2f;
 
     private Vector3 start;
     private Vector3 way;
@@ -18,9 +18,12 @@ public sealed class CurrencySpawnScript : Script
     /// <summary>The coins that it stands for, if it shows a payment.</summary>
     public float? Coins { get; set; }
 
+    /// <summary>The items that it stands for, if it shows a shelf's gain or, below zero, its loss.</summary>
+    public int Items { get; set; }
+
     public void Rise(Vector3 position, float moveup, float scale)
     {
-        (start, size, age, Coins) = (position, scale, 0, null);
+        (start, size, age, Coins, Items) = (position, scale, 0, null, 0);
         way = new Vector3(Chance.Cosmetic.Range(0f, 1f), moveup, Chance.Cosmetic.Range(0f, 1f));
         Show();
     }
@@ -32,8 +35,9 @@ public sealed class CurrencySpawnScript : Script
             Node.Forward = camera.Forward;
     }
 
-    public bool IsInTheWayOf(Vector3 place) =>
-        Node.Active && age < FreshSeconds && Vector3.Distance(start, place) < Reach * size;
+    /// <summary>Whether it has only just set out from about there, or has not got clear yet.</summary>
+    public bool IsInTheWayOf(Vector3 place) => Node.Active && age < Seconds * (1 - FadeShare)
+        && Vector3.Distance(age < FreshSeconds ? start : Node.Position, place) < Reach;
 
     protected override void OnUpdate()
     {

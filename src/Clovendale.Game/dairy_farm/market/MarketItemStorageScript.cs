@@ -3,8 +3,6 @@ namespace Clovendale.Game;
 /// <summary>A shelf of the market. It holds any number of items and shows as many as it has slots.</summary>
 public sealed class MarketItemStorageScript : Script
 {
-    private const float AmountScatter = 2.2f;
-
     /// <summary>The effect of a sale, and the place that amounts float up from.</summary>
     public required Node ParticleObject { get; init; }
 
@@ -37,7 +35,7 @@ public sealed class MarketItemStorageScript : Script
         TempStoreItemCounter++;
         callback();
         ShowStock();
-        FloatAmount("+", 1);
+        FloatAmount(1);
     }
 
     public void TempItemSell(int subvalue) => TempStoreItemCounter -= subvalue;
@@ -47,7 +45,7 @@ public sealed class MarketItemStorageScript : Script
         ParticleObject.Active = false;
         ParticleObject.Active = true;
         ItemSell(buyvalue);
-        FloatAmount("-", buyvalue);
+        FloatAmount(-buyvalue);
     }
 
     protected override void OnStart()
@@ -69,8 +67,6 @@ public sealed class MarketItemStorageScript : Script
         AmountTextUpdateCallBack?.Invoke();
     }
 
-    // A load lands within a second, and its amounts would be one blot if they all rose from the same point.
-    private void FloatAmount(string sign, int amount) => CurrencyEffectSpawnScript.Instance.AmountShowEffect(
-        ParticleObject.Position + (Chance.Cosmetic.InsideUnitSphere().WithY(0) * AmountScatter),
-        CameraScript.getCameraPosition?.Invoke(), sign, $"{amount}", moveup: 3, currencyscale: 1);
+    private void FloatAmount(int change) =>
+        CurrencyEffectSpawnScript.Instance.ShowItems(ParticleObject.Position, change, moveup: 3);
 }

@@ -42,6 +42,20 @@ public sealed class DialogTests : MoneyTest
     }
 
     [Fact]
+    public void ADialogAndTheHudMakeWayForWhatOpensOverThemAndComeBack()
+    {
+        StartQuietFarm().Press("Settings");
+        Assert.False(Game.See().Shows("Wheel"));
+        Game.Press("Theme", thenWait: 1);
+        Assert.False(Game.See().Shows("SETTINGS"));
+
+        Game.Press("Close", thenWait: 1);
+        Assert.True(Game.See().Shows("SETTINGS"));
+        Game.Press("Close", thenWait: 1);
+        Assert.True(Game.See().Shows("Wheel"));
+    }
+
+    [Fact]
     public void NoticesAreShownInTurnEvenOverTheTutorial()
     {
         StartWorld(_ => { });

@@ -53,7 +53,9 @@ public sealed class ToolShopTests : FieldTest
         Game.Press("Buy storage");
 
         Assert.Equal((25, 30, 200), Load.StorageCapacityDataSetFunction());
-        Assert.True(Game.See().Shows("0/25") && !IsAvailable("Buy storage"));
+        Assert.False(IsAvailable("Buy storage"));
+        Game.Press("Close");
+        Assert.True(Game.See().Shows("0/25"));
     }
 
     private bool IsAvailable(string button) => Game.See().Buttons.Single(seen => seen.Name == button).Enabled;

@@ -32,6 +32,19 @@ internal sealed class MoneyChapter : IGalleryChapter
         ParticleManagerScript.Instance.UnlockBlastParticleActive();
         game.Wait(0.3);
         gallery.Shoot("confetti");
+        game.Wait(2);
+        ParticleManagerScript.Instance.CashBlastParticleActive();
+        game.Wait(0.3);
+        gallery.Shoot("cash-blast");
+        game.Wait(2);
+        ParticleManagerScript.Instance.StarBlastParticleActive();
+        game.Wait(0.3);
+        gallery.Shoot("star-blast");
+        game.Wait(2);
+        var chest = game.Scene.Find<FreeCashScript>();
+        chest.CollectCoin();
+        game.Wait(0.15);
+        gallery.Shoot("pickup-shower", chest.Node.Position, size: 12);
 
         game = gallery.Start(PreparedSaves.Late, world: 2).TakeWelcome();
         game.WaitUntil(() => game.See().Texts.Count(seen => seen.Text.StartsWith('+')) >= 6, 40);

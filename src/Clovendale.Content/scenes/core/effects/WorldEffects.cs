@@ -75,7 +75,7 @@ public static class WorldEffects
     private static CurrencySpawnScript FloatingAmount()
     {
         var text = new Label("", AmountStyle) { Size = new Vector2(400, 70), Offset = new Vector2(0, 44) };
-        var canvas = new WorldCanvas("Amount") { Order = 1, Fit = Axes.Both, Children = [text] };
+        var canvas = new WorldCanvas("Amount") { Order = 1, ScaleRange = (0.46f, 0.75f), Fit = Axes.Both, Children = [text] };
         return canvas.Attach(new CurrencySpawnScript { AmountText = text });
     }
 

@@ -3,7 +3,7 @@ namespace Clovendale.Content;
 /// <summary>The frame of the HUD: balances along the top, buttons down the sides and along the bottom.</summary>
 public sealed class Hud : Canvas
 {
-    private const float Edge = 22;
+    public const float Edge = 20;
 
     public Hud()
         : base("Hud")
@@ -12,10 +12,15 @@ public sealed class Hud : Canvas
         Corner = new HudStrip { Horizontal = true, Anchor = Anchors.TopRight, Margin = new Edges(Edge) };
         LeftSide = new HudStrip { Anchor = Anchors.TopLeft };
         RightSide = new HudStrip { Anchor = Anchors.TopRight };
-        Bottom = new HudStrip { Horizontal = true, Anchor = Anchors.Bottom, Margin = new Edges(Edge, 30), ShrinksToFit = true };
+        Bottom = BottomBar();
         Idle = Add(new Widget("Idle") { Stretch = Axes.Both, Children = [LeftSide, RightSide, Bottom] });
         Add(Corner);
-        OnShape = upright => LeftSide.Margin = RightSide.Margin = new Edges(Edge, TopHeight(upright), Edge, 0);
+        OnShape = upright =>
+        {
+            LeftSide.Margin = RightSide.Margin = new Edges(Edge, TopHeight(upright), Edge, 0);
+            Corner.Zoom = LeftSide.Zoom = RightSide.Zoom = ZoomFor(upright);
+        };
+        Attach(new MakingWay(this, Idle, Corner));
     }
 
     /// <summary>Everything that only the idle mode shows.</summary>
@@ -34,5 +39,13 @@ public sealed class Hud : Canvas
     public HudStrip Bottom { get; }
 
     /// <summary>The room that the balances and the level take along the top, in every mode.</summary>
-    public static float TopHeight(bool upright) => upright ? 270 : 180;
+    public static float TopHeight(bool upright) => upright ? 270 : 152;
+
+    /// <summary>An empty row of buttons for the bottom of any mode.</summary>
+    public static HudStrip BottomBar() =>
+        new HudStrip { Horizontal = true, Anchor = Anchors.Bottom, Margin = new Edges(Edge, 24), ShrinksToFit = true }
+            .With(bar => bar.OnShape = upright => bar.Zoom = ZoomFor(upright));
+
+    /// <summary>A wide window has more pixels to a unit, so its HUD can be smaller and leave more of the farm in view.</summary>
+    public static float ZoomFor(bool upright) => upright ? 1 : 0.84f;
 }

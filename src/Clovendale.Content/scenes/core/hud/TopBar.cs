@@ -10,7 +10,7 @@ public static class TopBar
     private const float LevelWidth = 512;
 
     /// <summary>Keeps the bar clear of the buttons in the corner.</summary>
-    private static readonly Edges Room = new(24, 26, 316, 0);
+    private static readonly Edges Room = new(Hud.Edge, 18, 316, 0);
 
     public static EarningMultiplierControllerScript Build(WorldStage stage)
     {
@@ -18,19 +18,21 @@ public static class TopBar
         var multiplier = new EarningMultiplierControllerScript
         {
             MainMenuMutiplierText = Caption("", Theme.Heading(34)),
-            MainMenuStatusText = new Label("", Theme.Heading(21)) { Size = new Vector2(108, 30), Align = Anchors.Left },
+            MainMenuStatusText = new Label("", Theme.Heading(24)) { Size = new Vector2(124, 32), Align = Anchors.Left },
         };
 
+        var standing = Pair(level, Multiplier(multiplier));
         var bar = new Stack("Top bar")
         {
             Anchor = Anchors.TopLeft,
             Margin = Room,
             Fit = Axes.Both,
             ShrinksToFit = true,
-            Children = [Pair(coins, diamonds), Pair(level, Multiplier(multiplier))],
+            Children = [Pair(coins, diamonds), standing],
         };
-        bar.OnShape = upright => (bar.Horizontal, bar.Spacing) = (!upright, upright ? 6 : 28);
-        stage.Hud.Add(bar);
+        bar.OnShape = upright =>
+            (bar.Horizontal, bar.Spacing, bar.Zoom) = (!upright, upright ? 6 : 28, Hud.ZoomFor(upright));
+        stage.Hud.Add(bar).Attach(new MakingWay(stage.Hud, standing));
         return stage.Managers.Attach(multiplier);
     }
 
@@ -58,9 +60,9 @@ public static class TopBar
 
     private static Widget Multiplier(EarningMultiplierControllerScript script)
     {
-        var word = new Label("BONUS", Theme.Heading(21, Hue.Gold.Lip)) { Fit = Axes.Both };
+        var word = new Label("BONUS", Theme.Heading(24, Hue.Gold.Lip)) { Fit = Axes.Both };
         var status = Row(word, script.MainMenuStatusText).With(row => row.Spacing = 4);
-        return Display(204, Pill(Icon(RewardIcons.Multiplier, IconSize), script.MainMenuMutiplierText), status);
+        return Display(222, Pill(Icon(RewardIcons.Multiplier, IconSize), script.MainMenuMutiplierText), status);
     }
 
     private static Widget Level()

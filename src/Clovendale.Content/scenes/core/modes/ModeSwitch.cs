@@ -39,8 +39,8 @@ public static class ModeSwitch
     private static HudButton Locked(string name, string caption, Sprite? icon, int level)
     {
         var button = new HudButton(name, caption, icon);
-        var tag = Row(Icon(Icons.Lock, 30), Line($"Lv {level}", Theme.Heading(21))).With(row => row.Spacing = 0);
-        var pill = new Picture(Panels.Pill) { Size = new Vector2(106, 46), Padding = new Edges(11, 0), Children = [tag] };
+        var tag = Row(Icon(Icons.Lock, 30), Line($"Lv {level}", Theme.Heading(24))).With(row => row.Spacing = 0);
+        var pill = new Picture(Panels.Pill) { Size = new Vector2(116, 48), Padding = new Edges(11, 0), Children = [tag] };
         button.Add(pill.Pinned(Anchors.Top, y: 22)).Attach(new LevelLockScript { LevelRequired = level });
         return button;
     }

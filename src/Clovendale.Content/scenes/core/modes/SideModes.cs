@@ -7,6 +7,8 @@ public sealed class SideModes
     {
         AnimalFarmCanvas.Add(AnimalFarmButtons);
         CowIoCanvas.Add(CowIoButtons);
+        foreach (var canvas in (Canvas[])[AnimalFarmCanvas, CowIoCanvas])
+            canvas.Attach(new MakingWay(canvas, canvas));
         foreach (var node in (Node[])[AnimalFarmCameraRig, OrderArea, AnimalFarmCanvas, CowIoCameraRig, CowIoCanvas])
             root.Add(node).Active = false;
         root.Add(AnimalFarmCameraStart);
@@ -22,14 +24,12 @@ public sealed class SideModes
     public Canvas AnimalFarmCanvas { get; } = new("Animal farm") { Order = CanvasOrder.Hud };
 
     /// <summary>The animal farm's bottom bar, which begins with the way back.</summary>
-    public HudStrip AnimalFarmButtons { get; } = BottomBar();
+    public HudStrip AnimalFarmButtons { get; } = Hud.BottomBar();
 
     public Node CowIoCameraRig { get; } = new("CowIO camera") { LocalPosition = FarmMap.CowIoOrigin };
 
     public Canvas CowIoCanvas { get; } = new("CowIO") { Order = CanvasOrder.Hud };
 
     /// <summary>The building mode's bottom bar, which begins with the way back.</summary>
-    public HudStrip CowIoButtons { get; } = BottomBar();
-
-    private static HudStrip BottomBar() => new() { Horizontal = true, Anchor = Anchors.Bottom, Margin = new Edges(22, 30) };
+    public HudStrip CowIoButtons { get; } = Hud.BottomBar();
 }

@@ -8,8 +8,7 @@ public sealed class CommonUpgradeDialog
 
     public CommonUpgradeDialog(WorldStage stage, EarningMultiplierControllerScript multiplier)
     {
-        Panel = stage.Root.Add(dialog).Run(
-            new CommonUpgradePanelScript { Parts = dialog.Parts, FadeValue = UpgradeDialog.Dimming });
+        Panel = stage.Root.Add(dialog).Run(new CommonUpgradePanelScript { Parts = dialog.Parts });
         button = stage.Hud.Bottom.Place(2, new HudButton("Boosts", "Boosts", UpgradeIcons.Bolt, Panel.OpenButtonPress));
         button.Active = false;
         stage.MainPanel.CommonUpgradeBtn = button;

@@ -3,9 +3,6 @@ namespace Clovendale.Content;
 /// <summary>The dialog of the area upgrades, its button on the HUD, and the model behind it.</summary>
 public static class UpgradeDialog
 {
-    /// <summary>Light enough for the balance to be read behind the dialog.</summary>
-    public const float Dimming = 0.5f;
-
     private const float BadgeSide = 124;
 
     public static UpgradePanelScript Build(WorldStage stage, CommonUpgrades[] commonUpgrades)
@@ -23,7 +20,6 @@ public static class UpgradeDialog
         var panel = dialog.Run(new UpgradePanelScript
         {
             Parts = dialog.Parts,
-            FadeValue = Dimming,
             PromoAdObject = list.Content.Add(PromoViews.Banner("upgrades")),
             ProductBuySpawnParent = list.Content,
             upgradeTitleButton = tabs,

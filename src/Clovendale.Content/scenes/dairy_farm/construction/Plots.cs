@@ -52,6 +52,7 @@ public static class Plots
     public static WorldCanvas Banner(Vector3 place, Sprite panel, Edges padding, float spacing, Widget[] content) => new("Banner")
     {
         LocalPosition = place,
+        ScaleRange = Theme.Legible,
         Fit = Axes.Both,
         Children =
         [

@@ -152,7 +152,7 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         Root.Add(bales).LocalPosition = Store + new Vector3(0, FarmBuildings.DeckHeight, -0.9f);
         Root.Add(Plots.Banner(Store + new Vector3(-3.4f, 0.6f, -4.6f), Icon(Sprite.Of(bale), 72), StockText));
 
-        scenery.Add(CropFields.Field(Look, Crop.Pumpkins, 6.6f, 5.8f), new Vector3(18.2f, 0, 34.8f));
+        BuildNursery(new Plot(14.9f, 21.8f, 31.9f, 37.7f));
         scenery.Add(YardProps.Cart(Look, bale), new Vector3(20.8f, 0, 39.8f), yaw: 265);
         scenery.Add(YardProps.Haystack(Look), new Vector3(27, 0, 47.6f));
         scenery.Add(YardProps.WaterTrough(Look), new Vector3(19, 0, bankZ + 0.6f));
@@ -161,5 +161,29 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
         scenery.Add(m => Strew(m, new Plot(14, 34, 3.3f, 4.8f), 16));
         scenery.Add(m => Strew(m, new Plot(42, 62, 3.3f, 4.8f), 16));
         scenery.Add(m => Strew(m, new Plot(14.5f, 27, 31.2f, 31.7f), 10));
+    }
+
+    /// <summary>A mother and her young beside the barn, so that the farm has animals before the first is bought.</summary>
+    private void BuildNursery(Plot plot)
+    {
+        Stage.Scenery.Add(m =>
+        {
+            m.Patch(plot.Center.WithY(0.04f), Look.Lush, Outlines.Rounded(plot.Width, plot.Length, 0.3f, steps: 1));
+            Vector3[] corners =
+            [
+                new(plot.West, 0, plot.South), new(plot.West, 0, plot.North),
+                new(plot.East, 0, plot.North), new(plot.East, 0, plot.South),
+            ];
+            m.Boundary(Look, Rails, [.. corners, corners[0]]);
+        });
+        Animal(new(-1.1f, 0, 0.9f), yaw: 150, size: 1, AnimationScript.Idle);
+        Animal(new(1.7f, 0, -0.4f), yaw: 245, size: 0.62f, AnimationScript.Eat);
+
+        void Animal(Vector3 place, float yaw, float size, string state) => Root.Add(new Figure(Herd.Animal(Stage.World)[0])
+        {
+            LocalPosition = (plot.Center + place).WithY(Ways.Footing),
+            LocalEuler = new Vector3(0, yaw, 0),
+            LocalScale = new Vector3(size),
+        }).Animator.Play(state);
     }
 }

@@ -77,8 +77,8 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
             var moves = worker.Attach(new AnimationScript { Anim = worker.Animator });
             return worker.Attach(new PickAndDropCharacterScript
             {
-                waypointmovementScript = worker.Attach(new WaypointMovementScript { Anim = moves }),
-                barfillerscript = CountdownBar.Build(worker, new Vector3(0, 4.1f, 0), Hue.Gold, width: 1.4f),
+                waypointmovementScript = stage.Crowd.Join(worker.Attach(new WaypointMovementScript { Anim = moves })),
+                barfillerscript = CountdownBar.Build(worker, new Vector3(0, 4.1f, 0), Hue.Gold, width: 1.9f),
                 scalefillerscript = worker.Attach(new ScaleFillerScript { FillerObject = held }),
                 scaleFillerData =
                 [
@@ -187,7 +187,7 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
         {
             LocalPosition = new Vector3((index - 1) * StandModels.PlaceGap, 0, 0),
         });
-        var bar = CountdownBar.Build(place, new Vector3(0, 2.5f, -0.5f), width: 1.4f);
+        var bar = CountdownBar.Build(place, new Vector3(0, 2.5f, -0.5f), width: 1.9f);
 
         // What hangs under the bar shows for just as long as the bar does.
         var whileServing = bar.MainCanvas.Add(new Node("Serving") { LocalPosition = -bar.MainCanvas.LocalPosition });

@@ -34,14 +34,14 @@ public static class Market
         {
             LockedObject = root.Add(Grounds(stage)),
             UnlockedObject = hall,
-            MarketWorkerManager = Porters.Build(root),
+            MarketWorkerManager = Porters.Build(stage, root),
             MarketItemManager =
             [
                 .. DairyProduct.All.Zip(
                     Counters, (product, at) => MarketCounter.Build(stage, root, hall, product, at.Place, at.Yaw)),
             ],
             MarketCashierManager = Desks(stage, root),
-            PeopleManager = Customers.Build(root),
+            PeopleManager = Customers.Build(stage, root),
             CarManager = Traffic.Build(root),
             ParkingController = parking,
         });
@@ -72,6 +72,7 @@ public static class Market
                 m.Mosaic(look);
             foreach (var (product, (place, yaw)) in DairyProduct.All.Zip(Counters))
             {
+                Runner(m, product, place + Vector3.Transform(new Vector3(0, 0, 1.6f), Rotations.Euler(0, yaw, 0)), yaw);
                 using (m.At(place, yaw))
                     MarketCounter.Rug(m, product);
             }
@@ -99,6 +100,15 @@ public static class Market
             new Model(walls),
             Plots.TapArea(FarmMap.Market, CityManagerScript.MarketUpgrades),
             Plots.TapArea(FarmMap.Parking, CityManagerScript.MarketUpgrades));
+    }
+
+    /// <summary>A strip of a product's colour that leads from under the mosaic to its counter.</summary>
+    private static void Runner(MeshBuilder m, DairyProduct product, Vector3 counter, float yaw)
+    {
+        const float Height = OpenHall.FloorTop + 0.005f;
+        var bend = counter + Vector3.Transform(new Vector3(0, 0, 2.2f), Rotations.Euler(0, yaw, 0));
+        var hub = Floor.Center.MoveTowards(bend, 5);
+        m.Ribbon(2.2f, product.Color.Lighter(0.5f), hub.WithY(Height), bend.WithY(Height), counter.WithY(Height));
     }
 
     private static MarketCashierManagerScript Desks(WorldStage stage, Node root)

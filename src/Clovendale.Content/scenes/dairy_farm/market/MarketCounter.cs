@@ -41,7 +41,7 @@ public static class MarketCounter
             packingMachineType = product.Kind,
             ItemSellPrice = product.Price,
             ItemSellXp = product.SaleExperience,
-            MarketItem = [.. Enumerable.Range(0, Shelves).Select(index => Shelf(counter, product, index))],
+            MarketItem = [.. Enumerable.Range(0, Shelves).Select(index => Shelf(counter, hall, product, index))],
         });
     }
 
@@ -67,13 +67,20 @@ public static class MarketCounter
             m.Add(product.Emblem);
     }
 
-    private static MarketItemStorageScript Shelf(Node counter, DairyProduct product, int index)
+    private static MarketItemStorageScript Shelf(Node counter, Node hall, DairyProduct product, int index)
     {
         var node = counter.Add(new Node($"Shelf {index + 1}")
         {
             LocalPosition = new Vector3((((Shelves - 1) / 2f) - index) * MarketProps.ShelfWidth, 0.1f, 0),
         });
-        node.Add(new Model(MarketProps.Shelf) { Tint = product.Color }.PopsIn());
+        var crates = hall.Add(new Model(MarketProps.Crates)
+        {
+            Tint = product.Color,
+            LocalPosition = node.Position - hall.LocalPosition,
+            LocalRotation = counter.LocalRotation,
+            LocalScale = new Vector3(index % 2 == 0 ? 1.1f : 0.9f),
+        });
+        node.Add(new Model(MarketProps.Shelf) { Tint = product.Color }.PopsIn().Replaces(crates));
         return node.Attach(new MarketItemStorageScript
         {
             ParticleObject = node.Add(new ParticleEmitter(Sale)

@@ -8,7 +8,7 @@ public static class Porters
     /// <summary>Those going in and those coming out keep this far from the middle of the doors.</summary>
     private const float Aside = 0.8f;
 
-    public static MarketWorkerManagerScript Build(Node root)
+    public static MarketWorkerManagerScript Build(WorldStage stage, Node root)
     {
         var (door, aisle, market) = (PackingHall.LodgeDoor, PackingHall.AisleX, Market.Inside.East);
         var (inward, outward) = (Market.DoorZ - Aside, Market.DoorZ + Aside);
@@ -18,7 +18,7 @@ public static class Porters
             MoveSpeed = Pace,
             RotateSpeed = 8,
             CharacterAnimationStartSpeed = 1.2f,
-            MarketWorker = Porter,
+            MarketWorker = () => Porter(stage.Crowd),
             MarketWorkerParent = root.Add(new Node("Porters")),
             StartWorking = home,
             StopWorking = [home[1], home[0]],
@@ -27,7 +27,7 @@ public static class Porters
         });
     }
 
-    private static MarketWorkerScript Porter()
+    private static MarketWorkerScript Porter(CrowdSpacingScript crowd)
     {
         var figure = new Figure(Townsfolk.Porter) { Name = "Porter", Children = [new Model(MarketProps.Trolley)] };
         var load = figure.Add(new Model(MarketProps.Trolley)
@@ -37,10 +37,10 @@ public static class Porters
         }.PopsIn());
         return figure.Attach(new MarketWorkerScript
         {
-            WayPoint = figure.Attach(new WaypointMovementScript
+            WayPoint = crowd.Join(figure.Attach(new WaypointMovementScript
             {
                 Anim = figure.Attach(new AnimationScript { Anim = figure.Animator }),
-            }),
+            })),
             TrailItemPosition = figure.Add(new Node { LocalPosition = MarketProps.TrolleyDeck }),
             TraliItemMesh = load,
         });

@@ -41,7 +41,12 @@ public static class PackingLine
         var left = new Label("", Theme.Heading(34)) { Size = new Vector2(130, 44) };
         line.Add(StockTag.At(LineParts.Pump + new Vector3(0.2f, 2.2f, -1.2f), StockTag.Can, cans));
         line.Add(StockTag.At(LineParts.Shelf + new Vector3(-1.6f, 0, -1.7f), product.Icon, stock));
-        line.Add(new WorldCanvas("Tank") { LocalPosition = LineParts.Tank.WithY(0.6f), Children = [left] });
+        line.Add(new WorldCanvas("Tank")
+        {
+            LocalPosition = LineParts.Tank.WithY(0.6f),
+            ScaleRange = Theme.Legible,
+            Children = [left],
+        });
 
         var ends = Lanes(line, LineParts.BeltEnd);
         var area = line.Attach(new PackingAreaScript

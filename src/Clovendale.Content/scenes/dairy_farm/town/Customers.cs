@@ -17,7 +17,7 @@ public static class Customers
     public static Node[] FromTheBus =>
         Routes.Through((Town.BusStop.X + 0.8f, Town.BusStop.Z + 3), (ForecourtX + 0.8f, Town.BusStop.Z + 6));
 
-    public static PeopleManagerScript Build(Node root)
+    public static PeopleManagerScript Build(WorldStage stage, Node root)
     {
         var (door, floor, z) = (Town.HallDoor, Market.Floor, Market.DoorZ);
         root.Attach(new WalkingPeopleManagerScript
@@ -30,7 +30,7 @@ public static class Customers
         var stands = Enumerable.Range(0, Parking.Stands).Select(Parking.Footpath).ToList();
         return root.Attach(new PeopleManagerScript
         {
-            People = Customer,
+            People = () => Customer(stage.Crowd),
             PeopleMesh = [.. Townsfolk.Looks.Select(look => look.Mesh)],
             PeopleSpawnParent = root.Add(new Node("Customers")),
             MoveSpeed = Pace,
@@ -91,7 +91,7 @@ public static class Customers
         });
     }
 
-    private static PeopleControllerScript Customer()
+    private static PeopleControllerScript Customer(CrowdSpacingScript crowd)
     {
         var (node, body, anim) = Walker("Customer", stride: 1.15f);
         var wish = Icon(sprite: null, BubbleSide * 0.64f).With(icon => icon.Offset = new Vector2(0, BubbleSide * 0.07f));
@@ -104,7 +104,7 @@ public static class Customers
         return node.Attach(new PeopleControllerScript
         {
             PeopleMesh = body.PopsIn(),
-            WaypointMovement = node.Attach(new WaypointMovementScript { Anim = anim }),
+            WaypointMovement = crowd.Join(node.Attach(new WaypointMovementScript { Anim = anim })),
             RandomMovement = node.Attach(new RandomMovementScript { Anim = anim, Enabled = false }),
             ItemIcon = wish,
             ItemObject = node.Add(new WorldCanvas("Wish")

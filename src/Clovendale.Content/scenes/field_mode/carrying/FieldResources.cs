@@ -153,7 +153,7 @@ public static class FieldResources
         var line = new GroundRequiredScript
         {
             Icon = Icon(sprite: null, 46),
-            AmountText = new Label("", Theme.Title(32)) { Size = new Vector2(52, 44) },
+            AmountText = new Label("", Theme.Title(34)) { Size = new Vector2(56, 44) },
             DefaultScaleValue = Vector3.One,
             ScaleUpValue = new Vector3(1.35f),
         };

@@ -84,13 +84,13 @@ public static class FieldWorkers
         {
             MoveSpeed = 3.2f,
             RotateSpeed = 8,
-            GrassCutterHelper = Helper,
+            GrassCutterHelper = () => Helper(stage.Crowd),
             GrassCutterHelperSpawnPoint = field.Point(new(-2, 0, 38)),
             GrassCutterHelperParent = field,
         });
     }
 
-    private static GrassCutterHelperScript Helper()
+    private static GrassCutterHelperScript Helper(CrowdSpacingScript crowd)
     {
         var body = new Figure(FieldHands.Helpers[0]) { Name = "Helper", Tag = FieldTags.GrassCutter };
         var (cutter, hands) = Cutter(body);
@@ -99,7 +99,7 @@ public static class FieldWorkers
         {
             Body = body,
             Outfits = [.. FieldHands.Helpers.Select(rig => rig.Mesh)],
-            WaypointMovement = body.Attach(new WaypointMovementScript()),
+            WaypointMovement = crowd.Join(body.Attach(new WaypointMovementScript())),
             PlayerResourceCollect = Back(body, isPlayer: false),
             PlayerWeapon = body.Attach(new PlayerWeaponScript
             {

@@ -78,7 +78,7 @@ public static class FieldYard
             return field.Add(zone);
         }
 
-        static Label Words(string text) => new(text, Theme.Title(30)) { Fit = Axes.Both };
+        static Label Words(string text) => new(text, Theme.Title(34)) { Fit = Axes.Both };
     }
 
     private static void Ground(WorldStage stage, Node field)

@@ -45,7 +45,7 @@ public static class HayYard
         machine.Add(FieldMarkers.Sign(
             FieldBuildings.Hopper + new Vector3(0, 2.8f, 0),
             Icon(resources.resourceData[FieldResources.Grass].Icon, 46),
-            new Label(">", Theme.Title(30)) { Fit = Axes.Both },
+            new Label(">", Theme.Title(34)) { Fit = Axes.Both },
             Icon(Sprite.Of(bale), 46)));
 
         field.Add(FieldMap.Wall(site with { South = FieldMap.Yard.South }));

@@ -23,6 +23,7 @@ public static class FieldView
             // A camera that turned after the farmer would bend the stick's directions.
             RotationSpeed = 0,
         });
+        camera.Attach(new ClearingTheWay(stage.Hud.Bottom));
         var (joystick, hint) = FieldControls.Steering(stage);
         stage.MainPanel.ModeSwitchBtn = FieldControls.ModeButton(stage);
         stage.Managers.Attach(new GameModeSwitchScript
@@ -64,6 +65,14 @@ public static class FieldView
         });
         camera.Attach(new Cinema(stage.Root.Add(FieldControls.Letterbox()), stage.Hud));
         return camera;
+    }
+
+    /// <summary>Moves the bottom bar into the corner while its camera is on, clear of the tiles before the farmer.</summary>
+    private sealed class ClearingTheWay(Widget bar) : Component
+    {
+        protected override void OnEnable() => bar.Anchor = Anchors.BottomRight;
+
+        protected override void OnDisable() => bar.Anchor = Anchors.Bottom;
     }
 
     /// <summary>Puts the bars in place of the HUD for as long as its camera is on.</summary>

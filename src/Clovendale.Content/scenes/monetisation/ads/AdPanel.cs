@@ -33,7 +33,8 @@ internal sealed class AdPanel : Canvas
             Children =
             [
                 new Picture { Stretch = Axes.Both, Color = background },
-                backdrop.With(own => own.Margin = isBanner ? new Edges(0, 2, 0, 0) : new Edges(3)),
+                new Picture { Stretch = Axes.Both, Color = Theme.Tan.WithAlpha(0.85f) },
+                backdrop.With(own => own.Margin = isBanner ? new Edges(0, 4, 0, 0) : new Edges(10)),
                 isBanner ? BannerContent() : RectangleContent(),
                 HouseAd.Tag(34).Pinned(isBanner ? Anchors.Left : Anchors.TopLeft, 16, isBanner ? 0 : -16),
             ],

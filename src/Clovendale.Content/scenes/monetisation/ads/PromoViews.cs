@@ -9,7 +9,7 @@ public static class PromoViews
     public static Widget Tile(string place)
     {
         var tile = new HudButton("PromoTile", "Try me!", icon: null) { Active = false };
-        tile.Add(HouseAd.Tag(34).Pinned(Anchors.TopRight, 16, 10));
+        tile.Add(HouseAd.Tag(41).Pinned(Anchors.TopRight, 16, 10));
         var holder = new Widget { Fit = Axes.Both, Children = [tile] };
         tile.Clicked = holder.Attach(new SmallPromoScript
         {

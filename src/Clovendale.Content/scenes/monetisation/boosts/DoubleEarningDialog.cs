@@ -61,25 +61,25 @@ public static class DoubleEarningDialog
             DescriptionString = "Boost all your earnings for another",
             TimeFullDescription = "That is all the time you can bank. Come back soon!",
         });
-        HudButton(dialog, hudRow);
+        HudButton(dialog, hudRow, stage.Hud.RightSide);
         return panel;
     }
 
     // The script sits apart from the button, which hides with the idle mode while the time runs on.
-    private static void HudButton(Node owner, Widget hudRow)
+    private static void HudButton(Node owner, Widget hudRow, HudStrip side)
     {
         var button = hudRow.Add(new HudButton("DoubleEarning", "Double", icon: null));
         button.Add(new Label("X2", Theme.Heading(40, Hue.Red.Lip)) { Size = new Vector2(70, 54) }
             .Pinned(Anchors.TopLeft, -8, 12));
-        var time = Caption("", Theme.Heading(20));
-        var timer = new Picture(Panels.Groove) { Size = new Vector2(176, 36), Active = false, Children = [time] };
+        var time = Caption("", Theme.Heading(25));
+        var timer = new Picture(Panels.Pill) { Size = new Vector2(250, 50), Anchor = Anchors.Right, Active = false, Children = [time] };
         button.Clicked = owner.Attach(new DoubleRewardMainButtonScript
         {
             CurrencyIcon = button.Add(Icon(null, 36).Pinned(Anchors.TopRight, 6, 6)),
             CurrencyPackIcon = button.Icon,
             TimerText = time,
             ParticleObject = button.Add(Flourishes.Twinkles(120, 110).With(sparkles => sparkles.Active = false)),
-            TimerObject = button.Add(timer.Pinned(Anchors.BottomRight, 16, -12)),
+            TimerObject = side.Place(1, timer),
         }).DoubleRewardPanelOpen;
     }
 }

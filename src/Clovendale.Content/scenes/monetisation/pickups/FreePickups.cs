@@ -3,6 +3,8 @@ namespace Clovendale.Content;
 /// <summary>The free coins and free diamonds, on either side of the windmill.</summary>
 public static class FreePickups
 {
+    private const float GemHeight = 3.8f;
+
     public static readonly Vector3 CashPlace = new(11.9f, 0, 21.6f);
     public static readonly Vector3 GemPlace = new(-0.8f, 0, 21.6f);
 
@@ -54,10 +56,22 @@ public static class FreePickups
         var rock = Tappable("FreeGems", place, layer);
         var timer = new Label("", Theme.Heading(40)) { Size = new Vector2(280, 56), Active = false };
         rock.Add(new Model(PickupModels.GemRock(look)));
-        rock.Add(new WorldCanvas { LocalPosition = new Vector3(0, 0, 2.4f), Fit = Axes.Both, Children = [timer] });
+        rock.Add(new WorldCanvas
+        {
+            LocalPosition = new Vector3(0, 0, 2.4f),
+            ScaleRange = Theme.Legible,
+            Fit = Axes.Both,
+            Children = [timer],
+        });
         rock.Attach(new FreeGemsScript
         {
-            GemsObject = rock.Add(Hovering(PickupModels.Gem, 3.8f).With(gem => gem.Active = false)),
+            GemsObject = rock.Add(new WorldCanvas("Gem")
+            {
+                Active = false,
+                LocalPosition = new Vector3(0, GemHeight, 0),
+                Children = [Icon(Icons.Diamond, 110)],
+                Components = [new Hover(GemHeight)],
+            }),
             ParticleObject = rock.Add(Sparks(Twinkle, Hue.Blue.Top)),
             GemsCollectParticle = rock.Add(Sparks(Burst, Hue.Blue.Top)),
             TimerText = timer,

@@ -44,7 +44,7 @@ public static class MergeDialog
             MergeAreaPanel = new Picture
             {
                 Stretch = Axes.Both,
-                Color = Theme.Backdrop.WithAlpha(1),
+                Color = Theme.Backdrop.WithAlpha(0.15f),
                 BlocksPointer = true,
                 Active = false,
             },

@@ -8,14 +8,14 @@ public static class SpeechPopUp
     /// <summary>Two steps a letter.</summary>
     public const float SecondsPerLetter = 2 * Clock.UnscaledDeltaTime;
 
-    private static readonly Vector2 PortraitSize = new(370, 407);
+    private static readonly Vector2 PortraitSize = new(320, 352);
 
     public static DialogPanelScript Build(WorldStage stage)
     {
         var node = stage.Root.Add(new Node("Speech"));
         var typing = node.Attach(new TypingTextScript { TypingTextSpeed = SecondsPerLetter });
         var name = Caption("", Theme.Heading(38, Hue.Blue.Lip));
-        var line = new Label("", Theme.Body(42)) { Stretch = Axes.Both, Wraps = true, Align = Anchors.TopLeft };
+        var line = new Label("", Theme.Body(40)) { Stretch = Axes.Both, Wraps = true, Align = Anchors.TopLeft };
         var next = new LipButton(NextName, "Next", Hue.Green) { Size = new Vector2(200, 88) }
             .Pinned(Anchors.BottomRight, -26, 28);
         var nameplate = Ribbon(name, Hue.Blue, new Vector2(230, 78));
@@ -24,11 +24,11 @@ public static class SpeechPopUp
         var panel = new Widget("Speech") { Anchor = Anchors.Bottom, ShrinksToFit = true, Children = [portrait, bubble] };
         panel.OnShape = upright =>
         {
-            panel.Size = upright ? new Vector2(1020, 340) : new Vector2(1440, 220);
+            panel.Size = upright ? new Vector2(1020, 340) : new Vector2(1340, 196);
             panel.Margin = new Edges(20, 0, 20, upright ? 190 : 14);
-            bubble.Padding = new Edges(48, 58, upright ? 48 : 250, upright ? 110 : 30);
+            bubble.Padding = new Edges(48, upright ? 58 : 48, upright ? 48 : 250, upright ? 110 : 30);
             portrait.Pinned(Anchors.TopLeft, upright ? 0 : 10, PortraitSize.Y - 24);
-            nameplate.Pinned(Anchors.TopLeft, 360, 40);
+            nameplate.Pinned(Anchors.TopLeft, 320, 40);
         };
 
         // A press anywhere does what the button does.
@@ -39,7 +39,7 @@ public static class SpeechPopUp
         var script = node.Attach(new DialogPanelScript
         {
             Parts = new DialogParts(canvas, backdrop, group),
-            FadeValue = 0.25f,
+            FadeValue = 0.12f,
             FirstLineDelay = 0.3f,
             DialogPanel = panel,
             NameText = name,

@@ -15,9 +15,8 @@ internal sealed class LandsChapter : IGalleryChapter
             gallery.Shoot($"{land}-field");
 
             game = gallery.Start(PreparedSaves.Late, world).TakeWelcome();
-            game.Wait(9);
+            game.Wait(90);
             gallery.Shoot($"{land}-herd", FeedYard.Paddocks[0].Along(6), 11);
-            game.Wait(30);
             gallery.Shoot($"{land}-green", FarmMap.Green.Center + new Vector3(10, 0, 0), 22);
             gallery.Shoot($"{land}-town", Town.HallDoor + new Vector3(6, 0, -4), 20);
             game.Press("Upgrades");

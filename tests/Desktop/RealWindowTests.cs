@@ -27,7 +27,9 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(VirtualDesktop.Eventually(() =>
         {
             desktop.Click(theme);
-            return VirtualDesktop.Eventually(() => desktop.Saved(ThemeControllerScript.IdleClovendaleEnvironmentThemeSaveString) == "1", seconds: 2);
+            return VirtualDesktop.Eventually(
+                () => desktop.Saved(ThemeControllerScript.IdleClovendaleEnvironmentThemeSaveString) == "1",
+                seconds: 2);
         }));
         Assert.True(VirtualDesktop.Eventually(() => desktop.Saved("0StartTutorialComplete") == "1"));
         AssertRefused(desktop.StartGame("--data", desktop.Folder), "already running");

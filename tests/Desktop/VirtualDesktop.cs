@@ -26,9 +26,10 @@ internal sealed class VirtualDesktop : IDisposable
             TimeSpan.FromSeconds(seconds));
 
     /// <summary>Starts the published game that the test script names, or else the one beside the tests.</summary>
-    public Process StartGame(params string[] options) => Environment.GetEnvironmentVariable("CLOVENDALE_EXECUTABLE") is { } published
-        ? Start(published, options)
-        : Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Clovendale.dll"), .. options]);
+    public Process StartGame(params string[] options) =>
+        Environment.GetEnvironmentVariable("CLOVENDALE_EXECUTABLE") is { } published
+            ? Start(published, options)
+            : Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Clovendale.dll"), .. options]);
 
     /// <summary>The bytes of a few rows of pixels across the middle of the screen.</summary>
     public byte[] Glimpse()
@@ -48,7 +49,8 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>An entry as another process has committed it.</summary>
     public string? Saved(string key)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, SaveStore.FileName)};Mode=ReadOnly;Pooling=false");
+        using var connection = new SqliteConnection(
+            $"Data Source={Path.Combine(Folder, SaveStore.FileName)};Mode=ReadOnly;Pooling=false");
         connection.Open();
         using var query = new SqliteCommand("SELECT value FROM entries WHERE key = $key", connection);
         query.Parameters.AddWithValue("$key", key);
@@ -57,7 +59,12 @@ internal sealed class VirtualDesktop : IDisposable
 
     public Process Start(string program, params string[] arguments)
     {
-        var info = new ProcessStartInfo(program, arguments) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        var info = new ProcessStartInfo(program, arguments)
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         info.Environment["DISPLAY"] = Display;
         info.Environment["WAYLAND_DISPLAY"] = info.Environment["SDL_VIDEO_DRIVER"] = null;
         started.Add(Process.Start(info)!);

@@ -10,7 +10,11 @@ internal sealed class LabOptions
     private readonly Option<Vector2> size = CommonOptions.Size();
     private readonly Option<int> seed = new("--seed") { Recursive = true, DefaultValueFactory = _ => 1 };
 
-    private readonly Option<string?> save = new Option<string?>("--save") { Description = "Starts from a prepared save.", Recursive = true }
+    private readonly Option<string?> save = new Option<string?>("--save")
+    {
+        Description = "Starts from a prepared save.",
+        Recursive = true,
+    }
         .AcceptOnlyFromAmong([.. PreparedSaves.Named.Keys]);
 
     private readonly Option<int> world = new("--world") { Description = "The world of the prepared save.", Recursive = true };

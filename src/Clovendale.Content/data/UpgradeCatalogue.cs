@@ -17,13 +17,17 @@ public static class UpgradeCatalogue
 
         SubUpgrades[] UpgradesOf(int area)
         {
-            AreaFile.Check(areas[area].Upgrades.Length <= MostEntries, $"[{area}].upgrades", $"may have {MostEntries} entries at most");
+            AreaFile.Check(
+                areas[area].Upgrades.Length <= MostEntries, $"[{area}].upgrades",
+                $"may have {MostEntries} entries at most");
             return
             [
                 .. areas[area].Upgrades.Select((levels, upgrade) => new SubUpgrades(
                 [
                     .. levels.Select((unit, level) =>
-                        ToRecord(unit, areas, $"[{area}].upgrades[{upgrade}][{level}]", UpgradeIcons.Of(world, area, upgrade, level))),
+                        ToRecord(
+                            unit, areas, $"[{area}].upgrades[{upgrade}][{level}]",
+                            UpgradeIcons.Of(world, area, upgrade, level))),
                 ])),
             ];
         }
@@ -56,9 +60,12 @@ public static class UpgradeCatalogue
     private static UpgradeData ToRecord(Unit unit, Area[] areas, string field, Sprite icon)
     {
         var needs = unit.Needs ?? new UpgradeUnlockRequirement(0, 0, 0, 0);
-        var needed = areas.ElementAtOrDefault(needs.AreaId)?.Upgrades.ElementAtOrDefault(needs.UpgradeId)?.ElementAtOrDefault(needs.UpgradeMergeLevel);
+        var needed = areas.ElementAtOrDefault(needs.AreaId)
+            ?.Upgrades.ElementAtOrDefault(needs.UpgradeId)?.ElementAtOrDefault(needs.UpgradeMergeLevel);
         AreaFile.Check(needs.LevelRequired <= needed?.Most, $"{field}.needs", "must name a level that can be reached");
-        AreaFile.Check(unit.Start >= 0 && unit.Gift >= 0 && unit.Start + unit.Gift < unit.Most, $"{field}.most", "must be above start and gift");
+        AreaFile.Check(
+            unit.Start >= 0 && unit.Gift >= 0 && unit.Start + unit.Gift < unit.Most, $"{field}.most",
+            "must be above start and gift");
         return new UpgradeData
         {
             UpgradeName = PerWorld(unit.Name, $"{field}.name"),
@@ -76,7 +83,9 @@ public static class UpgradeCatalogue
 
     private static string[] PerWorld(string[] texts, string field)
     {
-        AreaFile.Check(texts.Length == 1 || texts.Length == WorldLook.All.Count, field, "must have one text, or one for each world");
+        AreaFile.Check(
+            texts.Length == 1 || texts.Length == WorldLook.All.Count, field,
+            "must have one text, or one for each world");
         return [.. WorldLook.All.Select((_, world) => texts[world % texts.Length])];
     }
 
@@ -103,5 +112,7 @@ public static class UpgradeCatalogue
         bool Guided = false,
         UpgradeUnlockRequirement? Needs = null);
 
-    private sealed record Boost(string Name, string Description, int Most, float FirstValue, float ValuePerLevel, string[] Price, string Event);
+    private sealed record Boost(
+        string Name, string Description, int Most, float FirstValue, float ValuePerLevel, string[] Price,
+        string Event);
 }

@@ -21,6 +21,10 @@ public static class WorldList
         }
 
         return new WorldFarmData(
-            [.. worlds.Select((world, index) => world with { ModeIcon = WorldIcons.Island(index), IdleModeIcon = WorldIcons.Barn(index) })]);
+            [.. worlds.Select((world, index) => world with
+            {
+                ModeIcon = WorldIcons.Island(index),
+                IdleModeIcon = WorldIcons.Barn(index),
+            })]);
     }
 }

@@ -30,7 +30,8 @@ public static class AdPictures
         s.Shape(Side, Hue.Gold.Face);
         using (s.Inside(Side))
         {
-            foreach (var (x, y, radius) in ((float, float, float)[])[(16, 61, 5), (24, 86, 7), (83, 53, 5), (90, 74, 8), (70, 77, 3)])
+            (float, float, float)[] circles = [(16, 61, 5), (24, 86, 7), (83, 53, 5), (90, 74, 8), (70, 77, 3)];
+            foreach (var (x, y, radius) in circles)
                 s.Circle(x, y, radius, hole);
         }
         s.Line(Side, Theme.Outline, Pen);

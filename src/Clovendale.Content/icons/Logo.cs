@@ -15,7 +15,10 @@ public static class Logo
         [("C", 100), ("l", 52), ("o", 98), ("v", 90), ("e", 92), ("n", 102), ("d", 100), ("a", 96), ("l", 52), ("e", 92)];
 
     private static readonly (string Letter, float Width)[] Motto =
-        [.. "IDLE DAIRY FARM".Select(letter => ($"{letter}", letter switch { 'I' => 18f, ' ' => 17, 'L' or 'E' or 'F' => 25, 'M' => 40, _ => 30 }))];
+    [
+        .. "IDLE DAIRY FARM".Select(
+            letter => ($"{letter}", letter switch { 'I' => 18f, ' ' => 17, 'L' or 'E' or 'F' => 25, 'M' => 40, _ => 30 })),
+    ];
 
     public static Sprite Clover { get; } = Sprite.Icon(s =>
     {

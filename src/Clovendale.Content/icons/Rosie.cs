@@ -28,14 +28,17 @@ public static class Rosie
         using var origin = s.Moved(-100, -150);
         s.Shape("M6 84 C2 52 50 34 100 34 C150 34 198 52 194 84 C190 108 150 112 100 112 C50 112 10 108 6 84Z",
             new Brush(Straw, Straw.Darker(0.22f)), Theme.Outline, Pen);
-        s.Shape("M46 104 C40 44 160 44 154 104 C156 124 150 136 140 142 H60 C50 136 44 124 46 104Z", Hair.Darker(0.18f), Theme.Outline, Pen);
+        s.Shape(
+            "M46 104 C40 44 160 44 154 104 C156 124 150 136 140 142 H60 C50 136 44 124 46 104Z", Hair.Darker(0.18f),
+            Theme.Outline, Pen);
         BothSides(s, () => Plait(s));
         BothSides(s, () => s.Oval(45, 115, 7.5f, 9, Skin.Darker(0.04f), Theme.Outline, Pen));
         s.Shape(Head, new Brush(Skin.Lighter(0.2f), Skin), Theme.Outline, Pen);
         BothSides(s, () => Cheek(s, eyesOpen));
         s.Line("M96 123 Q100 127 104 123", Hair.Darker(0.1f), 2.4f);
         Mouth(s, mouthOpen);
-        s.Shape("M52 110 C44 70 70 56 100 56 C130 56 156 70 148 110 C140 102 130 92 124 76 C116 88 102 93 88 93 C94 88 97 84 98 79 "
+        s.Shape("M52 110 C44 70 70 56 100 56 C130 56 156 70 148 110 C140 102 130 92 124 76 "
+            + "C116 88 102 93 88 93 C94 88 97 84 98 79 "
             + "C86 92 66 94 52 110Z", Brush.Lit(Hair), Theme.Outline, Pen);
         Hat(s);
     });

@@ -49,7 +49,8 @@ public static class UpgradeIcons
     public static IReadOnlyList<Sprite> Common { get; } = [Earning, Speed];
 
     /// <summary>The picture of one unit as it looks in a world. Its model is built when it is first drawn.</summary>
-    public static Sprite Of(int world, int area, int upgrade, int mergeLevel) => Sprite.Of(() => UnitModels.Of(world, area, upgrade, mergeLevel));
+    public static Sprite Of(int world, int area, int upgrade, int mergeLevel) =>
+        Sprite.Of(() => UnitModels.Of(world, area, upgrade, mergeLevel));
 
     /// <summary>The picture on an area's tab.</summary>
     public static Sprite OfArea(int world, int area) => area switch

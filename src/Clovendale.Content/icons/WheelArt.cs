@@ -35,7 +35,9 @@ public static class WheelArt
     {
         using var middle = s.Moved(50, 50);
         var (across, up) = MathF.SinCos(MathF.PI / Sectors);
-        s.Shape($"M0 0 L{across * 41.5f} {-up * 41.5f} A41.5 41.5 0 1 1 {-across * 41.5f} {-up * 41.5f}Z", Theme.Backdrop.WithAlpha(0.38f));
+        s.Shape(
+            $"M0 0 L{across * 41.5f} {-up * 41.5f} A41.5 41.5 0 1 1 {-across * 41.5f} {-up * 41.5f}Z",
+            Theme.Backdrop.WithAlpha(0.38f));
         s.Line(Wedge(41.2f), Color.Hex(0xFFE54A), 1.8f);
     });
 

@@ -15,7 +15,9 @@ public static class WorldIcons
     {
         s.Shape("M56 22 Q52 6 62 10 Q68 2 72 11 Q82 8 77 24Z", Hue.Red.Face, Theme.Outline, 3);
         s.Shape("M81 30 L95 37 L81 44Z", Hue.Gold.Face, Theme.Outline, 3);
-        s.Shape("M48 44 C44 12 86 10 84 42 C92 66 76 82 50 82 C22 82 8 60 9 30 Q18 30 22 38 Q26 30 31 42 Q40 48 48 44Z", Brush.Lit(Paints.Milk), Theme.Outline);
+        s.Shape(
+            "M48 44 C44 12 86 10 84 42 C92 66 76 82 50 82 C22 82 8 60 9 30 Q18 30 22 38 Q26 30 31 42 Q40 48 48 44Z",
+            Brush.Lit(Paints.Milk), Theme.Outline);
         s.Line("M32 56 Q42 72 60 58", Theme.PaperLip, 4);
         s.Oval(81, 49, 4.5f, 6, Hue.Red.Face, Theme.Outline, 2.5f);
         s.Circle(71, 32, 3.8f, Paints.Eye);

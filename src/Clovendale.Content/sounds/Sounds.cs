@@ -14,7 +14,8 @@ public static class Sounds
         s.Run(Bell, 0.04f, 0.07f, 0.35f, 14, 18);
     });
 
-    public static AudioClip Upgrade { get; } = Clip(nameof(Upgrade), 0.6f, 0.5f, s => s.Run(Marimba, 0, 0.06f, 0.35f, 7, 9, 11, 14));
+    public static AudioClip Upgrade { get; } = Clip(
+        nameof(Upgrade), 0.6f, 0.5f, s => s.Run(Marimba, 0, 0.06f, 0.35f, 7, 9, 11, 14));
 
     public static AudioClip ToolUpgrade { get; } = Clip(nameof(ToolUpgrade), 0.7f, 0.5f, s =>
     {
@@ -47,7 +48,8 @@ public static class Sounds
 
     public static AudioClip Typing { get; } = Clip(nameof(Typing), 0.05f, 0.12f, s => s.Note(Marimba, 9, 0, 0.045f));
 
-    public static AudioClip Whoosh { get; } = Clip(nameof(Whoosh), 0.35f, 0.25f, s => s.Noise(300, 2600, 0, 0.33f, attack: 0.18f));
+    public static AudioClip Whoosh { get; } = Clip(
+        nameof(Whoosh), 0.35f, 0.25f, s => s.Noise(300, 2600, 0, 0.33f, attack: 0.18f));
 
     public static AudioClip Pickup { get; } = Clip(nameof(Pickup), 0.55f, 0.45f, s => s.Run(Bell, 0, 0.07f, 0.4f, 13, 16, 21));
 

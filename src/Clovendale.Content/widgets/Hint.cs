@@ -52,7 +52,13 @@ public sealed class Hint : Canvas
         plaque = new Widget { Floats = true, Children = [Text, portrait] }.On(Panels.Plaque);
         HasPlaque = text.Length > 0;
         blocker =
-            Add(new Widget { Stretch = Axes.Both, LetsThrough = IsInHole, Active = false, Children = [shade, ripple, plaque, hand] });
+            Add(new Widget
+            {
+                Stretch = Axes.Both,
+                LetsThrough = IsInHole,
+                Active = false,
+                Children = [shade, ripple, plaque, hand],
+            });
         Attach(new Following(this));
     }
 

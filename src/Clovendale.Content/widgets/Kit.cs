@@ -74,7 +74,14 @@ public static class Kit
     {
         var bar = new Bar(Hue.Green, height: 36) { Margin = new Edges(10, 0) };
         var knob = new Picture(Panels.Round(Hue.Gold)) { Size = new Vector2(62) };
-        return new Slider(name) { Stretch = Axes.X, Size = new Vector2(0, 72), Children = [bar, knob], FillBar = bar.Fill, Handle = knob };
+        return new Slider(name)
+        {
+            Stretch = Axes.X,
+            Size = new Vector2(0, 72),
+            Children = [bar, knob],
+            FillBar = bar.Fill,
+            Handle = knob,
+        };
     }
 
     /// <summary>Puts a panel behind everything else in a widget.</summary>

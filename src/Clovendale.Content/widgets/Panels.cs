@@ -79,7 +79,8 @@ public static class Panels
 
     public static Sprite OpenTab { get; } = Sprite.Panel((s, size) => s.Box(0, 0, size.X, size.Y + 60, 22, Theme.Cream));
 
-    public static Sprite ClosedTab { get; } = Sprite.Panel((s, size) => s.Box(0, 12, size.X, size.Y - 12, 20, Color.Hex(0xAB6C30)));
+    public static Sprite ClosedTab { get; } = Sprite.Panel(
+        (s, size) => s.Box(0, 12, size.X, size.Y - 12, 20, Color.Hex(0xAB6C30)));
 
     public static Sprite Flat(Brush fill, float corner) => Sprite.Panel((s, size) => s.Box(0, 0, size.X, size.Y, corner, fill));
 

@@ -1,6 +1,8 @@
 namespace Clovendale.Content;
 
-/// <summary>One tab above a dialog's page. Its face shows <see cref="Panels.OpenTab"/> or <see cref="Panels.ClosedTab"/>.</summary>
+/// <summary>
+/// One tab above a dialog's page. Its face shows <see cref="Panels.OpenTab"/> or <see cref="Panels.ClosedTab"/>.
+/// </summary>
 public sealed class Tab : Button
 {
     public const float Height = 104;

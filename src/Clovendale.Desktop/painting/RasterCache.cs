@@ -31,7 +31,8 @@ internal sealed class RasterCache : IDisposable
     {
         var outer = size + new Vector2(2 * bleed);
         var pixels = Vector2.Clamp(Vector2.Round(outer * density), Vector2.One, new Vector2(LongestSide));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(pixels.X / outer.X, pixels.Y / outer.Y);
         surface.Canvas.Translate(bleed, bleed);
         draw(new Sketch(surface.Canvas));

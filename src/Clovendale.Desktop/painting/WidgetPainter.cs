@@ -217,7 +217,8 @@ internal sealed class WidgetPainter(RasterCache cache) : IDisposable
         paint.Color = Color.White.WithAlpha(color.A * state.Opacity).ToSkia();
         var gain = Vector3.Round(color.Rgb * state.Brightness * 64) / 64;
         if (gain != Vector3.One && !filters.ContainsKey(gain))
-            filters[gain] = SKColorFilter.CreateColorMatrix([gain.X, 0, 0, 0, 0, 0, gain.Y, 0, 0, 0, 0, 0, gain.Z, 0, 0, 0, 0, 0, 1, 0]);
+            filters[gain] = SKColorFilter.CreateColorMatrix(
+                [gain.X, 0, 0, 0, 0, 0, gain.Y, 0, 0, 0, 0, 0, gain.Z, 0, 0, 0, 0, 0, 1, 0]);
         paint.ColorFilter = filters.GetValueOrDefault(gain);
     }
 

@@ -56,8 +56,8 @@ internal sealed class DrawList
             return;
 
         var material = model.Material;
-        var key = new BatchKey(
-            model.Mesh, figure?.Rig.Joints.Count ?? 1, pass, material?.Unlit ?? false, material?.Texture is null ? null : material);
+        var textured = material?.Texture is null ? null : material;
+        var key = new BatchKey(model.Mesh, figure?.Rig.Joints.Count ?? 1, pass, material?.Unlit ?? false, textured);
         var batch = Begin(key, color, bounds.Max.Y);
         if (figure is null)
         {

@@ -29,7 +29,8 @@ internal sealed unsafe class GpuAssets(GL gl)
         for (int i = 0, offset = 0; i < Attributes.Length; offset += Attributes[i++] * sizeof(float))
         {
             gl.EnableVertexAttribArray((uint)i);
-            gl.VertexAttribPointer((uint)i, Attributes[i], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer(
+                (uint)i, Attributes[i], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
         }
     }
 
@@ -48,7 +49,8 @@ internal sealed unsafe class GpuAssets(GL gl)
         sprite.Draw(new Sketch(canvas), new Vector2(TexturePixels));
         gl.BindTexture(TextureTarget.Texture2D, textures[sprite] = gl.GenTexture());
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, TexturePixels, TexturePixels, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, TexturePixels, TexturePixels, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, (void*)bitmap.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
     }

@@ -54,7 +54,9 @@ public sealed class Renderer(GL gl) : IDisposable
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         for (var row = 0; row < height; row++)
-            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+            gl.ReadPixels(
+                0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
+                (void*)bitmap.GetAddress(0, row));
         using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return file.ToArray();
     }

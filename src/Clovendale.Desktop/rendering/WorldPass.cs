@@ -130,7 +130,9 @@ internal sealed class WorldPass
             {
                 gl.Enable(EnableCap.Blend);
                 gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-                gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+                gl.BlendFuncSeparate(
+                    BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero,
+                    BlendingFactor.One);
             }
             if (key.Textured is { Texture: { } texture } material)
             {

@@ -48,7 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (!visible && OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         var askedOffscreen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == "offscreen";
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!askedOffscreen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!askedOffscreen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new StartupException("Clovendale needs a display, and found none.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

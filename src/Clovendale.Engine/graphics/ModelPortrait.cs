@@ -66,7 +66,8 @@ public sealed class ModelPortrait
                 var matrix = joints is null ? toView : joints[(int)vertex.Joint] * toView;
                 var normal = Vector3.TransformNormal(vertex.Normal, matrix).Normalized();
                 var color = vertex.Color * Vector3.Lerp(Vector3.One, tint, vertex.Tinting);
-                corners.Add((Vector3.Transform(vertex.Position, matrix), color * (Studio.AmbientOn(normal) + Studio.SunOn(normal))));
+                corners.Add(
+                    (Vector3.Transform(vertex.Position, matrix), color * (Studio.AmbientOn(normal) + Studio.SunOn(normal))));
             }
         }
         foreach (var child in node.ChildList)

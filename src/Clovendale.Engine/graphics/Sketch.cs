@@ -30,14 +30,17 @@ public sealed class Sketch(SKCanvas canvas)
     public void Circle(float x, float y, float radius, Brush fill, Color? outline = null, float width = UsualOutline) =>
         Oval(x, y, radius, radius, fill, outline, width);
 
-    public void Oval(float x, float y, float radiusX, float radiusY, Brush fill, Color? outline = null, float width = UsualOutline)
+    public void Oval(
+        float x, float y, float radiusX, float radiusY, Brush fill, Color? outline = null, float width = UsualOutline)
     {
         using var path = new SKPathBuilder();
         path.AddOval(new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY), SKPathDirection.Clockwise);
         Paint(path.Detach(), fill, outline, width);
     }
 
-    public void Box(float x, float y, float w, float h, float corner, Brush fill, Color? outline = null, float width = UsualOutline)
+    public void Box(
+        float x, float y, float w, float h, float corner, Brush fill, Color? outline = null,
+        float width = UsualOutline)
     {
         using var path = new SKPathBuilder();
         corner = MathF.Min(corner, MathF.Min(w, h) / 2);

@@ -49,7 +49,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Node
         var origin = style.FollowsEmitter ? Vector3.Zero : ToLocal(birth.Place);
         var swell = MathF.Min(1, 0.3f + (life * 8)) * MathF.Min(1, (1 - life) * 3);
         particle = new Particle(
-            origin + (style.Area * Noises(birth.Number, 5)) + (velocity * flown) - (Vector3.UnitY * style.Gravity * age * age / 2),
+            origin + (style.Area * Noises(birth.Number, 5)) + (velocity * flown)
+                - (Vector3.UnitY * style.Gravity * age * age / 2),
             Noises(birth.Number, 8) * style.Spin * (age + 1),
             style.Size * swell * (0.85f + (0.25f * Noise(birth.Number, 11))),
             Colors[birth.Number % Colors.Count]);

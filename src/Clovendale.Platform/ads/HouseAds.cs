@@ -73,8 +73,11 @@ public sealed class HouseAds(ServiceViews views) : IAdService
     [
         .. units.Select(entry => $"{entry.Key.Format} {entry.Key.Id}: {(entry.Value.IsLoaded ? "loaded" : "not loaded")}"),
         "",
-        .. latest.Select(report => $"{report.Unit.Format}: {report.Event}{(report.Error == AdError.None ? "" : $" ({report.Error})")}"),
+        .. latest.Select(Describe),
     ]);
+
+    private static string Describe(AdReport report) =>
+        $"{report.Unit.Format}: {report.Event}{(report.Error == AdError.None ? "" : $" ({report.Error})")}";
 
     private UnitState StateOf(AdUnit unit) => units.TryGetValue(unit, out var state) ? state : units[unit] = new UnitState();
 

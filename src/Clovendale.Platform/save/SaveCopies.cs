@@ -15,7 +15,8 @@ internal sealed class SaveCopies(string dataFolder)
         Directory.CreateDirectory(folder);
         var number = NewestFirst().Select(NumberOf).FirstOrDefault() + 1;
         SaveFile.WriteWhole(Path.Combine(folder, $"{number:D6}-{kind}.db"), entries);
-        foreach (var old in NewestFirst().Where(path => path.EndsWith($"-{kind}.db", StringComparison.Ordinal)).Skip(KeptOfEachKind))
+        var ofThisKind = NewestFirst().Where(path => path.EndsWith($"-{kind}.db", StringComparison.Ordinal));
+        foreach (var old in ofThisKind.Skip(KeptOfEachKind))
             File.Delete(old);
     }
 

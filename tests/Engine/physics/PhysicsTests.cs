@@ -25,7 +25,8 @@ public sealed class PhysicsTests : GameTest
     [Fact]
     public void RaysAndOverlapsMindLayersDistanceAndMovement()
     {
-        var floor = MeshBuilder.Build(m => m.Repeat(2, new(10, 0, 0), _ => m.Patch(default, Color.White, new(-1, -1), new(1, -1), new(0, 1))));
+        var floor = MeshBuilder.Build(
+            m => m.Repeat(2, new(10, 0, 0), _ => m.Patch(default, Color.White, new(-1, -1), new(1, -1), new(0, 1))));
         var box = new Node { LocalPosition = new(5, 3, 0), Components = [new BoxCollider { Layer = Layers.Wall }] };
         StartScene(root => root.Add(new Node { Components = [new MeshCollider(floor)], Children = [box] }));
         var down = new Ray(new Vector3(5, 10, 0), -Vector3.UnitY);

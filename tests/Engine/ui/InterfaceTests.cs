@@ -20,7 +20,9 @@ public sealed class InterfaceTests : GameTest
     [Fact]
     public void AListScrollsByDragAndWheelWithoutClickingAndHidesWhatIsClipped()
     {
-        var list = ScrollList("List", [.. Enumerable.Range(0, 20).Select(i => new LipButton($"Row{i}", "", Hue.Green, () => clicks++))]);
+        var list = ScrollList(
+            "List",
+            [.. Enumerable.Range(0, 20).Select(i => new LipButton($"Row{i}", "", Hue.Green, () => clicks++))]);
         Show(new Widget { Size = new Vector2(400), Children = [list] });
         Assert.DoesNotContain(Game.See().Buttons, button => button.Name == "Row19");
 

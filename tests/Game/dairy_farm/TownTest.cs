@@ -47,7 +47,9 @@ public abstract class TownTest : GameTest
         Game.TakeWelcome();
     }
 
-    /// <summary>No porter or desk is lost or listed twice, no stand is shared, and nothing is promised that is not there.</summary>
+    /// <summary>
+    /// No porter or desk is lost or listed twice, no stand is shared, and nothing is promised that is not there.
+    /// </summary>
     internal static void AssertTheMarketIsInOrder()
     {
         var (staff, desks) = (City.MarketWorkerManager, City.MarketCashierManager);

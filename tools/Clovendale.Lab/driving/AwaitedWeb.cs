@@ -4,5 +4,6 @@ namespace Clovendale.Lab;
 public sealed class AwaitedWeb(IWebClient web, bool hurried = false) : IWebClient
 {
     public Task<byte[]?> GetAsync(string address, TimeSpan timeout, int maxBytes) =>
-        Task.FromResult(Task.Run(() => web.GetAsync(address, hurried ? timeout / 20 : timeout, maxBytes)).GetAwaiter().GetResult());
+        Task.FromResult(
+            Task.Run(() => web.GetAsync(address, hurried ? timeout / 20 : timeout, maxBytes)).GetAwaiter().GetResult());
 }

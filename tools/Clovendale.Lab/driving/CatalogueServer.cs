@@ -39,7 +39,10 @@ public sealed class CatalogueServer : IDisposable
         var path = $"/{games.Count}.png";
         if (icon is not null)
             icons[path] = icon;
-        games.Add(new PromotedGame(id, name, description, $"http://{listener.LocalEndpoint}{path}", link ?? $"https://example.org/{id}"));
+        games.Add(
+            new PromotedGame(
+                id, name, description, $"http://{listener.LocalEndpoint}{path}",
+                link ?? $"https://example.org/{id}"));
     }
 
     /// <summary>Points a game's services at this server.</summary>

@@ -91,8 +91,9 @@ public sealed class Driver : IDisposable
     public void Press(string name, double thenWait = 0.5)
     {
         var buttons = See().Buttons;
-        var button = buttons.Find(b => b.Name == name) ?? buttons.Find(b => b.Text == name) ?? throw new InvalidOperationException(
-            $"No button '{name}' can be reached, only: {string.Join(", ", buttons.Select(b => b.Name))}.");
+        var button = buttons.Find(b => b.Name == name) ?? buttons.Find(b => b.Text == name)
+            ?? throw new InvalidOperationException(
+                $"No button '{name}' can be reached, only: {string.Join(", ", buttons.Select(b => b.Name))}.");
         Tap(button.Point);
         Wait(thenWait);
     }

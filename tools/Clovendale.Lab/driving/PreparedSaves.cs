@@ -1,6 +1,8 @@
 namespace Clovendale.Lab;
 
-/// <summary>Saves of the current world at several points of the game, for the gallery, the bench and tests to start from.</summary>
+/// <summary>
+/// Saves of the current world at several points of the game, for the gallery, the bench and tests to start from.
+/// </summary>
 public static class PreparedSaves
 {
     // What is owned, by area and then by upgrade, at the lowest merge level.
@@ -56,7 +58,9 @@ public static class PreparedSaves
     public static void Middle(GameDataSave save)
     {
         Begin(save, areasBuilt: 5, level: 12, coins: "24000", diamonds: "86");
-        Own(save, (area, upgrade, mergeLevel, _) => Count(MiddleUnits, area, upgrade) >> (mergeLevel == 0 ? 0 : (2 * mergeLevel) - 1));
+        Own(
+            save,
+            (area, upgrade, mergeLevel, _) => Count(MiddleUnits, area, upgrade) >> (mergeLevel == 0 ? 0 : (2 * mergeLevel) - 1));
         Boost(earning: 12, speed: 10);
         PreparedField.OpenTiles(save, grass: 10, others: 3);
         PreparedField.Equip(save, toolLevel: 2, storageLevel: 4, bales: 40);
@@ -84,7 +88,8 @@ public static class PreparedSaves
         RemoveADScript.RemoveAds = true;
     }
 
-    private static int Count(int[][] units, int area, int upgrade) => units.ElementAtOrDefault(area)?.ElementAtOrDefault(upgrade) ?? 0;
+    private static int Count(int[][] units, int area, int upgrade) =>
+        units.ElementAtOrDefault(area)?.ElementAtOrDefault(upgrade) ?? 0;
 
     private static void Begin(GameDataSave save, int areasBuilt, int level, string coins, string diamonds)
     {
@@ -114,7 +119,8 @@ public static class PreparedSaves
                 var owned = Math.Clamp(count(area, upgrade, mergeLevel, data), data.UpgradeStartValue, data.UpgradeMaxValue);
                 UpgradeDataScript.SetCurrentUpgradeValue(area, upgrade, mergeLevel, owned);
                 save.SetGameDataSaveBool(
-                    $"{UpgradeDataScript.UpgradeTutorialStatusSaveString}{area}{upgrade}{mergeLevel}", data.UpgradeTutorialStatus && owned == 0);
+                    $"{UpgradeDataScript.UpgradeTutorialStatusSaveString}{area}{upgrade}{mergeLevel}",
+                    data.UpgradeTutorialStatus && owned == 0);
                 if (mergeLevel > 0)
                     continue;
                 TutorialScript.SetUpgradeBuyTutorialComplete(area, upgrade, allIntroduced || owned > 0);

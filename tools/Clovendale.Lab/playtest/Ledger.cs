@@ -30,7 +30,8 @@ public sealed class Ledger(Driver game)
     private static int Owned =>
         UpgradeDataScript.Instance.upgrades.Index().Sum(area => area.Item.Records.Sum(
             record => UpgradeDataScript.GetCurrentUpgradeValue(area.Index, record.Upgrade, record.MergeLevel)))
-        + UpgradeDataScript.Instance.commonUpgrades.Index().Sum(boost => UpgradeDataScript.GetCurrentCommonUpgradeLevel(boost.Index));
+        + UpgradeDataScript.Instance.commonUpgrades.Index()
+            .Sum(boost => UpgradeDataScript.GetCurrentCommonUpgradeLevel(boost.Index));
 
     /// <summary>To be called every few seconds while a world is being played.</summary>
     public void Look()

@@ -33,7 +33,8 @@ internal sealed class StallWatch(Driver game)
         if (game.Seconds - heldSince > TutorialPatience)
         {
             heldSince = game.Seconds;
-            Note($"a tutorial holds the game at {string.Join(", ", game.Scene.Interface.Canvases.Select(canvas => canvas.Name))}");
+            Note(
+                $"a tutorial holds the game at {string.Join(", ", game.Scene.Interface.Canvases.Select(canvas => canvas.Name))}");
         }
 
         var balance = CurrencyData.Parse(SaveDataManagerScript.Instance.Coins);

@@ -164,7 +164,8 @@ public static class FarmAnimals
         OnBody = s =>
         {
             s.Cut(
-                "M-42 -6 Q-38 -30 -14 -29 H16 Q44 -28 44 0 L42 32 L32 26 L24 36 L14 27 L4 37 L-6 27 L-16 36 L-26 27 L-36 35 L-46 24Z",
+                "M-42 -6 Q-38 -30 -14 -29 H16 Q44 -28 44 0 L42 32 L32 26 L24 36 "
+                + "L14 27 L4 37 L-6 27 L-16 36 L-26 27 L-36 35 L-46 24Z",
                 coat);
             s.Line("M-28 0 V14 M-14 6 V18 M0 2 V16 M14 10 V20", coat.Darker(0.2f));
         },

@@ -55,7 +55,8 @@ public sealed record Produce(string Giving, Color Color, Sprite Icon)
         s.Limb("M60 82 Q80 94 92 80", wool, 4);
         s.Round(47, 49, 40, 40, wool);
         s.Line(
-            "M16 28 Q52 34 70 80 M10 46 Q40 52 54 87 M14 66 Q28 70 36 86 M40 34 Q50 20 62 14 M54 48 Q64 32 78 26 M64 62 Q74 48 86 44",
+            "M16 28 Q52 34 70 80 M10 46 Q40 52 54 87 M14 66 Q28 70 36 86 "
+            + "M40 34 Q50 20 62 14 M54 48 Q64 32 78 26 M64 62 Q74 48 86 44",
             wool.Darker(0.28f));
     });
 

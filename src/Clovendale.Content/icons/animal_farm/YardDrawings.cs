@@ -194,7 +194,9 @@ public sealed class YardDrawings(WorldLook look)
         var isBirch = look.Land == Land.Highland;
         s.Cut("M88 258 Q100 220 96 150 H124 Q120 220 132 258 Q110 264 88 258Z", isBirch ? Milk : Bark);
         s.Line("M100 214 H110 M112 232 H121 M98 246 H106", isBirch ? Charcoal : Bark.Darker(0.25f));
-        s.Puff(look.Foliage, (54, 134, 44), (166, 134, 44), (110, 148, 46), (70, 78, 44), (150, 78, 44), (110, 60, 50), (110, 110, 50));
+        s.Puff(
+            look.Foliage, (54, 134, 44), (166, 134, 44), (110, 148, 46), (70, 78, 44), (150, 78, 44), (110, 60, 50),
+            (110, 110, 50));
         s.Line("M62 70 Q68 52 86 50 M112 34 Q126 32 136 40", look.Foliage.Lighter(0.4f), 7);
         foreach (var (x, y) in ((float, float)[])[(56, 128), (102, 96), (152, 82), (164, 138), (108, 156)])
             s.Round(x, y, 8, 8, isBirch ? Gold : Red);

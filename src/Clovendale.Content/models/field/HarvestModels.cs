@@ -96,7 +96,8 @@ public sealed class HarvestModels(WorldLook look)
                 var (sin, cos) = MathF.SinCos(i * 2.4f);
                 var foot = new Vector3(sin, 0, cos) * 0.66f * MathF.Sqrt((i + 0.5f) / count);
                 var top = m.Corner(
-                    foot + new Vector3(foot.X * 0.4f, dice.Range(0.75f, 1.15f), 0.12f + (foot.Z * 0.15f)) * height, Vector3.UnitY, tip);
+                    foot + new Vector3(foot.X * 0.4f, dice.Range(0.75f, 1.15f), 0.12f + (foot.Z * 0.15f)) * height,
+                    Vector3.UnitY, tip);
                 var fold = m.Corner(foot - new Vector3(0, 0, 0.16f), new(0, 1, -0.5f), root);
                 var half = 0.1f + (0.12f * height);
                 m.Triangle(m.Corner(foot - new Vector3(half, 0, 0), new(-0.6f, 1, -0.4f), root), fold, top);
@@ -144,7 +145,8 @@ public sealed class HarvestModels(WorldLook look)
         for (var tier = 0; tier < left; tier++)
         {
             var (foot, radius) = (new Vector3(0, 1.1f + (0.72f * tier), 0), 1.5f - (0.22f * tier));
-            var needle = Color.Lerp(look.Land == Land.Highland ? Green : look.Foliage, Teal, 0.25f).Darker(0.1f).Lighter(0.06f * tier);
+            var needle = Color.Lerp(look.Land == Land.Highland ? Green : look.Foliage, Teal, 0.25f)
+                .Darker(0.1f).Lighter(0.06f * tier);
             m.Lathe(
                 foot, look.Land == Land.Snow && tier % 2 == 0 ? Color.White : needle, 7, (radius * 0.8f, 0),
                 (radius, 0.2f), (0, 1.45f));

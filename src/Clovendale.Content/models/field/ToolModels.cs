@@ -29,7 +29,10 @@ public static class ToolModels
         [[.. Cutters.Select(level => level.Select(rig => rig.Mesh).ToArray())], Range(Axe), Range(Pickaxe)];
 
     public static Sprite[][][] Pictures { get; } =
-        [.. Meshes.Select((levels, tool) => levels.Select(colors => colors.Select(mesh => Picture(tool, mesh)).ToArray()).ToArray())];
+    [
+        .. Meshes.Select(
+            (levels, tool) => levels.Select(colors => colors.Select(mesh => Picture(tool, mesh)).ToArray()).ToArray()),
+    ];
 
     /// <summary>How far round a level's blade cuts.</summary>
     public static float Reach(int level) => 1 + (0.14f * level);

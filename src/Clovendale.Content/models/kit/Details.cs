@@ -4,7 +4,9 @@ namespace Clovendale.Content;
 public static class Details
 {
     /// <summary>A button eye with a glint: 11 triangles.</summary>
-    public static void Eye(this MeshBuilder m, Vector3 center, float radius, Color color, float yaw = 0, float pitch = 0, bool glint = true)
+    public static void Eye(
+        this MeshBuilder m, Vector3 center, float radius, Color color, float yaw = 0, float pitch = 0,
+        bool glint = true)
     {
         using var place = m.At(center, yaw, pitch + 90);
         using var tall = m.Scaled(1, 1, 1.25f);

@@ -41,7 +41,8 @@ public static class Outlines
             var along = (before + after).Normalized();
             var mitre = MathF.Max(0.5f, Vector3.Dot(along, i == 0 ? after : before));
             var aside = Vector3.Cross(Vector3.UnitY, along) * width / 2 / mitre;
-            var (nextLeft, nextRight) = (m.Corner(points[i] - aside, Vector3.UnitY, color), m.Corner(points[i] + aside, Vector3.UnitY, color));
+            var (nextLeft, nextRight) =
+                (m.Corner(points[i] - aside, Vector3.UnitY, color), m.Corner(points[i] + aside, Vector3.UnitY, color));
             if (i > 0)
                 m.Quad(left, right, nextRight, nextLeft);
             (left, right) = (nextLeft, nextRight);
@@ -56,7 +57,8 @@ public static class Outlines
     /// <param name="gable">The colour of the walls under them.</param>
     /// <param name="trim">The colour of the boards along the edges.</param>
     /// <param name="overhang">How far the roof reaches beyond the walls.</param>
-    public static void Roof(this MeshBuilder m, Vector3 eaves, Vector3 size, Color roof, Color gable, Color trim, float overhang = 0.5f)
+    public static void Roof(
+        this MeshBuilder m, Vector3 eaves, Vector3 size, Color roof, Color gable, Color trim, float overhang = 0.5f)
     {
         var (half, length) = (size.X / 2, size.Z + (2 * overhang));
         var slope = float.Hypot(half, size.Y) + overhang;
@@ -71,7 +73,9 @@ public static class Outlines
                 using (m.At(new Vector3((course + 0.5f) * slope / courses, 0.13f, 0), roll: 5))
                     m.Plank(default, new Vector3(slope / courses * 1.06f, 0.2f, length - 0.1f), roof.Darker(course % 2 * 0.06f));
             }
-            m.Repeat(2, new Vector3(0, 0, length), _ => m.Box(new Vector3(slope / 2, 0.13f, 0), new Vector3(slope + 0.15f, 0.42f, 0.32f), trim));
+            m.Repeat(
+                2, new Vector3(0, 0, length),
+                _ => m.Box(new Vector3(slope / 2, 0.13f, 0), new Vector3(slope + 0.15f, 0.42f, 0.32f), trim));
         });
         m.Box(new Vector3(0, size.Y + 0.2f, 0), new Vector3(0.5f, 0.36f, length + 0.4f), trim, 0.12f);
     }

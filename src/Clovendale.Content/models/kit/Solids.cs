@@ -70,7 +70,9 @@ public static class Solids
         });
 
         static Vector3 Raised(Vector3 v, float power) =>
-            Vector3.CopySign(new(MathF.Pow(MathF.Abs(v.X), power), MathF.Pow(MathF.Abs(v.Y), power), MathF.Pow(MathF.Abs(v.Z), power)), v);
+            Vector3.CopySign(
+                new(MathF.Pow(MathF.Abs(v.X), power), MathF.Pow(MathF.Abs(v.Y), power), MathF.Pow(MathF.Abs(v.Z), power)),
+                v);
     }
 
     public static void Ball(this MeshBuilder m, Vector3 center, float radius, Color color, int sides = 8) =>
@@ -94,15 +96,20 @@ public static class Solids
         {
             var (point, normal) = rings[ring];
             var (x, z) = MathF.SinCos(MathF.Tau * (side + 0.5f) / sides);
-            return m.Corner(origin + new Vector3(point.X * x, point.Y, point.X * z), new Vector3(normal.X * x, normal.Y, normal.X * z), color);
+            return m.Corner(
+                origin + new Vector3(point.X * x, point.Y, point.X * z),
+                new Vector3(normal.X * x, normal.Y, normal.X * z), color);
         });
 
         Vector2 NormalOf(int span) =>
-            Vector2.Normalize(new Vector2(profile[span + 1].Y - profile[span].Y, profile[span].Radius - profile[span + 1].Radius));
+            Vector2.Normalize(
+                new Vector2(profile[span + 1].Y - profile[span].Y, profile[span].Radius - profile[span + 1].Radius));
     }
 
     /// <summary>An upright drum on a point, with a bevelled top rim and no underside.</summary>
-    public static void Drum(this MeshBuilder m, Vector3 foot, float radius, float height, Color color, int sides = 10, float bevel = 0.06f) =>
+    public static void Drum(
+        this MeshBuilder m, Vector3 foot, float radius, float height, Color color, int sides = 10,
+        float bevel = 0.06f) =>
         m.Lathe(foot, color, sides, bevel > 0
             ? [(radius, 0), (radius, height - bevel), (radius - bevel, height), (0, height)]
             : [(radius, 0), (radius, height), (0, height)]);
@@ -155,7 +162,9 @@ public static class Solids
             for (var side = 0; side < sides; side++)
                 grid[ring, side] = corner(ring, side);
             for (var side = 0; ring > 0 && side < sides; side++)
-                m.Quad(grid[ring - 1, side], grid[ring - 1, (side + 1) % sides], grid[ring, (side + 1) % sides], grid[ring, side]);
+                m.Quad(
+                    grid[ring - 1, side], grid[ring - 1, (side + 1) % sides], grid[ring, (side + 1) % sides],
+                    grid[ring, side]);
         }
     }
 }

@@ -45,7 +45,9 @@ public static class CountryProps
     public static Mesh Beehive(WorldLook look) => MeshBuilder.Build(m =>
     {
         m.Plank(new(0, 0.2f, 0), new(1.3f, 0.4f, 1.3f), look.Wood);
-        m.Lathe(new(0, 0.4f, 0), Paints.Gold, 8, (0.55f, 0), (0.68f, 0.25f), (0.58f, 0.45f), (0.6f, 0.66f), (0.42f, 0.86f), (0.36f, 1.06f), (0, 1.22f));
+        m.Lathe(
+            new(0, 0.4f, 0), Paints.Gold, 8, (0.55f, 0), (0.68f, 0.25f), (0.58f, 0.45f), (0.6f, 0.66f),
+            (0.42f, 0.86f), (0.36f, 1.06f), (0, 1.22f));
         m.Eye(new(0, 0.68f, 0.63f), 0.16f, Paints.Bark, glint: false);
     });
 

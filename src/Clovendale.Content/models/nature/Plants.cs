@@ -6,10 +6,18 @@ public sealed class Plants(WorldLook look)
     /// <summary>The trees of this land, about six units tall.</summary>
     public IReadOnlyList<Mesh> Trees { get; } = look.Land switch
     {
-        Land.Meadow => [Oak(look.Foliage), Oak(look.Foliage.Lighter(0.12f), fruit: Paints.Red), Fir(look.Foliage.Darker(0.18f), snow: false)],
+        Land.Meadow =>
+        [
+            Oak(look.Foliage), Oak(look.Foliage.Lighter(0.12f), fruit: Paints.Red),
+            Fir(look.Foliage.Darker(0.18f), snow: false),
+        ],
         Land.Highland => [Birch(look.Foliage), Birch(Paints.Gold), Oak(Color.Hex(0xD4582E))],
         Land.Oasis => [Palm(look.Foliage, lean: 0.9f), Palm(look.Foliage.Lighter(0.15f), lean: -0.5f), Cactus(look.Foliage)],
-        _ => [Fir(look.Foliage, snow: true), Fir(look.Foliage.Darker(0.15f), snow: true), Fir(look.Foliage.Lighter(0.1f), snow: true)],
+        _ =>
+        [
+            Fir(look.Foliage, snow: true), Fir(look.Foliage.Darker(0.15f), snow: true),
+            Fir(look.Foliage.Lighter(0.1f), snow: true),
+        ],
     };
 
     public Mesh Bush { get; } = MeshBuilder.Build(m =>

@@ -42,7 +42,9 @@ public static class WatersideProps
     /// <summary>A landing of planks along the north bank, with bollards, barrels and a lifebuoy.</summary>
     public static Mesh Jetty(WorldLook look) => MeshBuilder.Build(m =>
     {
-        m.Repeat(10, new(0.82f, 0, 0), i => m.Plank(new(0, 0.14f, 0.9f), new(0.76f, 0.22f, 3.8f), look.Wood.Lighter(i % 3 * 0.06f)));
+        m.Repeat(
+            10, new(0.82f, 0, 0),
+            i => m.Plank(new(0, 0.14f, 0.9f), new(0.76f, 0.22f, 3.8f), look.Wood.Lighter(i % 3 * 0.06f)));
         m.Repeat(3, new(3.9f, 0, 0), _ =>
         {
             m.Drum(new(0, -0.5f, -0.9f), 0.28f, 1.4f, look.Wood.Darker(0.2f), sides: 6, bevel: 0);

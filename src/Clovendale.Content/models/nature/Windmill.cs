@@ -37,7 +37,9 @@ public static class Windmill
                 using var turn = m.At(default, roll: 90 * arm);
                 m.Plank(new(0, 2.5f, 0), new(0.24f, 5, 0.24f), look.Wood);
                 m.Plank(new(0.72f, 3, 0), new(1.3f, 3.7f, 0.08f), Paints.Milk);
-                m.Repeat(4, new(0, 1.2f, 0), _ => m.Plank(new(0.7f, 3, 0.04f), new(1.45f, 0.13f, 0.14f), look.Wood.Lighter(0.15f)));
+                m.Repeat(
+                    4, new(0, 1.2f, 0),
+                    _ => m.Plank(new(0.7f, 3, 0.04f), new(1.45f, 0.13f, 0.14f), look.Wood.Lighter(0.15f)));
             }
         },
         shadeHeight: 0);

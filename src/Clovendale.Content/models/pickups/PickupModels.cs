@@ -54,7 +54,9 @@ public static class PickupModels
         {
             var height = 1.2f + (0.3f * (i % 3));
             using (m.At(new(0, 0.8f, 0.85f), pitch: 28 + (i % 2 * 18)))
-                m.Lathe(default, (i % 2 == 0 ? Crystal : Violet).Lighter(0.1f), 5, (0.26f, 0), (0.36f, height * 0.7f), (0, height));
+                m.Lathe(
+                    default, (i % 2 == 0 ? Crystal : Violet).Lighter(0.1f), 5, (0.26f, 0), (0.36f, height * 0.7f),
+                    (0, height));
         });
     });
 }

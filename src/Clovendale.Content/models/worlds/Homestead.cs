@@ -39,7 +39,9 @@ public static class Homestead
             m =>
             {
                 m.Lathe(default, Paints.Soil, 14, (0, -4.2f), (5, -3.6f), (IslandRadius - 1, -2), (IslandRadius - 0.4f, -0.7f));
-                m.Lathe(default, look.Ground, 18, (IslandRadius - 0.5f, -0.9f), (IslandRadius, -0.6f), (IslandRadius - 0.2f, 0), (0, 0));
+                m.Lathe(
+                    default, look.Ground, 18, (IslandRadius - 0.5f, -0.9f), (IslandRadius, -0.6f),
+                    (IslandRadius - 0.2f, 0), (0, 0));
                 m.Ribbon(2.6f, look.Path, new(0, 0.05f, 1), new(0.2f, 0.05f, 5), new(-0.6f, 0.05f, 8.9f));
                 m.Boundary(look, YardProps.Rails(look), new(2, 0, 8.2f), new(5.6f, 0, 6.4f), new(8, 0, 3));
                 Stand(m, Barn(look), new(0, 0, -2), 1);
@@ -49,7 +51,12 @@ public static class Homestead
                 Stand(m, plants.Flowers[1], new(3, 0, 5.6f), 1.5f);
             },
             shadeHeight: 0);
-        var animal = new Figure(Herd.Animal(world)[0]) { LocalPosition = new(-4, 0, 5), LocalEuler = new(0, 35, 0), LocalScale = new(1.6f) };
+        var animal = new Figure(Herd.Animal(world)[0])
+        {
+            LocalPosition = new(-4, 0, 5),
+            LocalEuler = new(0, 35, 0),
+            LocalScale = new(1.6f),
+        };
         return new Model(land) { Children = [animal] };
     }
 
@@ -78,6 +85,8 @@ public static class Homestead
         m.Drum(foot, 1.8f, 7.6f, Paints.Cream, Sides);
         for (var hoop = 1; hoop <= 3; hoop++)
             m.Drum(foot + new Vector3(0, 1.9f * hoop, 0), 1.9f, 0.26f, look.Accent, Sides);
-        m.Lathe(foot + new Vector3(0, 7.5f, 0), look.Roof, Sides, (1.8f, 0), (2.1f, 0.1f), (1.85f, 0.9f), (1.1f, 1.65f), (0, 1.95f));
+        m.Lathe(
+            foot + new Vector3(0, 7.5f, 0), look.Roof, Sides, (1.8f, 0), (2.1f, 0.1f), (1.85f, 0.9f), (1.1f, 1.65f),
+            (0, 1.95f));
     }
 }

@@ -85,7 +85,9 @@ public static class Landmarks
         }
 
         foreach (var (layer, color) in ((Color[])[Red, Gold, look.Accent]).Index())
-            m.Patch(new(0, 0.04f + (0.01f * layer), 3.1f), color, TileModels.Rectangle(4 - (0.6f * layer), 2.4f - (0.6f * layer)));
+            m.Patch(
+                new(0, 0.04f + (0.01f * layer), 3.1f), color,
+                TileModels.Rectangle(4 - (0.6f * layer), 2.4f - (0.6f * layer)));
         m.Mirrored(_ =>
         {
             using (m.At(new(3.1f, 0, 2.2f)))

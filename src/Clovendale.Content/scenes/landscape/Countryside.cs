@@ -11,7 +11,8 @@ public sealed class Countryside(WorldStage stage)
     /// <summary>As far as any camera can see.</summary>
     private static readonly Plot Reach = new(-148, 124, -108, 142);
 
-    private static readonly Plot Road = new(FarmMap.Town.East, 220, FarmMap.SouthRoadZ - (RoadWidth / 2), FarmMap.SouthRoadZ + (RoadWidth / 2));
+    private static readonly Plot Road = new(
+        FarmMap.Town.East, 220, FarmMap.SouthRoadZ - (RoadWidth / 2), FarmMap.SouthRoadZ + (RoadWidth / 2));
 
     private static readonly Plot[] Plots =
     [
@@ -32,7 +33,8 @@ public sealed class Countryside(WorldStage stage)
         (new(67, 85, 13, 27), Crop.Sunflowers), (new(67, 89, 30, 46), Crop.Wheat), (new(48, 68, 56, 70), Crop.Cabbages),
         (new(67, 87, -26, -10), Crop.Lavender), (new(67, 89, -49, -31), Crop.Wheat), (new(18, 42, 71, 85), Crop.Wheat),
         (new(36, 60, -79, -65), Crop.Pumpkins), (new(6, 31, -81, -65), Crop.Wheat), (new(-36, -14, -79, -65), Crop.Lavender),
-        (new(-64, -41, -79, -65), Crop.Cabbages), (new(-82, -62, 28, 42), Crop.Pumpkins), (new(-84, -62, 47, 63), Crop.Sunflowers),
+        (new(-64, -41, -79, -65), Crop.Cabbages), (new(-82, -62, 28, 42), Crop.Pumpkins),
+        (new(-84, -62, 47, 63), Crop.Sunflowers),
     ];
 
     private static readonly (Vector3 Place, float Radius)[] Hills =
@@ -41,7 +43,9 @@ public sealed class Countryside(WorldStage stage)
         (new(-82, 0, 92), 16), (new(-112, 0, 50), 15), (new(106, 0, -32), 13), (new(82, 0, -82), 12),
     ];
 
-    /// <summary>Corners of the feed yard where a tree hides little, so that the first view already shows the land's own.</summary>
+    /// <summary>
+    /// Corners of the feed yard where a tree hides little, so that the first view already shows the land's own.
+    /// </summary>
     private static readonly Vector3[] YardTrees =
     [
         new(35, 0, 32.4f), new(25.2f, 0, 32.2f), new(13.2f, 0, 26), new(13.4f, 0, 41), new(32.5f, 0, 4), new(58, 0, 4.4f),
@@ -113,7 +117,8 @@ public sealed class Countryside(WorldStage stage)
     /// <summary>Flowers close to the farm, where a tree would hide the work; copses and then forest farther out.</summary>
     private void Plant(Vector3 place)
     {
-        var room = MathF.Min(Plots.Min(plot => DistanceTo(plot, place)), Crops.Min(field => DistanceTo(field.Plot, place)) * 1.6f);
+        var room = MathF.Min(
+            Plots.Min(plot => DistanceTo(plot, place)), Crops.Min(field => DistanceTo(field.Plot, place)) * 1.6f);
         room = MathF.Min(room, Cottages.Min(cottage => Vector3.Distance(cottage.Place, place)) - 3);
         if (room < 1.2f)
             return;
@@ -124,10 +129,13 @@ public sealed class Countryside(WorldStage stage)
         var yaw = dice.Range(0f, 360f);
         place.Y = HeightAt(place);
         if (roll < wooded * (place.Y > 0 ? 0.4f : 1))
-            stage.Scenery.Add(room > 14 && clumping > 0 ? plants.Trees[2] : dice.Pick(plants.Trees), place, yaw, dice.Range(0.85f, 1.25f));
+            stage.Scenery.Add(
+                room > 14 && clumping > 0 ? plants.Trees[2] : dice.Pick(plants.Trees), place, yaw,
+                dice.Range(0.85f, 1.25f));
         else if (room > 2 && roll > 0.88f)
             stage.Scenery.Add(roll > 0.96f ? plants.Rock : plants.Bush, place, yaw, dice.Range(0.8f, 1.3f));
         else if (room < 22)
-            stage.Scenery.Add(dice.Range(0, 3) == 0 ? plants.Tuft : dice.Pick(plants.Flowers), place, yaw, dice.Range(0.85f, 1.2f));
+            stage.Scenery.Add(
+                dice.Range(0, 3) == 0 ? plants.Tuft : dice.Pick(plants.Flowers), place, yaw, dice.Range(0.85f, 1.2f));
     }
 }

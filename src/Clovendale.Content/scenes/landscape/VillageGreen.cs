@@ -13,7 +13,10 @@ public static class VillageGreen
     ];
 
     private static readonly Vector3[] Orchard =
-        [new(-26, 0, 20), new(-20, 0, 20.5f), new(-25.5f, 0, 13.5f), new(-26.6f, 0, 5.5f), new(-26.5f, 0, -9), new(11.5f, 0, 7.5f)];
+    [
+        new(-26, 0, 20), new(-20, 0, 20.5f), new(-25.5f, 0, 13.5f), new(-26.6f, 0, 5.5f), new(-26.5f, 0, -9),
+        new(11.5f, 0, 7.5f),
+    ];
 
     public static void Build(WorldStage stage)
     {
@@ -45,7 +48,9 @@ public static class VillageGreen
                 || new Plot(-5.5f, 5.5f, -4.5f, 4.5f).Contains(place - Garden)
                 || Array.Exists(walk, point => Vector3.Distance(point, place) < 1.8f);
             if (!isTaken)
-                scenery.Add(i % 14 == 0 ? plants.Bush : i % 3 == 0 ? plants.Tuft : dice.Pick(plants.Flowers), place, dice.Range(0f, 360f), dice.Range(0.75f, 1.05f));
+                scenery.Add(
+                    i % 14 == 0 ? plants.Bush : i % 3 == 0 ? plants.Tuft : dice.Pick(plants.Flowers), place,
+                    dice.Range(0f, 360f), dice.Range(0.75f, 1.05f));
         }
     }
 

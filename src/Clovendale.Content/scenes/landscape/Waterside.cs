@@ -15,7 +15,8 @@ public static class Waterside
     private static readonly Sprite Ripples = Sprite.Icon(s =>
     {
         s.Box(0, 0, 100, 100, 0, new Color(0.72f, 0.9f, 0.97f));
-        foreach (var (x, y, length) in ((int, int, int)[])[(8, 12, 20), (58, 26, 26), (22, 44, 14), (70, 60, 16), (10, 74, 26), (52, 90, 18)])
+        (int, int, int)[] ripples = [(8, 12, 20), (58, 26, 26), (22, 44, 14), (70, 60, 16), (10, 74, 26), (52, 90, 18)];
+        foreach (var (x, y, length) in ripples)
             s.Line($"M{x} {y} q{length / 4} -3 {length / 2} 0 t{length / 2} 0", Color.White, 2.4f);
     });
 
@@ -27,7 +28,11 @@ public static class Waterside
 
         var flowing = new Material("Water") { Texture = Ripples, TextureSize = 11 };
         var water = MeshBuilder.Build(m => m.Patch(new Vector3(0, WaterLevel, 0), stage.Look.Water.Lighter(0.3f), shore));
-        stage.Farm.Add(new Model(water, flowing) { CastsShadow = false, Components = [new Flowing(flowing, new Vector2(0.045f, 0))] });
+        stage.Farm.Add(new Model(water, flowing)
+        {
+            CastsShadow = false,
+            Components = [new Flowing(flowing, new Vector2(0.045f, 0))],
+        });
 
         stage.Scenery.Add(WatersideProps.Jetty(stage.Look), FarmMap.Jetty);
         Dress(stage, shore);
@@ -40,7 +45,8 @@ public static class Waterside
         var pond = Outlines.Oval(PondSize.X, PondSize.Y, sides: 32, wobble: 0.07f, seed: 2)
             .Select(point => point + new Vector2(PondCenter.X, PondCenter.Z))
             .ToList();
-        var roundFromTheInlet = pond.Where(point => point.X < PondCenter.X || point.Y > river.North + 1 || point.Y < river.South - 1);
+        var roundFromTheInlet = pond.Where(
+            point => point.X < PondCenter.X || point.Y > river.North + 1 || point.Y < river.South - 1);
         return
         [
             new(Horizon, river.North), new(8, river.North), .. roundFromTheInlet, new(6, river.South), new(Horizon, river.South),
@@ -71,17 +77,27 @@ public static class Waterside
         foreach (var point in shore.Where(point => point.X < 2 && dice.Range(0, 3) > 0))
         {
             var isRock = dice.Range(0, 3) == 0;
-            stage.Scenery.Add(isRock ? stage.Plants.Rock : reeds, new Vector3(point.X, -0.2f, point.Y), dice.Range(0f, 360f), dice.Range(0.7f, 1.1f));
+            stage.Scenery.Add(
+                isRock ? stage.Plants.Rock : reeds, new Vector3(point.X, -0.2f, point.Y), dice.Range(0f, 360f),
+                dice.Range(0.7f, 1.1f));
         }
         for (var x = FarmMap.Jetty.X + 10; x < 130; x += dice.Range(2f, 5f))
-            stage.Scenery.Add(reeds, new Vector3(x, -0.2f, dice.Pick([FarmMap.River.South, FarmMap.River.North])), dice.Range(0f, 360f));
+            stage.Scenery.Add(
+                reeds, new Vector3(x, -0.2f, dice.Pick([FarmMap.River.South, FarmMap.River.North])),
+                dice.Range(0f, 360f));
 
         var lily = WatersideProps.Lily(stage.Look);
-        foreach (var place in (Vector3[])[new(-8.5f, 0, 1.5f), new(-7, 0, 3.4f), new(-9, 0, -1), new(3, 0, -5.6f), new(0.8f, 0, -6), new(0, 0, 0.5f)])
+        Vector3[] pads =
+            [new(-8.5f, 0, 1.5f), new(-7, 0, 3.4f), new(-9, 0, -1), new(3, 0, -5.6f), new(0.8f, 0, -6), new(0, 0, 0.5f)];
+        foreach (var place in pads)
             stage.Scenery.Add(lily, (PondCenter + place).WithY(WaterLevel + 0.04f), dice.Range(0f, 360f), dice.Range(0.8f, 1.2f));
 
         // A mother and her ducklings circle the pond on a turning arm.
-        var circle = stage.Farm.Add(new Node("Ducks") { LocalPosition = PondCenter.WithY(WaterLevel), Components = [new Turning(new Vector3(0, 9, 0))] });
+        var circle = stage.Farm.Add(new Node("Ducks")
+        {
+            LocalPosition = PondCenter.WithY(WaterLevel),
+            Components = [new Turning(new Vector3(0, 9, 0))],
+        });
         for (var i = 0; i < 4; i++)
         {
             var heading = Rotations.Euler(0, i == 0 ? 8 : -17 * i, 0);

@@ -126,7 +126,8 @@ public sealed class ModeSwitchControllerScript : Script
         CowIoCurrencyAdd.CurrencyAddStop();
         CurrentModeType = mode;
         IdleModeButtons.Active = mode == ModeType.Idle;
-        ModeMainUI.Active = FarmOtherButtons.Active = AnimalFarmCameraController.Active = OrderArea.Active = mode == ModeType.AnimalFarm;
+        ModeMainUI.Active =
+            FarmOtherButtons.Active = AnimalFarmCameraController.Active = OrderArea.Active = mode == ModeType.AnimalFarm;
         CowIoModeCamera.Active = CowIoMainCanvasObject.Active = mode == ModeType.CowIo;
         if (mode == ModeType.Idle)
             GameModeSwitchScript.Instance.AnimalFarmDisableFunction();

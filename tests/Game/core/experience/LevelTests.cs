@@ -10,7 +10,8 @@ public sealed class LevelTests : MoneyTest
     [InlineData("Claim", 1, 20, 20, "25")]
     [InlineData("Diamond reward", 3, 100_000, null, "5")]
     [InlineData("Ad reward", 2, 0, 0, "25")]
-    public void ALevelUpPaysOnceAndCarriesSomeSurplus(string button, int multiplier, int surplus, int? carried, string diamondsLeft)
+    public void ALevelUpPaysOnceAndCarriesSomeSurplus(
+        string button, int multiplier, int surplus, int? carried, string diamondsLeft)
     {
         StartAt(level: 1, FirstLevel + surplus);
         var secondLevel = FirstLevel * 3 / 2;

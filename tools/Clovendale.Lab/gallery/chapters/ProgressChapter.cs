@@ -46,7 +46,8 @@ internal sealed class ProgressChapter : IGalleryChapter
         foreach (var (area, upgrades) in UpgradeCatalogue.Areas(StaticVariablesScript.FarmIndex).Index())
         {
             foreach (var (upgrade, level, data) in upgrades.Records)
-                save.SetGameDataSaveInt($"{StaticVariablesScript.FarmIndex}TaskReward{area}{upgrade}{level}", data.UpgradeMaxValue);
+                save.SetGameDataSaveInt(
+                    $"{StaticVariablesScript.FarmIndex}TaskReward{area}{upgrade}{level}", data.UpgradeMaxValue);
         }
     }
 }

@@ -16,11 +16,13 @@ internal sealed class MergeHabit : Habit
         if (!bot.Every(SecondsBetweenMerges, nameof(MergeHabit)) || TutorialScript.Instance.TutorialisRunning)
             return false;
         var (herd, dialog) = (MergeManagerScript.Instance.mergeData[0], MergeManagerScript.Instance.mergePanelScript);
-        var level = Enumerable.Range(0, herd.MergeItemData.Length).FirstOrDefault(l => herd.Owned(l) >= Plenty && herd.CanMerge(l), -1);
+        var level = Enumerable.Range(0, herd.MergeItemData.Length)
+            .FirstOrDefault(l => herd.Owned(l) >= Plenty && herd.CanMerge(l), -1);
         if (level < 0 || !MergePanelScript.FirstMergeDone || !UpgradeDataScript.CanAfford(dialog.Price) || !bot.Press("Merge"))
             return false;
 
-        if (bot.Press("Recipe 0") && bot.Press($"Level {level}") && bot.Press($"Level {level}") && bot.Press("Merge the pair") && bot.Gained())
+        if (bot.Press("Recipe 0") && bot.Press($"Level {level}") && bot.Press($"Level {level}")
+            && bot.Press("Merge the pair") && bot.Gained())
             bot.Game.Wait(ShowSeconds);
         return true;
     }

@@ -16,7 +16,8 @@ internal sealed class ShoppingHabit : Habit
 
     public override bool Act(Bot bot)
     {
-        if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning || !bot.Every(3, nameof(ShoppingHabit)) || WorldHabit.IsSavingUp)
+        if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning || !bot.Every(3, nameof(ShoppingHabit))
+            || WorldHabit.IsSavingUp)
             return false;
         var bought = 0;
         while (bought < MostInOneTurn && Cheapest() is { } offer && UpgradeDataScript.CanAfford(offer.Price) && offer.Buy(bot))

@@ -12,7 +12,8 @@ internal sealed class TidyingHabit : Habit
 
     public override bool Act(Bot bot)
     {
-        if (!bot.Game.Scene.Interface.Canvases.Any(canvas => canvas.Order is >= CanvasOrder.Dialog and <= CanvasOrder.UpperDialog))
+        if (!bot.Game.Scene.Interface.Canvases.Any(
+            canvas => canvas.Order is >= CanvasOrder.Dialog and <= CanvasOrder.UpperDialog))
         {
             lastClear = bot.Game.Seconds;
             return false;

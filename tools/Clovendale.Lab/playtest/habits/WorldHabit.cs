@@ -12,13 +12,16 @@ internal sealed class WorldHabit : Habit
     public override Urgency Urgency => Urgency.Claiming;
 
     public static bool IsSavingUp =>
-        Next is { } world && (double)CurrencyData.Parse(world.UnlockPrice) <= HourBaseEarningCalculateScript.GetPerMintEarning() * MinutesOfSaving;
+        Next is { } world
+            && (double)CurrencyData.Parse(world.UnlockPrice)
+                <= HourBaseEarningCalculateScript.GetPerMintEarning() * MinutesOfSaving;
 
     private static ModeData? Next => WorldList.Data.modeData.ElementAtOrDefault(StaticVariablesScript.FarmIndex + 1);
 
     public override bool Act(Bot bot)
     {
-        if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning || !bot.Every(3, nameof(WorldHabit)) || Next is not { } world)
+        if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning || !bot.Every(3, nameof(WorldHabit))
+            || Next is not { } world)
             return false;
         var isOpen = ModePanelScript.GetModeUnlockStatus(StaticVariablesScript.FarmIndex + 1);
         if (!(isOpen || UpgradeDataScript.CanAfford(world.UnlockPrice)) || !bot.Press("Worlds"))

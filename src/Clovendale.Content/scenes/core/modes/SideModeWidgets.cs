@@ -56,7 +56,8 @@ public static class SideModeWidgets
             [
                 IconTile(Icon(picture), 152),
                 words,
-                Ribbon(Caption("NEW!", Theme.Heading(30, Hue.Red.Lip)), Hue.Red, new Vector2(160, 62)).Pinned(Anchors.TopRight, -26, 34),
+                Ribbon(Caption("NEW!", Theme.Heading(30, Hue.Red.Lip)), Hue.Red, new Vector2(160, 62))
+                    .Pinned(Anchors.TopRight, -26, 34),
                 Flourishes.Twinkles(800, 240),
             ],
         }.On(Panels.Plaque).PopsIn();

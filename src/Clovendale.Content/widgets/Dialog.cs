@@ -31,7 +31,12 @@ public sealed class Dialog : Node
             BlocksPointer = true,
             Margin = new Edges(30, 62, 30, 16),
             Padding = new Edges(26, 76, 26, 38),
-            Children = [Page, Ribbon(Title, Hue.Red, new Vector2(MathF.Min(520, width - 240), 104)).Pinned(Anchors.Top, y: 48), CloseButton],
+            Children =
+            [
+                Page,
+                Ribbon(Title, Hue.Red, new Vector2(MathF.Min(520, width - 240), 104)).Pinned(Anchors.Top, y: 48),
+                CloseButton,
+            ],
         }.On(Panels.Frame);
 
         var backdrop = new Picture { Stretch = Axes.Both, Color = Theme.Backdrop, BlocksPointer = true };

@@ -9,7 +9,9 @@ public sealed class WorldCanvas(string name = "") : Canvas(name)
     /// <summary>How many interface units make one unit of the world.</summary>
     public const float UnitsPerWorldUnit = 50;
 
-    /// <summary>The least and the most that its units may be of the window's own, so that words stay legible at any zoom.</summary>
+    /// <summary>
+    /// The least and the most that its units may be of the window's own, so that words stay legible at any zoom.
+    /// </summary>
     public (float Least, float Most) ScaleRange { get; init; } = (0, float.PositiveInfinity);
 
     public override Matrix4x4 WorldToScreen

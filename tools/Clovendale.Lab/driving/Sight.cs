@@ -59,7 +59,9 @@ public sealed record Sight(string Scene, List<SeenText> Texts, List<SeenButton> 
 
     public bool Shows(string text) => Texts.Exists(seen => seen.Text.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>Whether a label in a wide window is set smaller than any should be. One that pops or pulses counts at rest.</summary>
+    /// <summary>
+    /// Whether a label in a wide window is set smaller than any should be. One that pops or pulses counts at rest.
+    /// </summary>
     private static bool IsTooSmall(Label label)
     {
         var size = label.Block.Size;

@@ -21,7 +21,9 @@ public static class CropFields
         var soil = look.Land == Land.Snow ? look.Path : Color.Lerp(Paints.Soil, look.Path, 0.25f);
         m.Slab(default, 0.12f, soil, Outlines.Rounded(width, length, 1.5f));
         if (fenced)
-            m.Boundary(look, look.Wood, new(-width / 2, 0, length / 2), new(width / 2, 0, length / 2), new(width / 2, 0, -length / 2));
+            m.Boundary(
+                look, look.Wood, new(-width / 2, 0, length / 2), new(width / 2, 0, length / 2),
+                new(width / 2, 0, -length / 2));
         m.Repeat((int)((length - 1) / RowGap), new(0, 0, RowGap), row =>
         {
             Ridge(m, width - 2, 0.32f, look.Land == Land.Snow ? Paints.Snow : soil.Darker(0.12f));
@@ -102,7 +104,9 @@ public static class CropFields
                 m.Cone(default, 0.55f, 1.9f, leaf, sides: 4);
                 using (m.At(new(0, 1.85f, -0.1f), yaw: 190 + (8 * variety), pitch: 45))
                 {
-                    m.Patch(default, Paints.Gold, [.. Outlines.Oval(1.7f, 1.7f, sides: 16).Select((point, i) => point * (i % 2 == 0 ? 1 : 0.66f))]);
+                    m.Patch(
+                        default, Paints.Gold,
+                        [.. Outlines.Oval(1.7f, 1.7f, sides: 16).Select((point, i) => point * (i % 2 == 0 ? 1 : 0.66f))]);
                     m.Cone(default, 0.4f, 0.16f, Paints.Bark, sides: 7);
                 }
                 break;

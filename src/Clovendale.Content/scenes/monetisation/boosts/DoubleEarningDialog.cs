@@ -72,7 +72,13 @@ public static class DoubleEarningDialog
         button.Add(new Label("X2", Theme.Heading(40, Hue.Red.Lip)) { Size = new Vector2(70, 54) }
             .Pinned(Anchors.TopLeft, -8, 12));
         var time = Caption("", Theme.Heading(25));
-        var timer = new Picture(Panels.Pill) { Size = new Vector2(250, 50), Anchor = Anchors.Right, Active = false, Children = [time] };
+        var timer = new Picture(Panels.Pill)
+        {
+            Size = new Vector2(250, 50),
+            Anchor = Anchors.Right,
+            Active = false,
+            Children = [time],
+        };
         button.Clicked = owner.Attach(new DoubleRewardMainButtonScript
         {
             CurrencyIcon = button.Add(Icon(null, 36).Pinned(Anchors.TopRight, 6, 6)),

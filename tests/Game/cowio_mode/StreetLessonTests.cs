@@ -57,7 +57,7 @@ public sealed class StreetLessonTests : StreetTest
         {
             IdleFarm(save);
             save.SetGameDataSaveInt("0EXPLevelSaveString", 6);
-            save.SetGameDataSaveLong("0EXPPointsSaveString", 800);
+            save.SetGameDataSaveLong("0EXPPointsSaveString", 1_000_000);
             save.SetGameDataSaveBool(CowIOTutorialScript.GetCowIOModeUnlockSaveString(), value: false);
         });
         Assert.False(Guide.UnlockPanel.Active);

@@ -21,7 +21,7 @@ public static class StreetHud
     {
         var canvas = stage.SideModes.CowIoCanvas;
         var section = Packs(stage, shop);
-        stage.SideModes.CowIoButtons.Place(1, new HudButton("Shop", "Shop", ShopIcons.Stall).OpensShop(section));
+        stage.SideModes.CowIoButtons.Place(2, new HudButton("Shop", "Shop", ShopIcons.Stall).OpensShop(section));
         stage.SideModes.CowIoButtons.Anchor = Anchors.BottomLeft;
 
         var animal =
@@ -78,10 +78,10 @@ public static class StreetHud
             .. StoreTable.Read().CashHourPacks.Select((_, i) =>
                 new PackCard($"Buy cash {i}", heading: "", forDiamonds: true, MoneyIcons.Cash)),
         ];
-        shop.Panel.Opened += stage.Managers.Attach(new CowIOStorePanelScript
+        shop.Panel.CowIoStore = stage.Managers.Attach(new CowIOStorePanelScript
         {
             HourEarningButton = [.. cards.Select(Wire)],
-        }).EarningUpdate;
+        });
         return shop.AddSection("Cash", "For the buildings of CowIO", MoneyIcons.Cash, PackCard.Shelf(cards));
 
         static CashHourEarningBuyButton Wire(PackCard card)

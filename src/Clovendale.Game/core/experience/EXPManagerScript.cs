@@ -93,10 +93,10 @@ public sealed class EXPManagerScript : Script
     {
         CurrencyAnimationScript.Instance.FlyCoins(CurrencyData.multiply(EXPRewardGet, $"{multiplier}"));
         ClaimEXPReward?.Invoke();
-        CowIOTutorialScript.CowIOModeUnlock?.Invoke();
-        AnimalFarmTutorialScript.AnimalAreaUnlockTutorialStartCheck();
         CustomAnaltyics.CustomAnaltyicsFunction($"exp_reward_claim_{EXPLevel}");
         SoundManagerScript.Instance.PlaySound(SoundManagerScript.Instance.RewardClaim);
+        AnimalFarmTutorialScript.AnimalAreaUnlockTutorialStartCheck();
+        CowIOTutorialScript.CowIOModeUnlock?.Invoke();
     }
 
     /// <summary>Raises the level. The surplus carries over, up to half of the next requirement.</summary>

@@ -10,7 +10,7 @@ public static class ModeAnnouncement
 
     private static bool IsQuiet =>
         !TutorialScript.Instance.TutorialisRunning
-        && ModeSwitchControllerScript.GetCurrentModeType?.Invoke() == ModeType.Idle
+        && ModeSwitchControllerScript.IsShowing(ModeType.Idle)
         && !(last is { Active: true } && last.Scene == Scenes.Current);
 
     /// <summary>A routine that shows a panel for a while, as soon as the farm is quiet, and then calls back.</summary>

@@ -60,6 +60,10 @@ public sealed class ModeSwitchControllerScript : Script
 
     public int CowIoModeExpLevelRequired { get; init; } = 7;
 
+    /// <summary>Whether a mode is the current one, and is not about to be left.</summary>
+    public static bool IsShowing(ModeType mode) =>
+        (GetCurrentModeType?.Invoke() ?? ModeType.Idle) == mode && FadeInAndFadeOutScript.IsFading?.Invoke() != true;
+
     public void IdleModeOnButtonClick() => Request(IdleMode, levelRequired: 0);
 
     public void FarmModeOnButtonClick() => Request(FarmMode, FarmExpLevelRequired);
@@ -126,8 +130,8 @@ public sealed class ModeSwitchControllerScript : Script
         CowIoCurrencyAdd.CurrencyAddStop();
         CurrentModeType = mode;
         IdleModeButtons.Active = mode == ModeType.Idle;
-        ModeMainUI.Active =
-            FarmOtherButtons.Active = AnimalFarmCameraController.Active = OrderArea.Active = mode == ModeType.AnimalFarm;
+        ModeMainUI.Active = FarmOtherButtons.Active = mode == ModeType.AnimalFarm;
+        AnimalFarmCameraController.Active = OrderArea.Active = mode == ModeType.AnimalFarm;
         CowIoModeCamera.Active = CowIoMainCanvasObject.Active = mode == ModeType.CowIo;
         if (mode == ModeType.Idle)
             GameModeSwitchScript.Instance.AnimalFarmDisableFunction();

@@ -27,7 +27,7 @@ public sealed partial class ModeMaterialAndTextureChangeData
 
     public Material[] GetIOMaterials() => IoMaterial;
 
-    public Sprite GetIOModeIcon() => IoModeIcon;
+    public Sprite GetIOIocn() => IoModeIcon;
 
     public AnimalItemDataScript[] GetAnimalItemData() => AnimalItemData;
 

@@ -47,7 +47,7 @@ public sealed class ModeMaterialAndTextureChangeManager : Script
         GetCowManager += ModeMaterialAndTexture.GetCowManager;
         GetIOController += ModeMaterialAndTexture.GetIOController;
         GetIOMaterials += ModeMaterialAndTexture.GetIOMaterials;
-        GetIOModeIcon += ModeMaterialAndTexture.GetIOModeIcon;
+        GetIOModeIcon += ModeMaterialAndTexture.GetIOIocn;
     }
 
     protected override void OnDisable()
@@ -59,7 +59,7 @@ public sealed class ModeMaterialAndTextureChangeManager : Script
         GetCowManager -= ModeMaterialAndTexture.GetCowManager;
         GetIOController -= ModeMaterialAndTexture.GetIOController;
         GetIOMaterials -= ModeMaterialAndTexture.GetIOMaterials;
-        GetIOModeIcon -= ModeMaterialAndTexture.GetIOModeIcon;
+        GetIOModeIcon -= ModeMaterialAndTexture.GetIOIocn;
     }
 
     protected override void OnStart()

@@ -151,6 +151,11 @@ public sealed class CowIOBuildingScript : Script
                 Index, Math.Max(GetCowIOBuildingEarningLevel(Index), BuildingData.EarningStartUpgradeValue));
         }
 
+        if (Level > BuildingData.CapacityMaxUpgradeValue)
+            SetCowIOBuildingLevel(Index, BuildingData.CapacityMaxUpgradeValue);
+        if (GetCowIOBuildingEarningLevel(Index) > BuildingData.EarningMaxUpgradeValue)
+            SetCowIOBuildingEarningLevel(Index, BuildingData.EarningMaxUpgradeValue);
+
         CowIOStoreCounter = GetCowIOStoreCow(Index);
         AllBuildingDisable();
         BuildingSet();

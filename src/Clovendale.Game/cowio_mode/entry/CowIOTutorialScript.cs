@@ -51,9 +51,7 @@ public sealed class CowIOTutorialScript : Script
 
     public static successfullysecondbuildingbuy? SuccessfullySecondBuildingBuy { get; set; }
 
-    public static bool StreetIsInView =>
-        ModeSwitchControllerScript.GetCurrentModeType?.Invoke() == ModeType.CowIo
-        && FadeInAndFadeOutScript.IsFading?.Invoke() != true;
+    public static bool StreetIsInView => ModeSwitchControllerScript.IsShowing(ModeType.CowIo);
 
     public required Node UnlockPanel { get; init; }
 
@@ -133,11 +131,7 @@ public sealed class CowIOTutorialScript : Script
             return;
 
         FirstBuildingUpgradeTutorialStartCheck = true;
-        StartRoutine(Lead(delay: 0, FirstBuildingUpgradeDialog, FirstBuildingCameraMoveTarget, () =>
-        {
-            TutorialHand.Active = FirstBuildingCollider.Enabled = true;
-            ButtonTutorialHand.Active = false;
-        }));
+        StartRoutine(Speak(delay: 0, FirstBuildingUpgradeDialog, FirstBuildingCameraMove));
     }
 
     public void ClickOnFirstBuildingUpgradeTutorialFuction()
@@ -164,9 +158,7 @@ public sealed class CowIOTutorialScript : Script
 
         SecondBuildingBuyTutorialCheck = true;
         StartRoutine(
-            nameof(SecondBuildingBuyTutorial),
-            Lead(SecondStepDelay, SecondBuildingBuyDialog, SecondBuildingCameraMoveTarget, () =>
-                SecondBuildingTutorialHand.Active = !GetSecondBuildingBuyTutorial()));
+            nameof(SecondBuildingBuyTutorial), Speak(SecondStepDelay, SecondBuildingBuyDialog, SecondBuildingCameraMove));
     }
 
     public void SecondBuildingClick()
@@ -220,14 +212,24 @@ public sealed class CowIOTutorialScript : Script
         SuccessfullySecondBuildingBuy -= SecondBuildingTutorialComplete;
     }
 
-    /// <summary>Has the guide speak, and then shows a place. Her speech would close any dialog, so she waits for it.</summary>
-    private IEnumerable<Wait> Lead(float delay, string[] lines, Node view, Action arrived)
+    /// <summary>Has the guide speak in the street. Her speech would close any dialog, so she waits for it.</summary>
+    private static IEnumerable<Wait> Speak(float delay, string[] lines, Action ended)
     {
         yield return Wait.Seconds(delay);
         while (!StreetIsInView || PopUpPanelScript.Instance.AnyPanelOpenCheck())
             yield return Wait.Seconds(0.5f);
 
-        DialogManagerScript.Instance?.StartDialog(lines, () =>
-            CameraObject.MoveTo(view.Position, CameraSeconds).Then(arrived));
+        DialogManagerScript.Instance?.StartDialog(lines, ended);
     }
+
+    private void FirstBuildingCameraMove() => MoveCamera(FirstBuildingCameraMoveTarget).Then(() =>
+    {
+        TutorialHand.Active = FirstBuildingCollider.Enabled = true;
+        ButtonTutorialHand.Active = false;
+    });
+
+    private void SecondBuildingCameraMove() => MoveCamera(SecondBuildingCameraMoveTarget)
+        .Then(() => SecondBuildingTutorialHand.Active = !GetSecondBuildingBuyTutorial());
+
+    private Tween MoveCamera(Node view) => CameraObject.MoveTo(view.Position, CameraSeconds);
 }

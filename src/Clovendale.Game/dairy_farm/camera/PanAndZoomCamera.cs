@@ -39,15 +39,14 @@ public abstract class PanAndZoomCamera : Script
             StartTapPosition = Pointer.Position;
         if (UIDetectScript.IsPointerOverUIObject())
             return;
-        if (Pointer.Released && !IsDrag && Physics.Cast(Cam.ScreenToRay(Pointer.Position), layers: layerMask) is { } hit)
-            OnTap(hit.Collider.Node);
+        RaycastArea();
         if (CameraMovementStopCheck)
             return;
 
         if (Pointer.Wheel != 0)
             Zoom(Pointer.Wheel);
         else if (Pointer.Delta != Vector2.Zero && IsDrag)
-            Pan();
+            Move();
     }
 
     protected abstract void OnTap(Node tapped);
@@ -59,16 +58,24 @@ public abstract class PanAndZoomCamera : Script
         Cam.Size = Math.Clamp(Cam.Size - (notches * SizePerNotch), MinZoom, MaxZoom);
     }
 
-    /// <summary>Keeps the ground that was grabbed under the pointer.</summary>
-    private void Pan()
+    private void RaycastArea()
+    {
+        if (Pointer.Released && !IsDrag && Physics.Cast(Cam.ScreenToRay(Pointer.Position), layers: layerMask) is { } hit)
+            OnTap(hit.Collider.Node);
+    }
+
+    /// <summary>The way over the ground from what is under the pointer back to what was under it a step ago.</summary>
+    private Vector3 PlanePositionDelta()
     {
         var ground = new Plane(Node.Up, -Vector3.Dot(Node.Up, Node.Position));
-        if (Cam.ScreenToRay(Pointer.Position - Pointer.Delta).Meet(ground) is not { } before
-            || Cam.ScreenToRay(Pointer.Position).Meet(ground) is not { } now)
-        {
-            return;
-        }
-        var target = Node.Position + before - now;
+        var before = Cam.ScreenToRay(Pointer.Position - Pointer.Delta).Meet(ground);
+        return (before - Cam.ScreenToRay(Pointer.Position).Meet(ground)) ?? Vector3.Zero;
+    }
+
+    /// <summary>Keeps the ground that was grabbed under the pointer.</summary>
+    private void Move()
+    {
+        var target = Node.Position + PlanePositionDelta();
         Node.Position = new Vector3(
             Math.Clamp(target.X, XBoundary.X, XBoundary.Y), 0, Math.Clamp(target.Z, ZBoundary.X, ZBoundary.Y));
     }

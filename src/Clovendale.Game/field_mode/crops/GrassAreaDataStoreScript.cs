@@ -117,7 +117,8 @@ public sealed class GrassAreaDataStoreScript : Script
         }
         else
         {
-            PopUpPanelScript.Instance.AllPanelClose();
+            if (ModeSwitchControllerScript.IsShowing(ModeType.Idle))
+                PopUpPanelScript.Instance.AllPanelClose();
             PopUpPanelScript.Instance.TutorialPanel.GameModeSwitchHandPanel.Active = true;
         }
     }

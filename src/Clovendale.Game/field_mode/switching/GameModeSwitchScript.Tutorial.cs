@@ -63,6 +63,8 @@ public sealed partial class GameModeSwitchScript
         private set => SetFlag("GrassLandTutorialCompleteSaveString", value);
     }
 
+    private static bool DairyIsShowing => ModeSwitchControllerScript.IsShowing(ModeType.Idle);
+
     private static TutorialScript Tutorial => TutorialScript.Instance;
 
     private static TutorialPanelScript TutorialPanel => PopUpPanelScript.Instance.TutorialPanel;
@@ -90,8 +92,7 @@ public sealed partial class GameModeSwitchScript
         Tutorial.TutorialisRunning = true;
         MainPanelScript.ModeSwitchButtonStatus?.Invoke(true);
         GrassRequiredHintShowFunction();
-        After(
-            3, () => DialogManagerScript.Instance.DialogStart(GuideDialog.FieldSwitch, ModeSwitchTutorialStartDialogEnd));
+        After(3, () => StartRoutine(Speak(GuideDialog.FieldSwitch, ModeSwitchTutorialStartDialogEnd)));
     }
 
     public void ModeSwitchTutorialStartDialogEnd()
@@ -240,6 +241,14 @@ public sealed partial class GameModeSwitchScript
         SetTargetOnArrow?.Invoke(marker);
     }
 
+    /// <summary>Has the guide speak now, or as soon as the player is back from a side mode.</summary>
+    private static IEnumerable<Wait> Speak(int index, Action ended)
+    {
+        if (!DairyIsShowing)
+            yield return Wait.Until(() => DairyIsShowing);
+        DialogManagerScript.Instance.DialogStart(index, ended);
+    }
+
     private static IEnumerable<Wait> BuyGrassCutHelperTimeDelay()
     {
         // A farm with no feed left would never earn its way to the daily reward.
@@ -254,7 +263,7 @@ public sealed partial class GameModeSwitchScript
 
     private IEnumerable<Wait> GrassHayStoreTimeDelay()
     {
-        while (Tutorial.TutorialisRunning)
+        while (Tutorial.TutorialisRunning || !DairyIsShowing)
             yield return Wait.Seconds(PollSeconds);
         if (!ModeTutorialSwitchStart)
             ModeSwitchTutorialStart();
@@ -274,13 +283,13 @@ public sealed partial class GameModeSwitchScript
     private void FieldDialog(int index, Action afterwards)
     {
         holdsTutorial = true;
-        DialogManagerScript.Instance.DialogStart(index, () =>
+        StartRoutine(Speak(index, () =>
         {
             // Grass still in the air can start a lesson after the player has left for the farm.
             if (IdleMode)
                 ReleaseTutorial();
             afterwards();
-        });
+        }));
     }
 
     /// <summary>A lesson left half done in the field must hold up neither the farm's lessons nor the next visit.</summary>

@@ -31,6 +31,10 @@ public abstract class CurrencyOfferBase : Script
 
     private Phase phase;
     private float secondsLeft;
+    private Action? PanelCloseCallBack;
+
+    /// <summary>The amount that the dialog shows.</summary>
+    private string offered = "0";
 
     public required CurrencyOfferButton Button { get; init; }
 
@@ -49,8 +53,10 @@ public abstract class CurrencyOfferBase : Script
     public void ShowTimerStart()
     {
         (phase, secondsLeft) = (Phase.Waiting, Terms.AgainShowTime);
-        OfferSlide.Out(Button.ButtonObject, Button.InnerObject);
+        ButtonDisable();
     }
+
+    public void ButtonDisable() => OfferSlide.Out(Button.ButtonObject, Button.InnerObject);
 
     public void ButtonEnable()
     {
@@ -62,16 +68,13 @@ public abstract class CurrencyOfferBase : Script
     /// <summary>Opens the dialog for what the offer is worth now.</summary>
     public void PanelDataSet()
     {
-        var amount = Amount;
-        if (amount == "0")
+        offered = Amount;
+        if (offered == "0")
             return;
 
         PopUpPanelScript.Instance.rewardedVideoPanelScript.RewardPanelOpen(
-            Terms.Title, Terms.Description, amount, DialogIcon,
-            close => ADManager.Instance?.rewardedVideoAD.ShowRewardedAd(() => ClaimRewardFunction(close, amount)),
-            ShowTimerStart,
-            close => ClaimRewardFunction(close, amount),
-            Terms.BuyPrice);
+            Terms.Title, Terms.Description, offered, DialogIcon,
+            WatchAdFunction, ResetTimerFunction, ClaimRewardFunction, Terms.BuyPrice);
         phase = Phase.InDialog;
     }
 
@@ -101,11 +104,21 @@ public abstract class CurrencyOfferBase : Script
             ShowTimerStart();
     }
 
-    private void ClaimRewardFunction(Action closeDialog, string amount)
+    private void ResetTimerFunction() => ShowTimerStart();
+
+    private void WatchAdFunction(Action closeDialog)
     {
-        closeDialog();
-        RewardControllerManager.RewardClaimPanelOpen?.Invoke(ToastIcon, amount, null);
-        Pay(amount);
+        PanelCloseCallBack = closeDialog;
+        ADManager.Instance?.rewardedVideoAD.ShowRewardedAd(WatchAdRewardClaimFunction);
+    }
+
+    private void WatchAdRewardClaimFunction() => ClaimRewardFunction(PanelCloseCallBack);
+
+    private void ClaimRewardFunction(Action? closeDialog)
+    {
+        closeDialog?.Invoke();
+        RewardControllerManager.RewardClaimPanelOpen?.Invoke(ToastIcon, offered, null);
+        Pay(offered);
         ShowTimerStart();
     }
 }

@@ -20,10 +20,12 @@ public abstract class CurrencyPackPanelBase : Script
             return false;
 
         InFlight.Send(amount);
-        RewardControllerManager.RewardClaimPanelOpen?.Invoke(icon, amount, () => InFlight.Land(amount));
+        RewardControllerManager.RewardClaimPanelOpen?.Invoke(icon, amount, () => SuccessfullyBuy(amount));
         return true;
     }
 
     // Anything still on its way at a start was bought just before the game was cut off.
     protected override void OnStart() => InFlight.LandAll();
+
+    private void SuccessfullyBuy(string amount) => InFlight.Land(amount);
 }

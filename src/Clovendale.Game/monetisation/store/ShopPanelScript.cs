@@ -8,6 +8,9 @@ public sealed class ShopPanelScript : CommonDialogScript
     public required ScrollAutoAdjustScript ScrollAutoAdjust { get; init; }
     public required StoreTabsScript Tabs { get; init; }
 
+    /// <summary>Set by the street, which adds its section once the shop stands.</summary>
+    public CowIOStorePanelScript? CowIoStore { get; set; }
+
     /// <summary>Raised at each opening, for whatever else in the shop must be brought up to date.</summary>
     public Action? Opened { get; set; }
 
@@ -23,6 +26,7 @@ public sealed class ShopPanelScript : CommonDialogScript
     {
         base.PanelOpen(buttonclicksound, allpanelclose, camerastatus);
         HourEarningBuy.EarningUpdate();
+        CowIoStore?.EarningUpdate();
         Opened?.Invoke();
     }
 }

@@ -30,9 +30,8 @@ public sealed partial class TutorialScript : Script
     /// <summary>Whether the idle camera's view of the farm is showing, and is not about to be left.</summary>
     public static bool FarmIsInView =>
         GameModeSwitchScript.Instance.IdleMode
-        && ModeSwitchControllerScript.GetCurrentModeType?.Invoke() is null or ModeType.Idle
-        && !PopUps.fadePanelScript.CanvasObject.Active
-        && FadeInAndFadeOutScript.IsFading?.Invoke() != true;
+        && ModeSwitchControllerScript.IsShowing(ModeType.Idle)
+        && !PopUps.fadePanelScript.CanvasObject.Active;
 
     private static string StartKey => $"{StaticVariablesScript.FarmIndex}StartTutorialComplete";
 

@@ -28,6 +28,8 @@ public static class ModeSwitch
         cowIo.Attach(new CowIOModeIconScript { ModeIcon = cowIo.Icon });
         modes.AnimalFarmButtons.Place(0, WayBack());
         modes.CowIoButtons.Place(0, WayBack());
+        var across = modes.CowIoButtons.Place(1, new HudButton("Across to the animals", "Animals", WorldIcons.AnimalFarm));
+        across.Clicked = across.Attach(new AnimalFarmModeSwitchMainButtonScript()).ModeSwitchButtonClick;
 
         var cover = new Picture(LoadingScene.Sky) { Stretch = Axes.Both, BlocksPointer = true };
         cover.Add(Icon(Logo.Clover, 240));

@@ -50,6 +50,48 @@ public sealed class StreetLessonTests : StreetTest
         Assert.False(Game.WaitUntil(() => GuideSpeaks, 35));
     }
 
+    [Theory]
+    [InlineData("crash")]
+    [InlineData("travel")]
+    public void TheFirstStepCutShortAnywhereGivesItsUpgradeOnce(string interruption)
+    {
+        StartFarm(save =>
+        {
+            IdleFarm(save);
+            CowIOBuildingManagerScript.SetCowIOStoreCow(0, 120);
+        });
+        Func<bool>[] moments =
+        [
+            () => GuideSpeaks,
+            () => Guide.TutorialHand.Active,
+            () => Guide.FirstBuildingUpgradePanel.Active,
+            CowIOTutorialScript.GetFirstBuildingUpgradeTutorial,
+        ];
+        foreach (var moment in moments)
+        {
+            Assert.Equal(1, Buildings[0].Level);
+            Assert.True(new Playtest(Game.EnterStreet()).Play(30, until: moment));
+            Interrupt();
+        }
+
+        Game.EnterStreet().TapBuilding(0);
+        Assert.Equal((2, false, true), (Buildings[0].Level, CanPress(StreetDialog.FreeName), CanPress("Close")));
+
+        void Interrupt()
+        {
+            if (interruption == "crash")
+            {
+                Game.Crash();
+                Settle();
+                return;
+            }
+
+            SwitchWorld(1);
+            Assert.Equal((1, 0, false), (Buildings[0].Level, Stored(0), GuideSpeaks));
+            SwitchWorld(0);
+        }
+    }
+
     [Fact]
     public void TheStreetIsAnnouncedOnceOnReachingLevelSeven()
     {

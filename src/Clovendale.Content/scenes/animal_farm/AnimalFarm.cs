@@ -23,7 +23,7 @@ public sealed record AnimalFarm(InventroyPanel Inventory, FarmShopPanelScript Ma
     {
         var (modes, data) = (stage.SideModes, AnimalFarmData.Read());
         stage.Theme.AnimalItemData = YardAnimals.Kinds(stage.World, data);
-        var yard = new Farmyard(modes.OrderArea, stage.Look);
+        var yard = new Farmyard(modes.OrderArea, stage.Look, stage.Theme.GetFarm2DColor());
         BuildCamera(modes, yard);
 
         // The animals produce in every mode, so they do not hang under the yard.

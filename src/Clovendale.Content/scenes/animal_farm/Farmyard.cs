@@ -26,10 +26,11 @@ internal sealed class Farmyard
 
     /// <param name="root">A node at the yard's origin that is live only while the yard is shown.</param>
     /// <param name="look">The world's look.</param>
-    public Farmyard(Node root, WorldLook look)
+    /// <param name="field">The colour of the open ground.</param>
+    public Farmyard(Node root, WorldLook look, Color field)
     {
         (this.root, this.look, drawings) = (root, look, new YardDrawings(look));
-        Ground = root.Add(Flat(FarmyardGround.Build(look), GroundDepth));
+        Ground = root.Add(Flat(FarmyardGround.Build(look, field), GroundDepth));
         pens = [.. HerdAreas.Select(area => root.Add(Pen(area.Shrunk(FenceRoom))))];
         Homestead();
         Gardens();

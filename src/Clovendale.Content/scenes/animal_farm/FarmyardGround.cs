@@ -11,17 +11,17 @@ internal static class FarmyardGround
     /// <summary>The middle of the brook, at a place across the yard.</summary>
     public static float BrookAt(float x) => -9.9f + (0.35f * MathF.Sin(x * 0.5f));
 
-    public static Mesh Build(WorldLook look)
+    public static Mesh Build(WorldLook look, Color field)
     {
         var (layers, dice) = (new FlatLayers(Map), new Dice(9));
         Distance(layers, look);
         layers.Band(
             x => Horizon + (0.15f * MathF.Sin(x * 0.6f)),
             _ => Map.Min.Y,
-            new Brush(look.Ground.Lighter(0.1f), look.Ground.Darker(0.04f)));
+            new Brush(field.Lighter(0.1f), field.Darker(0.04f)));
         for (var i = 0; i < 70; i++)
         {
-            var tone = i % 2 == 0 ? look.Ground.Lighter(0.14f) : Color.Lerp(look.Ground, Tuft(look), 0.2f);
+            var tone = i % 2 == 0 ? field.Lighter(0.14f) : Color.Lerp(field, Tuft(look), 0.2f);
             layers.Oval(Anywhere(), new Vector2(1, 0.36f) * dice.Range(0.6f, 1.5f), tone);
         }
 

@@ -52,9 +52,8 @@ public sealed class OrderManagerScript : Script
         foreach (var slot in SlotsInUse)
         {
             if (SavedItems(slot).Length == 0)
-                NewOrderCreate(slot);
-            else
-                Show(slot);
+                OrderCreate(slot);
+            GetSaveData(slot);
         }
     }
 
@@ -83,20 +82,10 @@ public sealed class OrderManagerScript : Script
         }
     }
 
-    /// <summary>Has a slot's customer ask for up to two of the kinds that the farm can make.</summary>
     public void NewOrderCreate(int orderindex)
     {
-        var kinds = Enumerable.Range(0, AnimalFarmManagerScript.GetTotalAnimalItemLength!())
-            .Where(kind => AnimalFarmManagerScript.GetAnimalItemValue(kind) > 0)
-            .ToList();
-        for (var position = 0; position < MostItems && kinds.Count > 0; position++)
-        {
-            var kind = Chance.Pick(kinds);
-            kinds.Remove(kind);
-            SetOrderSaveData(orderindex, position, kind, OrderAmountCalculate(kind));
-        }
-
-        Show(orderindex);
+        OrderCreate(orderindex);
+        GetSaveData(orderindex);
     }
 
     protected override void OnCreate()
@@ -132,6 +121,20 @@ public sealed class OrderManagerScript : Script
 
     private static string CustomerKey(int slot) => $"{World}OrderCharacterSaveString{slot}";
 
+    /// <summary>Has a slot's customer ask for up to two of the kinds that the farm can make.</summary>
+    private static void OrderCreate(int slot)
+    {
+        var kinds = Enumerable.Range(0, AnimalFarmManagerScript.GetTotalAnimalItemLength!())
+            .Where(kind => AnimalFarmManagerScript.GetAnimalItemValue(kind) > 0)
+            .ToList();
+        for (var position = 0; position < MostItems && kinds.Count > 0; position++)
+        {
+            var kind = Chance.Pick(kinds);
+            kinds.Remove(kind);
+            SetOrderSaveData(slot, position, kind, OrderAmountCalculate(kind));
+        }
+    }
+
     private static int OrderAmountCalculate(int kind) =>
         AnimalFarmManagerScript.GetRequiredItemAmount!(kind) * (IsIntroduction ? 1 : Chance.Range(1, MostBatches + 1));
 
@@ -154,7 +157,8 @@ public sealed class OrderManagerScript : Script
         return Chance.Pick(absent.Count > 0 ? absent : everyone);
     }
 
-    private void Show(int slot)
+    /// <summary>Puts a slot's saved order on its card.</summary>
+    private void GetSaveData(int slot)
     {
         var (items, faces) = (SavedItems(slot), characterData.Characters);
         var reward =

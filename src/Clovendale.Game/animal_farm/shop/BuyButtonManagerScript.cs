@@ -70,13 +70,13 @@ public sealed class BuyButtonManagerScript : Script
     {
         var button = BuyButton();
         Hide(button);
-        ShopPanel.BuyButtonSpawnParent.Add(button.Node);
+        ShopPanel.GetButtonSpawnParent().Add(button.Node);
         TempBuyButtonStore.Add(button);
     }
 
     private IEnumerable<Wait> BuyDataShowFunctionTimeDelay(BuyData[] entries)
     {
-        ShopPanel.PanelBlocker.Active = true;
+        ShopPanel.GetPanelBlocker().Active = true;
         yield return Wait.Seconds(0.1f);
         foreach (var (index, entry) in entries.Index())
         {
@@ -87,6 +87,6 @@ public sealed class BuyButtonManagerScript : Script
         }
 
         yield return Wait.Seconds(0.4f);
-        ShopPanel.PanelBlocker.Active = false;
+        ShopPanel.GetPanelBlocker().Active = false;
     }
 }

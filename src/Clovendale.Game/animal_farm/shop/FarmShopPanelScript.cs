@@ -11,6 +11,12 @@ public sealed class FarmShopPanelScript : CommonDialogScript
     /// <summary>Keeps presses from the list while it fills.</summary>
     public required Node PanelBlocker { get; init; }
 
+    public static void AllButtonDisable() => SoundManagerScript.Click();
+
+    public Node GetPanelBlocker() => PanelBlocker;
+
+    public Node GetButtonSpawnParent() => BuyButtonSpawnParent;
+
     public void ShopPanelOpen()
     {
         PanelOpen(buttonclicksound: true, allpanelclose: true, camerastatus: false);

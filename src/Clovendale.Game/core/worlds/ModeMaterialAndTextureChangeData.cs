@@ -23,6 +23,11 @@ public sealed partial class ModeMaterialAndTextureChangeData
 
     public Sprite IoModeIcon { get; set; } = null!;
 
+    /// <summary>The colour of the animal farm's drawn field.</summary>
+    public required Color Farm2DModeBgColor { get; init; }
+
+    public Color GetFarm2DColor() => Farm2DModeBgColor;
+
     public Func<CowIOControllerScript> GetIOController() => IoController;
 
     public Material[] GetIOMaterials() => IoMaterial;

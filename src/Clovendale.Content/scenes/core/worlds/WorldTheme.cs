@@ -14,5 +14,6 @@ public static class WorldTheme
         MilkAreaGroundColor = look.Path.Lighter(0.5f),
         MarketGroundColor = Color.Lerp(MarketTiles, look.Path, 0.12f),
         RoadColor = look.Road,
+        Farm2DModeBgColor = look.Ground,
     };
 }

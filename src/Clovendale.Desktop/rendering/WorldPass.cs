@@ -49,6 +49,9 @@ internal sealed class WorldPass
             assets.Release();
             list.Forget();
             drawnScene = scene;
+
+            // The old scene and the scraps of building the new one are much of the heap, and no pause shows now.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         if (camera is null)
         {

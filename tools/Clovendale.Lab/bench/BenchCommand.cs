@@ -11,10 +11,7 @@ internal static class BenchCommand
     public static Command Create(LabOptions lab) => lab.Doing(new Command("bench", "Times steps and frames."), (_, options) =>
     {
         options = options with { Scene = WorldScene.FirstName, DataFolder = null };
-        var early = new Driver(options with { Prepare = PreparedSaves.Early });
-        StepTimings earlySteps;
-        using (early)
-            earlySteps = StepTimings.Measure(early, WarmUpSeconds);
+        var (earlySteps, earlyErrors) = MeasureFirstDay(options);
 
         using var game = new Driver(options with { Prepare = PreparedSaves.Late });
         var steps = StepTimings.Measure(game, WarmUpSeconds);
@@ -30,12 +27,19 @@ internal static class BenchCommand
             steps.CommitsPerSecond,
             slowest.FrameMs,
             slowest.FrameNoShadowsMs,
-            ClearFrameMs = frames.MeasureEmptyFrame(),
+            ClearFrameMs = frames.EmptyFrameMs,
             DrawCalls = views.Max(view => view.DrawCalls),
             Triangles = views.Max(view => view.Triangles),
             PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             Views = views,
         });
-        return early.Errors + game.Errors == 0;
+        return earlyErrors + game.Errors == 0;
     });
+
+    // In a method of its own, so that its scene is gone before the memory of the full farm is measured.
+    private static (StepTimings Steps, int Errors) MeasureFirstDay(DriverOptions options)
+    {
+        using var game = new Driver(options with { Prepare = PreparedSaves.Early });
+        return (StepTimings.Measure(game, WarmUpSeconds), game.Errors);
+    }
 }

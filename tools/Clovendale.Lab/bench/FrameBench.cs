@@ -39,7 +39,8 @@ internal sealed class FrameBench(Driver game)
         return views;
     }
 
-    public double MeasureEmptyFrame() => Median(Darkroom.Renderer.DrawNothing);
+    /// <summary>The quickest of the empty frames timed beside each view, so that a busy moment cannot flatter them.</summary>
+    public double EmptyFrameMs { get; private set; } = double.MaxValue;
 
     /// <summary>Every building is full, so a whole charge of cows runs past all of them while the camera follows.</summary>
     private ViewTimings MeasureStampede()
@@ -70,6 +71,7 @@ internal sealed class FrameBench(Driver game)
         scene.Atmosphere.ShadowDistance = 0;
         var plain = Median(() => renderer.Draw(scene));
         scene.Atmosphere.ShadowDistance = shadowDistance;
+        EmptyFrameMs = Math.Min(EmptyFrameMs, Median(renderer.DrawNothing));
         return new ViewTimings(name, atRest, plain, moving, calls, triangles);
     }
 

@@ -6,7 +6,7 @@ namespace Clovendale.Content;
 /// <summary>The sound effects that every feature shares.</summary>
 public static class Sounds
 {
-    public static AudioClip Click { get; } = Clip(nameof(Click), 0.16f, 0.4f, s => s.Note(Marimba, 11, 0, 0.15f));
+    public static AudioClip Click { get; } = Clip(nameof(Click), 0.16f, 0.24f, s => s.Note(Marimba, 11, 0, 0.15f));
 
     public static AudioClip Buy { get; } = Clip(nameof(Buy), 0.5f, 0.5f, s =>
     {

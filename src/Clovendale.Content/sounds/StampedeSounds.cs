@@ -9,7 +9,7 @@ public static class StampedeSounds
     /// <summary>Hoofbeats under a note. A run of taps climbs through them.</summary>
     public static AudioClip[] Gallops { get; } =
     [
-        .. ((int[])[0, 1, 2, 4, 5, 7, 8, 9, 11, 12]).Select(step => Clip($"Gallop{step}", 0.34f, 0.3f, s =>
+        .. ((int[])[0, 1, 2, 4, 5, 7, 8, 9, 11, 12]).Select(step => Clip($"Gallop{step}", 0.34f, 0.2f, s =>
         {
             s.Note(Pluck, step, 0, 0.22f);
             foreach (var beat in (float[])[0, 0.09f, 0.2f])
@@ -20,6 +20,6 @@ public static class StampedeSounds
         })),
     ];
 
-    public static AudioClip Arrival { get; } = Clip(nameof(Arrival), 0.12f, 0.14f, s =>
+    public static AudioClip Arrival { get; } = Clip(nameof(Arrival), 0.12f, 0.1f, s =>
         s.Slide(Pitch(0), Pitch(7), 0, 0.1f));
 }

@@ -26,7 +26,7 @@ public static class Tunes
             .ToList();
         var eighth = 30 / beatsPerMinute;
         var barSeconds = bars[0].Melody.Length * eighth;
-        return Synth.Clip(name, bars.Count * barSeconds, 0.42f, synth =>
+        return Synth.Clip(name, bars.Count * barSeconds, 0.85f, synth =>
         {
             foreach (var (index, bar) in bars.Index())
             {

@@ -41,8 +41,7 @@ public sealed class Dialog : Node
 
         var backdrop = new Picture { Stretch = Axes.Both, Color = Theme.Backdrop, BlocksPointer = true };
         var canvas = Add(new DialogCanvas(title, backdrop) { Order = order, Active = false, Children = [backdrop, frame] });
-        canvas.Attach(new MakingWay(canvas, canvas));
-        Parts = new DialogParts(canvas, backdrop, frame);
+        Parts = new DialogParts(canvas.MakesWay(), backdrop, frame);
     }
 
     public DialogParts Parts { get; }

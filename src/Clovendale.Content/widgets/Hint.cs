@@ -17,6 +17,9 @@ public sealed class Hint : Canvas
 
     private const float ShadeHole = 14;
 
+    /// <summary>Where the fingertip goes on a button with words, from its middle and as shares of its size.</summary>
+    private static readonly Vector2 BesideTheCaption = new(0.34f, -0.12f);
+
     private static readonly Vector2 PlaqueSize = new(660, 150);
 
     /// <summary>Narrow enough for the margin beside a dialog in a wide window.</summary>
@@ -92,6 +95,8 @@ public sealed class Hint : Canvas
         hand.Active = ripple.Active = now.NeedsHand;
         var (center, size) = ((now.Box.Center / Screen.Scale) - (Screen.Units / 2), now.Box.Size / Screen.Scale);
         PlaceSpotlight(center, size);
+        if (now.Widget is LipButton)
+            ripple.Offset = hand.Offset = center + (size * BesideTheCaption);
         PlacePlaque(center, size, isInDialog: now.Widget?.Canvas?.Order >= CanvasOrder.Dialog);
     }
 

@@ -119,8 +119,8 @@ public static class CropFields
                 });
                 break;
             case Crop.Cabbages:
-                m.Cone(default, 0.98f, 0.5f, leaf.Darker(0.08f), sides: 6);
-                m.Lathe(default, leaf.Lighter(0.42f), 6, (0.6f, 0.2f), (0.46f, 0.72f), (0, 0.88f));
+                m.Cone(default, 1.08f, 0.45f, leaf.Darker(0.08f), sides: 6);
+                m.Lathe(default, Color.Hex(0xB9E57C).Darker(0.03f * variety), 6, (0.4f, 0.15f), (0.68f, 0.58f), (0, 0.95f));
                 break;
             default:
                 m.Lathe(default, Paints.Orange.Darker(0.03f * variety), 7, (0.6f, 0), (0.8f, 0.45f), (0.5f, 0.88f), (0, 0.86f));

@@ -37,10 +37,10 @@ internal static class OrderCards
             Spacing = 14,
             ShrinksToFit = true,
             Children = [.. cards.Select(card => card.Node)],
-        });
+        }.MakesWay());
         line.OnShape = upright => (line.Horizontal, line.Anchor, line.Margin) = upright
-            ? (true, Anchors.Bottom, new Edges(22, 0, 22, 184))
-            : (false, Anchors.TopLeft, new Edges(22, Hud.TopHeight(upright) + 96, 0, 20));
+            ? (true, Anchors.Bottom, new Edges(Hud.Edge, 0, Hud.Edge, 184))
+            : (false, Anchors.TopLeft, new Edges(Hud.Edge, Hud.TopHeight(upright) + 76, 0, 20));
         return cards;
     }
 

@@ -35,6 +35,7 @@ public static class CowIoMode
         var camera = rig.Add(new Camera
         {
             Size = CameraSize,
+            UprightWidening = 1.3f,
             Priority = 1,
             LocalEuler = new Vector3(FarmMap.CameraPitch, StreetMap.CameraYaw, 0),
         });

@@ -49,8 +49,8 @@ public static class StreetHud
             Anchor = Anchors.BottomRight,
             BlocksPointer = true,
             Children = [panel.CowIoBuyFiller, send, panel.EmptyText, holder],
-        });
-        dial.OnShape = upright => dial.Margin = new Edges(0, 0, upright ? 70 : 150, 36);
+        }.MakesWay());
+        dial.OnShape = upright => dial.Margin = new Edges(0, 0, upright ? 70 : 60, 36);
 
         // A cow leaves as the button goes down, which feels quicker than on its release.
         var hop = new Bounce(animal);

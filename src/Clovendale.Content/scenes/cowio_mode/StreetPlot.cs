@@ -104,7 +104,13 @@ public static class StreetPlot
             Padding = new Edges(6),
             Children = [gauge, full.PopsIn()],
         };
-        var sign = new WorldCanvas("Gauge") { Active = false, Fit = Axes.Both, LocalScale = new Vector3(1.25f) };
+        var sign = new WorldCanvas("Gauge")
+        {
+            Active = false,
+            Fit = Axes.Both,
+            LocalScale = new Vector3(1.25f),
+            ScaleRange = (0.75f, 1),
+        };
         sign.Add(pill);
         return (sign, gauge, full);
     }

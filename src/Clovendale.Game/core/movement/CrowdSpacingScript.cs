@@ -6,23 +6,24 @@ namespace Clovendale.Game;
 /// </summary>
 public sealed class CrowdSpacingScript : Script
 {
-    private const float Room = 1.6f;
+    private const float Room = 1.7f;
 
     private const float SecondsBetweenLooks = 0.1f;
 
     /// <summary>The fastest nudge, as a share of a walker's speed.</summary>
     private const float MostNudge = 0.45f;
 
-    private const float MostAside = 0.6f;
     private const float ShuffleSpeed = 2;
     private const float MostShuffle = 1.2f;
 
-    private readonly List<WaypointMovementScript> people = [];
-    private readonly List<(WaypointMovementScript Mover, Vector3 Place, Vector3 Nudge)> present = [];
+    private readonly List<Person> people = [];
+    private readonly List<(Person Who, Vector3 Place, Vector3 Nudge)> present = [];
 
-    public WaypointMovementScript Join(WaypointMovementScript mover)
+    /// <param name="mover">What walks the person.</param>
+    /// <param name="leeway">How far from the path they may stray. By default they fit through doors and clear fences.</param>
+    public WaypointMovementScript Join(WaypointMovementScript mover, float leeway = 0.6f)
     {
-        people.Add(mover);
+        people.Add(new Person(mover, leeway));
         return mover;
     }
 
@@ -30,34 +31,33 @@ public sealed class CrowdSpacingScript : Script
 
     protected override void OnUpdate()
     {
-        foreach (var (mover, _, nudge) in present)
+        foreach (var ((mover, leeway), _, nudge) in present)
         {
             if (nudge == Vector3.Zero || !mover.IsRunning)
                 continue;
             var speed = mover.MoveCheck ? mover.MoveSpeed * MostNudge : ShuffleSpeed;
             var place = mover.Node.Position + (nudge * speed * Clock.DeltaTime);
-            if (mover.MoveCheck ? KeepsToTheWay(mover, place) : Vector3.Distance(place, mover.NextPos) < MostShuffle)
+            if (mover.MoveCheck ? OffThePath(mover, place) < leeway : Vector3.Distance(place, mover.NextPos) < MostShuffle)
                 mover.Node.Position = place;
         }
     }
 
-    /// <summary>A walker stays close enough to the path to fit through doors and clear fences.</summary>
-    private static bool KeepsToTheWay(WaypointMovementScript mover, Vector3 place)
+    private static float OffThePath(WaypointMovementScript mover, Vector3 place)
     {
         var leg = (mover.NextPos - mover.LastPos).Normalized();
-        return Vector3.Cross(leg, mover.NextPos - place).Length() < MostAside;
+        return Vector3.Cross(leg, mover.NextPos - place).Length();
     }
 
     private IEnumerable<Wait> KeepLooking()
     {
         while (true)
         {
-            people.RemoveAll(mover => mover.Node.IsDestroyed);
+            people.RemoveAll(person => person.Mover.Node.IsDestroyed);
             present.Clear();
-            foreach (var mover in people)
+            foreach (var person in people)
             {
-                if (mover.IsRunning)
-                    present.Add((mover, mover.Node.Position, default));
+                if (person.Mover.IsRunning)
+                    present.Add((person, person.Mover.Node.Position, default));
             }
             for (var i = 0; i < present.Count; i++)
                 present[i] = present[i] with { Nudge = Nudge(i) };
@@ -67,12 +67,12 @@ public sealed class CrowdSpacingScript : Script
 
     private Vector3 Nudge(int index)
     {
-        var (mover, place, _) = present[index];
+        var ((mover, _), place, _) = present[index];
         var push = Vector3.Zero;
         for (var i = 0; i < present.Count; i++)
         {
             var away = (place - present[i].Place).WithY(0);
-            if (i == index || away.LengthSquared() >= Room * Room || (present[i].Mover.MoveCheck && !mover.MoveCheck))
+            if (i == index || away.LengthSquared() >= Room * Room || (present[i].Who.Mover.MoveCheck && !mover.MoveCheck))
                 continue;
 
             // The slant parts two who are on the very same spot or line.
@@ -81,4 +81,6 @@ public sealed class CrowdSpacingScript : Script
         }
         return Vector3.Zero.MoveTowards(2 * push, 1);
     }
+
+    private readonly record struct Person(WaypointMovementScript Mover, float Leeway);
 }

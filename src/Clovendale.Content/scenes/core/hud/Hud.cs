@@ -13,14 +13,13 @@ public sealed class Hud : Canvas
         LeftSide = new HudStrip { Anchor = Anchors.TopLeft };
         RightSide = new HudStrip { Anchor = Anchors.TopRight };
         Bottom = BottomBar();
-        Idle = Add(new Widget("Idle") { Stretch = Axes.Both, Children = [LeftSide, RightSide, Bottom] });
-        Add(Corner);
+        Idle = Add(new Widget("Idle") { Stretch = Axes.Both, Children = [LeftSide, RightSide, Bottom] }.MakesWay());
+        Add(Corner.MakesWay());
         OnShape = upright =>
         {
             LeftSide.Margin = RightSide.Margin = new Edges(Edge, TopHeight(upright), Edge, 0);
             Corner.Zoom = LeftSide.Zoom = RightSide.Zoom = ZoomFor(upright);
         };
-        Attach(new MakingWay(this, Idle, Corner));
     }
 
     /// <summary>Everything that only the idle mode shows.</summary>

@@ -21,18 +21,17 @@ public static class TopBar
             MainMenuStatusText = new Label("", Theme.Heading(24)) { Size = new Vector2(124, 32), Align = Anchors.Left },
         };
 
-        var standing = Pair(level, Multiplier(multiplier));
         var bar = new Stack("Top bar")
         {
             Anchor = Anchors.TopLeft,
             Margin = Room,
             Fit = Axes.Both,
             ShrinksToFit = true,
-            Children = [Pair(coins, diamonds), standing],
+            Children = [Pair(coins, diamonds), Pair(level, Multiplier(multiplier)).MakesWay()],
         };
         bar.OnShape = upright =>
             (bar.Horizontal, bar.Spacing, bar.Zoom) = (!upright, upright ? 6 : 28, Hud.ZoomFor(upright));
-        stage.Hud.Add(bar).Attach(new MakingWay(stage.Hud, standing));
+        stage.Hud.Add(bar);
         return stage.Managers.Attach(multiplier);
     }
 

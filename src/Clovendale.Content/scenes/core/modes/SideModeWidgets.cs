@@ -3,8 +3,6 @@ namespace Clovendale.Content;
 /// <summary>What both side modes put on screen: a balance, an offer, and the news that they have opened.</summary>
 public static class SideModeWidgets
 {
-    private const float Edge = 22;
-
     /// <summary>Puts the mode's balance under the top bar, with a plus that opens a section of the shop.</summary>
     public static Label Balance(Canvas canvas, Sprite currency, string plusName, int shopSection)
     {
@@ -22,7 +20,11 @@ public static class SideModeWidgets
                 RoundButton(plusName, Icons.Plus, Hue.Green, size: 54).OpensShop(shopSection).Pinned(Anchors.Right, x: -7),
             ],
         });
-        pill.OnShape = upright => pill.Margin = new Edges(Edge + 44, Hud.TopHeight(upright), 0, 0);
+        pill.OnShape = upright =>
+        {
+            pill.Zoom = Hud.ZoomFor(upright);
+            pill.Margin = new Edges(Hud.Edge + (44 * pill.Zoom), Hud.TopHeight(upright) - 12, 0, 0);
+        };
         return text;
     }
 
@@ -31,9 +33,10 @@ public static class SideModeWidgets
     {
         var parts = OfferWidgets.SideButton();
         (parts.BgImage.Sprite, parts.RewardIcon.Sprite) = (Panels.Plaque, icon);
-        var slot = canvas.Add((Widget)parts.Node);
+        var slot = canvas.Add((Widget)parts.Node).MakesWay();
         (slot.Active, slot.Anchor) = (false, Anchors.TopRight);
-        slot.OnShape = upright => slot.Margin = new Edges(0, Hud.TopHeight(upright), Edge, 0);
+        slot.OnShape = upright =>
+            (slot.Margin, slot.Zoom) = (new Edges(0, Hud.TopHeight(upright), Hud.Edge, 0), Hud.ZoomFor(upright));
         return new CurrencyOfferButton(slot, parts.InnerBody, parts.RewardAmountShow, parts.FillerBar);
     }
 

@@ -5,10 +5,8 @@ public sealed class SideModes
 {
     public SideModes(Node root)
     {
-        AnimalFarmCanvas.Add(AnimalFarmButtons);
-        CowIoCanvas.Add(CowIoButtons);
-        foreach (var canvas in (Canvas[])[AnimalFarmCanvas, CowIoCanvas])
-            canvas.Attach(new MakingWay(canvas, canvas));
+        AnimalFarmCanvas.Add(AnimalFarmButtons.MakesWay());
+        CowIoCanvas.Add(CowIoButtons.MakesWay());
         foreach (var node in (Node[])[AnimalFarmCameraRig, OrderArea, AnimalFarmCanvas, CowIoCameraRig, CowIoCanvas])
             root.Add(node).Active = false;
         root.Add(AnimalFarmCameraStart);

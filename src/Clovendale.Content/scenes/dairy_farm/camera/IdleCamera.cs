@@ -4,7 +4,7 @@ namespace Clovendale.Content;
 public sealed record IdleCamera(Node Rig, Camera Camera, Node Home, Button GoToCenterButton)
 {
     /// <summary>Between the first paddock and the barn.</summary>
-    public static readonly Vector3 HomePlace = new(25.5f, 0, 22);
+    public static readonly Vector3 HomePlace = new(24.6f, 0, 22.4f);
 
     private const float Distance = 120;
     private const float HomeSize = 17;

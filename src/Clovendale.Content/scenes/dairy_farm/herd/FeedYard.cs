@@ -176,8 +176,8 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
             ];
             m.Boundary(Look, Rails, [.. corners, corners[0]]);
         });
-        Animal(new(-1.1f, 0, 0.9f), yaw: 150, size: 1, AnimationScript.Idle);
-        Animal(new(1.7f, 0, -0.4f), yaw: 245, size: 0.62f, AnimationScript.Eat);
+        Animal(new(-0.5f, 0, 0.3f), yaw: 150, size: 1, AnimationScript.Idle);
+        Animal(new(2.1f, 0, -1), yaw: 245, size: 0.62f, AnimationScript.Eat);
 
         void Animal(Vector3 place, float yaw, float size, string state) => Root.Add(new Figure(Herd.Animal(Stage.World)[0])
         {

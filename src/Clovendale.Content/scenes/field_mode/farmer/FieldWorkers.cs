@@ -99,7 +99,7 @@ public static class FieldWorkers
         {
             Body = body,
             Outfits = [.. FieldHands.Helpers.Select(rig => rig.Mesh)],
-            WaypointMovement = crowd.Join(body.Attach(new WaypointMovementScript())),
+            WaypointMovement = crowd.Join(body.Attach(new WaypointMovementScript()), leeway: 2),
             PlayerResourceCollect = Back(body, isPlayer: false),
             PlayerWeapon = body.Attach(new PlayerWeaponScript
             {

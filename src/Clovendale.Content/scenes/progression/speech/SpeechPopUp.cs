@@ -24,8 +24,8 @@ public static class SpeechPopUp
         var panel = new Widget("Speech") { Anchor = Anchors.Bottom, ShrinksToFit = true, Children = [portrait, bubble] };
         panel.OnShape = upright =>
         {
-            panel.Size = upright ? new Vector2(1020, 340) : new Vector2(1340, 196);
-            panel.Margin = new Edges(20, 0, 20, upright ? 190 : 14);
+            panel.Size = upright ? new Vector2(1040, 320) : new Vector2(1340, 196);
+            panel.Margin = new Edges(20, 0, 20, 14);
             bubble.Padding = new Edges(48, upright ? 58 : 48, upright ? 48 : 250, upright ? 110 : 30);
             portrait.Pinned(Anchors.TopLeft, upright ? 0 : 10, PortraitSize.Y - 24);
             nameplate.Pinned(Anchors.TopLeft, 320, 40);

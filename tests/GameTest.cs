@@ -46,6 +46,13 @@ public abstract class GameTest : IDisposable
     protected Driver StartWorld(Action<GameDataSave>? save = null, int world = 0) =>
         Start(new DriverOptions { Scene = WorldScene.FirstName, Prepare = save ?? PreparedSaves.Early, World = world });
 
+    /// <summary>Plays from a start or a restart until the farm is there.</summary>
+    protected void AwaitFarm(double seconds = 15)
+    {
+        Assert.True(Game.WaitUntil(() => Game.Scene.Name == WorldScene.FirstName, seconds));
+        Game.Step();
+    }
+
     /// <summary>Starts in a small scene of the test's own.</summary>
     protected Driver StartScene(Action<Node>? build = null, string? dataFolder = null)
     {

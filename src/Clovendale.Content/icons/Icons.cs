@@ -71,12 +71,11 @@ public static class Icons
     public static Sprite Game { get; } = Sprite.Icon(s =>
     {
         s.Box(2, 2, 96, 96, 22, Hue.Green.Face);
-        foreach (var mirrored in (bool[])[false, true])
+        s.Pair(50, () =>
         {
-            using var side = s.Moved(50, 0, mirrored: mirrored);
             s.Shape("M12 28 Q24 24 22 10 Q34 22 25 35Z", Paints.Cream, Theme.Outline, 3);
             s.Oval(32, 42, 12, 7.5f, Paints.Charcoal, Theme.Outline, 3);
-        }
+        });
         s.Box(23, 23, 54, 56, 22, Paints.Milk, Theme.Outline, 3);
         s.Shape("M54 24 Q76 24 76 48 Q56 54 54 24Z", Paints.Charcoal.Lighter(0.15f));
         s.Box(19, 57, 62, 32, 16, Brush.Lit(Paints.Pink), Theme.Outline, 3);

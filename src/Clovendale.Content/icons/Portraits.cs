@@ -5,6 +5,7 @@ namespace Clovendale.Content;
 /// <summary>The pictures that the player and the farmers of the leaderboard can have: nine people and three animals.</summary>
 public static class Portraits
 {
+    private const float Middle = 50;
     private const string Tile = "M22 0 H78 Q100 0 100 22 V78 Q100 100 78 100 H22 Q0 100 0 78 V22 Q0 0 22 0Z";
     private const float Pen = 2.4f;
 
@@ -42,7 +43,7 @@ public static class Portraits
     private static void Plaits(Sketch s)
     {
         Shoulders(s, Milk, braces: Green);
-        Both(s, () =>
+        s.Pair(Middle, () =>
         {
             foreach (var y in (float[])[84, 74, 64])
                 s.Ball(27, y, 7, Ginger);
@@ -61,7 +62,7 @@ public static class Portraits
         Shoulders(s, Teal);
         Face(s, Deep);
         s.Part("M24 46 Q28 24 50 24 Q72 24 76 46 Q64 35 50 35 Q36 35 24 46Z", Red);
-        Both(s, () => s.Circle(26, 67, 3.5f, Color.Clear, Gold, 2));
+        s.Pair(Middle, () => s.Circle(26, 67, 3.5f, Color.Clear, Gold, 2));
     }
 
     private static void Grandfather(Sketch s)
@@ -100,7 +101,7 @@ public static class Portraits
         Shoulders(s, Violet);
         Face(s, Tanned);
         s.Part("M23 54 Q18 23 50 23 Q82 23 77 54 Q70 42 50 36 Q30 42 23 54Z", Silver);
-        Both(s, () => s.Circle(11, 55, 8.5f, Color.White.WithAlpha(0.25f), Red.Darker(0.25f), Pen));
+        s.Pair(Middle, () => s.Circle(11, 55, 8.5f, Color.White.WithAlpha(0.25f), Red.Darker(0.25f), Pen));
         s.Line("M48 54 H52", Red.Darker(0.25f), Pen);
     }
 
@@ -109,7 +110,7 @@ public static class Portraits
         Shoulders(s, Milk);
         s.Part("M34 80 H66 L50 98Z", Red);
         Face(s, Tanned);
-        Both(s, () => s.Part("M0 63 Q10 58 19 66 Q10 73 0 67Z", Bark.Darker(0.3f)));
+        s.Pair(Middle, () => s.Part("M0 63 Q10 58 19 66 Q10 73 0 67Z", Bark.Darker(0.3f)));
         s.Part("M29 36 Q28 10 42 12 Q50 18 58 12 Q72 10 71 36Z", Soil);
         s.Part("M7 26 Q24 36 50 34 Q76 36 93 26 Q90 46 50 45 Q10 46 7 26Z", Soil.Lighter(0.15f));
     }
@@ -129,7 +130,7 @@ public static class Portraits
     {
         Shoulders(s, Milk);
         s.Part("M43 98 Q43 84 50 84 Q57 84 57 98Z", Gold);
-        Both(s, () =>
+        s.Pair(Middle, () =>
         {
             s.Part("M11 26 Q22 22 20 9 Q33 20 24 33Z", Cream);
             s.Oval(31, 40, 12, 7.5f, Charcoal, Theme.Outline, Pen);
@@ -146,7 +147,7 @@ public static class Portraits
             s.Ball(x, y, 9, Red);
         s.Part("M14 104 Q22 80 22 54 Q24 24 50 24 Q76 24 78 54 Q78 80 86 104Z", Milk);
         s.Line("M28 90 q6 8 11 0 q6 8 11 0 q6 8 11 0 q6 8 11 0", Cream.Darker(0.15f), Pen);
-        Both(s, () => s.Oval(4, 73, 5, 8, Red, Theme.Outline, Pen));
+        s.Pair(Middle, () => s.Oval(4, 73, 5, 8, Red, Theme.Outline, Pen));
         s.Part("M39 59 Q50 50 61 59 L50 71Z", Gold);
         Eyes(s, 48);
         Cheeks(s, 60);
@@ -155,7 +156,7 @@ public static class Portraits
     private static void Piglet(Sketch s)
     {
         Shoulders(s, Pink, braces: Blue);
-        Both(s, () => s.Part("M8 30 Q18 12 33 17 Q36 32 26 42Z", Pink.Darker(0.1f)));
+        s.Pair(Middle, () => s.Part("M8 30 Q18 12 33 17 Q36 32 26 42Z", Pink.Darker(0.1f)));
         s.Oval(50, 55, 31, 28, Brush.Lit(Pink), Theme.Outline, Pen);
         Cheeks(s, 62);
         Snout(s, 30, 18, Color.Hex(0xF58E92));
@@ -172,7 +173,7 @@ public static class Portraits
     private static void Face(Sketch s, Color skin, bool ears = true)
     {
         if (ears)
-            Both(s, () => s.Ball(25, 58, 5.5f, skin));
+            s.Pair(Middle, () => s.Ball(25, 58, 5.5f, skin));
         s.Box(25, 29, 50, 52, 23, skin, Theme.Outline, Pen);
         Cheeks(s, 65);
         Eyes(s, 55);
@@ -191,7 +192,7 @@ public static class Portraits
     private static void Snout(Sketch s, float width, float height, Color color)
     {
         s.Box(50 - (width / 2), 55, width, height, height / 2, Brush.Lit(color), Theme.Outline, Pen);
-        Both(s, () => s.Oval(width / 5, 55 + (height / 2), 2.8f, 4, color.Darker(0.45f)));
+        s.Pair(Middle, () => s.Oval(width / 5, 55 + (height / 2), 2.8f, 4, color.Darker(0.45f)));
     }
 
     private static void Eyes(Sketch s, float y)
@@ -203,20 +204,10 @@ public static class Portraits
         }
     }
 
-    private static void Cheeks(Sketch s, float y) => Both(s, () => s.Oval(18, y, 4.5f, 3.2f, Red.WithAlpha(0.3f)));
+    private static void Cheeks(Sketch s, float y) => s.Pair(Middle, () => s.Oval(18, y, 4.5f, 3.2f, Red.WithAlpha(0.3f)));
 
     private static void Part(this Sketch s, string path, Color color) => s.Shape(path, Brush.Lit(color), Theme.Outline, Pen);
 
     private static void Ball(this Sketch s, float x, float y, float radius, Color color) =>
         s.Circle(x, y, radius, color, Theme.Outline, Pen);
-
-    /// <summary>Draws to the right of the middle line, and the mirror image to its left.</summary>
-    private static void Both(Sketch s, Action draw)
-    {
-        foreach (var mirrored in (bool[])[false, true])
-        {
-            using (s.Moved(50, 0, mirrored: mirrored))
-                draw();
-        }
-    }
 }

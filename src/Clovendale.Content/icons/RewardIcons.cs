@@ -5,12 +5,11 @@ public static class RewardIcons
 {
     public static Sprite Gift { get; } = Sprite.Icon(s =>
     {
-        foreach (var mirrored in (bool[])[false, true])
+        s.Pair(50, () =>
         {
-            using var side = s.Moved(50, 0, mirrored: mirrored);
             s.Shape("M0 32 C6 6 32 2 30 19 C29 30 12 32 0 32Z", Hue.Gold.Face, Hue.Gold.Lip, 3);
             s.Line("M7 28 Q13 19 20 18", Hue.Gold.Lip.WithAlpha(0.6f), 3);
-        }
+        });
 
         s.Box(17, 46, 66, 47, 7, Hue.Red.Face, Hue.Red.Lip, 3);
         s.Box(18.5f, 50, 63, 7, 0, Hue.Red.Lip.WithAlpha(0.3f));

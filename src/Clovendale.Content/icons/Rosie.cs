@@ -3,6 +3,7 @@ namespace Clovendale.Content;
 /// <summary>The guide's portrait: a farmer with a straw hat, copper plaits and freckles.</summary>
 public static class Rosie
 {
+    private const float Middle = 100;
     private const float Pen = 3;
     private const string Head = "M56 96 C56 62 144 62 144 96 V112 C144 142 122 156 100 156 C78 156 56 142 56 112Z";
     private const string Shoulders = "M34 220 C34 186 54 168 84 164 H116 C146 168 166 186 166 220Z";
@@ -31,10 +32,10 @@ public static class Rosie
         s.Shape(
             "M46 104 C40 44 160 44 154 104 C156 124 150 136 140 142 H60 C50 136 44 124 46 104Z", Hair.Darker(0.18f),
             Theme.Outline, Pen);
-        BothSides(s, () => Plait(s));
-        BothSides(s, () => s.Oval(45, 115, 7.5f, 9, Skin.Darker(0.04f), Theme.Outline, Pen));
+        s.Pair(Middle, () => Plait(s));
+        s.Pair(Middle, () => s.Oval(45, 115, 7.5f, 9, Skin.Darker(0.04f), Theme.Outline, Pen));
         s.Shape(Head, new Brush(Skin.Lighter(0.2f), Skin), Theme.Outline, Pen);
-        BothSides(s, () => Cheek(s, eyesOpen));
+        s.Pair(Middle, () => Cheek(s, eyesOpen));
         s.Line("M96 123 Q100 127 104 123", Hair.Darker(0.1f), 2.4f);
         Mouth(s, mouthOpen);
         s.Shape("M52 110 C44 70 70 56 100 56 C130 56 156 70 148 110 C140 102 130 92 124 76 "
@@ -42,16 +43,6 @@ public static class Rosie
             + "C86 92 66 94 52 110Z", Brush.Lit(Hair), Theme.Outline, Pen);
         Hat(s);
     });
-
-    /// <summary>Draws to the right of her nose, and then the same to the left.</summary>
-    private static void BothSides(Sketch s, Action draw)
-    {
-        foreach (var mirrored in (bool[])[false, true])
-        {
-            using (s.Moved(100, 0, mirrored: mirrored))
-                draw();
-        }
-    }
 
     private static void Clothes(Sketch s)
     {
@@ -66,14 +57,14 @@ public static class Rosie
         }
         s.Line("M34 220 C34 186 54 168 84 164 H116 C146 168 166 186 166 220", Theme.Outline, Pen);
         s.Shape("M86 148 H114 V166 Q100 184 86 166Z", Skin.Darker(0.08f), Theme.Outline, Pen);
-        BothSides(s, () =>
+        s.Pair(Middle, () =>
         {
             s.Shape("M0 178 L14 160 L25 166 L16 184Z", Paints.Milk, Theme.Outline, Pen);
             s.Shape("M24 166 L37 169 L32 200 H18Z", Denim, Theme.Outline, Pen);
         });
         s.Box(64, 192, 72, 44, 8, Brush.Lit(Denim), Theme.Outline, Pen);
         s.Line("M88 208 H112 V222 M88 208 V222", Denim.Lighter(0.55f), 2);
-        BothSides(s, () => s.Circle(25, 201, 4.5f, Paints.Gold, Theme.Outline, 2));
+        s.Pair(Middle, () => s.Circle(25, 201, 4.5f, Paints.Gold, Theme.Outline, 2));
     }
 
     private static void Plait(Sketch s)

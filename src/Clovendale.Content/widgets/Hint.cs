@@ -54,14 +54,13 @@ public sealed class Hint : Canvas
         Text = new Label(text, Theme.Body(34)) { Stretch = Axes.Both, Wraps = true, Align = Anchors.Left };
         plaque = new Widget { Floats = true, Children = [Text, portrait] }.On(Panels.Plaque);
         HasPlaque = text.Length > 0;
-        blocker =
-            Add(new Widget
-            {
-                Stretch = Axes.Both,
-                LetsThrough = IsInHole,
-                Active = false,
-                Children = [shade, ripple, plaque, hand],
-            });
+        blocker = Add(new Widget
+        {
+            Stretch = Axes.Both,
+            LetsThrough = IsInHole,
+            Active = false,
+            Children = [shade, ripple, plaque, hand],
+        });
         Attach(new Following(this));
     }
 

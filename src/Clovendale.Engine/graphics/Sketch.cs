@@ -118,6 +118,16 @@ public sealed class Sketch(SKCanvas canvas)
         return scope;
     }
 
+    /// <summary>Draws something with the origin on an upright line, and then its mirror image about that line.</summary>
+    public void Pair(float x, Action draw)
+    {
+        foreach (var mirrored in (bool[])[false, true])
+        {
+            using (Moved(x, 0, mirrored: mirrored))
+                draw();
+        }
+    }
+
     /// <summary>Keeps drawing inside a shape until the result is disposed.</summary>
     public IDisposable Inside(string path)
     {

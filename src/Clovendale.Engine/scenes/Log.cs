@@ -5,7 +5,7 @@ namespace Clovendale.Engine;
 /// <summary>The scripts' way into the log file.</summary>
 public static class Log
 {
-    /// <summary>Whether <see cref="Info"/> writes anything. Warnings and exceptions are always kept.</summary>
+    /// <summary>Whether <see cref="Info"/> writes anything. Exceptions are always kept.</summary>
     public static bool Enabled
     {
         get => GameHost.Current.LogsDiagnostics;
@@ -17,6 +17,4 @@ public static class Log
         if (Enabled)
             Services.Get<ILogger>().LogInformation("{Message}", message);
     }
-
-    public static void Warning(string message) => Services.Get<ILogger>().LogWarning("{Message}", message);
 }

@@ -10,6 +10,9 @@ public sealed class Dice(int seed)
 
     public float Range(float min, float max) => min + ((max - min) * random.NextSingle());
 
+    /// <summary>A yaw in any direction, in degrees.</summary>
+    public float Heading() => Range(0f, 360f);
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     public Vector3 InsideUnitSphere()

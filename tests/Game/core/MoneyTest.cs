@@ -26,12 +26,5 @@ public abstract class MoneyTest : GameTest
         return Game;
     }
 
-    /// <summary>Plays from a restart until the farm is there again.</summary>
-    protected void AwaitFarm()
-    {
-        Assert.True(Game.WaitUntil(() => Game.Scene.Name == WorldScene.FirstName, 15));
-        Game.Step();
-    }
-
     protected void AssertShows(string text) => Assert.Contains(text, Game.See().Texts.Select(seen => seen.Text));
 }

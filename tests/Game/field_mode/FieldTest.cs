@@ -54,7 +54,7 @@ public abstract class FieldTest : GameTest
     protected void Restart()
     {
         Game.Restart();
-        Assert.True(Game.WaitUntil(() => Game.Scene.Name == WorldScene.FirstName, 20));
+        AwaitFarm();
         Settle();
     }
 

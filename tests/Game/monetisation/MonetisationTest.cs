@@ -4,7 +4,7 @@ namespace Clovendale.Tests;
 public abstract class MonetisationTest : GameTest
 {
     protected const int StartDiamonds = 1000;
-    private const int MilkArea = 2;
+    private const int MilkArea = AreaUnlockAccordingToLevelManagerScript.MilkArea;
 
     protected static int Diamonds => (int)CurrencyData.Parse(SaveDataManagerScript.GetDiamonds());
 

@@ -24,6 +24,9 @@ public sealed class Bot(Driver game)
 
     public static bool IsOnFarm => TutorialScript.FarmIsInView;
 
+    /// <summary>On the farm, with no lesson under way.</summary>
+    public static bool IsFreeOnFarm => IsOnFarm && !TutorialScript.Instance.TutorialisRunning;
+
     /// <summary>Notes that something was bought or claimed. Returns true, to end a turn with.</summary>
     public bool Gained()
     {

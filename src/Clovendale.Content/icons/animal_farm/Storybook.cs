@@ -45,14 +45,4 @@ internal static class Storybook
         s.Oval(x, y, 4, 5, Paints.Eye);
         s.Circle(x + 1.2f, y - 1.8f, 1.6f, Color.White);
     }
-
-    /// <summary>Draws something, and its mirror image about an upright line.</summary>
-    public static void Pair(this Sketch s, float x, Action draw)
-    {
-        foreach (var mirrored in (bool[])[false, true])
-        {
-            using (s.Moved(x, 0, mirrored: mirrored))
-                draw();
-        }
-    }
 }

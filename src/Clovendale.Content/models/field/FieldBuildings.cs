@@ -16,8 +16,6 @@ public static class FieldBuildings
     public static readonly Vector2[] Arrow =
         [new(0, 1), new(-0.85f, 0), new(-0.36f, 0), new(-0.36f, -0.8f), new(0.36f, -0.8f), new(0.36f, 0), new(0.85f, 0)];
 
-    private static readonly Color Dark = Color.Hex(0x4A3038);
-
     /// <summary>The baler: a funnel in front, a flywheel on the side, and a belt that climbs to the stack.</summary>
     public static Rig HayMachine(WorldLook look)
     {
@@ -39,7 +37,7 @@ public static class FieldBuildings
             m.Lathe(default, Gold, 10, (0.6f, 0), (0.75f, 1.2f), (1.3f, 2.4f));
             m.Lathe(default, Gold, 10, (1.3f, 2.35f), (1.45f, 2.65f), (1.15f, 2.7f));
             m.Lathe(default, Orange, 10, (1.15f, 2.7f), (0.6f, 2.3f));
-            m.Lathe(default, Dark, 10, (0.6f, 2.3f), (0, 2.29f));
+            m.Lathe(default, Darkness, 10, (0.6f, 2.3f), (0, 2.29f));
         }
 
         m.Beam(Chute - Vector3.UnitY * 0.2f, BeltEnd - Vector3.UnitY * 0.2f, 1.5f, 0.24f, Charcoal);
@@ -70,20 +68,20 @@ public static class FieldBuildings
         using (m.At(new(0, 0, 2.5f)))
         {
             m.Box(new(0, 2.1f, 0), new(5.6f, 2.6f, 0.3f), look.Trim);
-            m.Pane(new(0, 2.15f, 0.16f), 5.1f, 2.1f, Dark);
+            m.Pane(new(0, 2.15f, 0.16f), 5.1f, 2.1f, Darkness);
             m.Box(new(0, 0.65f, 0.45f), new(5.8f, 1.3f, 0.9f), look.Wood, 0.12f);
             m.Repeat(4, new(1.3f, 0, 0), i =>
             {
-                using (m.At(new(0, 1.45f, 0.6f), yaw: 90, scale: 0.75f))
-                    m.Add(ToolModels.Meshes[1 + (i % 2)][i][0]);
+                m.Place(ToolModels.Meshes[1 + (i % 2)][i][0], new(0, 1.45f, 0.6f), yaw: 90, scale: 0.75f);
             });
             Awning(m, new(0, 3.9f, 0.1f), 6.6f, 1.3f, Teal, look.Trim);
         }
 
         m.Mirrored(side =>
         {
-            using (m.At(new(-0.9f, 6.1f, 0.5f), yaw: 90, pitch: 35, scale: 1.7f))
-                m.Add(ToolModels.Meshes[side == "R" ? 1 : 2][1][side == "R" ? 5 : 1]);
+            m.Place(
+                ToolModels.Meshes[side == "R" ? 1 : 2][1][side == "R" ? 5 : 1],
+                new(-0.9f, 6.1f, 0.5f), yaw: 90, pitch: 35, scale: 1.7f);
         });
     });
 
@@ -100,8 +98,7 @@ public static class FieldBuildings
             using var row = m.At(new(0, 1.75f + (0.55f * layer), 0.9f), scale: 1.5f);
             m.Repeat(5 - layer, new(0.47f, 0, 0), _ =>
             {
-                using (m.At(default, yaw: 90))
-                    m.Add(goods, goodsColor);
+                m.Place(goods, default, yaw: 90, tint: goodsColor);
             });
         }
     });
@@ -122,7 +119,7 @@ public static class FieldBuildings
         m.Mirrored(_ =>
         {
             m.Box(new(2.75f, 2.1f, 4.1f), new(4.4f, 4.2f, 0.4f), look.Trim, 0.14f);
-            m.Pane(new(2.75f, 1.9f, 4.31f), 3.6f, 3.8f, Dark);
+            m.Pane(new(2.75f, 1.9f, 4.31f), 3.6f, 3.8f, Darkness);
             m.Repeat(2, new(0, 0.32f, 0), _ => m.Plank(new(2.75f, 3.5f, 4.33f), new(3.6f, 0.26f, 0.08f), Steel));
         });
     });

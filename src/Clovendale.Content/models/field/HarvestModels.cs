@@ -135,8 +135,7 @@ public sealed class HarvestModels(WorldLook look)
             return;
         }
 
-        using (m.At(default, scale: 0.4f + (0.07f * left)))
-            m.Add(Plants.Palm(look.Foliage, lean: 0.4f, fronds: 2 + left));
+        m.Place(Plants.Palm(look.Foliage, lean: 0.4f, fronds: 2 + left), default, scale: 0.4f + (0.07f * left));
     }
 
     private static void TieredTree(MeshBuilder m, WorldLook look, int left)

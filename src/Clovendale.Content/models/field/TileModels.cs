@@ -73,8 +73,7 @@ public sealed class TileModels(WorldLook look, Plants plants, HarvestModels harv
         m.Around(things.Length, i =>
         {
             var place = new Vector3(dice.Range(-0.5f, 0.5f), 0.04f, dice.Range(1.2f, 1.9f));
-            using (m.At(place, dice.Range(0f, 360f), scale: scale * dice.Range(0.85f, 1.1f)))
-                m.Add(things[i]);
+            m.Place(things[i], place, dice.Heading(), scale: scale * dice.Range(0.85f, 1.1f));
         });
     }
 

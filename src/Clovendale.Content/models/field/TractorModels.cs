@@ -47,8 +47,7 @@ public static class TractorModels
                 level == 2 ? Gold : Steel,
                 sides: 5);
             m.Mirrored(_ => m.Plank(new(0.95f, (2 * wheel) + 0.08f, -0.1f), new(0.65f, 0.14f, 1.3f), paint));
-            using (m.At(new(0, 0.85f, -0.1f), scale: 0.78f))
-                m.Add(FieldHands.Helpers[0].Mesh);
+            m.Place(FieldHands.Helpers[0].Mesh, new(0, 0.85f, -0.1f), scale: 0.78f);
             if (level > 0)
                 Canopy(m, level == 2 ? Gold : Milk);
         }

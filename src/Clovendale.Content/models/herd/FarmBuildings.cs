@@ -9,8 +9,6 @@ public static class FarmBuildings
     public const float DairyLength = 10;
     public const float DeckHeight = 0.5f;
 
-    private static readonly Color Doorway = Color.Hex(0x4A3038);
-
     /// <summary>The barn, with its doors wide open.</summary>
     public static Mesh Barn(WorldLook look) => MeshBuilder.Build(m =>
     {
@@ -62,13 +60,12 @@ public static class FarmBuildings
         using (m.At(new(0, 0, Half)))
         {
             m.Box(new(-0.7f, 1.55f, 0.05f), new(2.6f, 3.1f, 0.34f), Blue);
-            m.Pane(new(-0.7f, 1.42f, 0.24f), 2.1f, 2.84f, Doorway);
+            m.Pane(new(-0.7f, 1.42f, 0.24f), 2.1f, 2.84f, Darkness);
             m.Window(new(1.55f, 1.95f, 0), 0.7f, 1, Blue);
             Roundel(m, new(0, 3.95f, 0.02f), 0.42f, Milk, Glass);
         }
         m.Drum(new(0, 4.9f, -2), 1.2f, 0.75f, Milk, sides: 8);
-        using (m.At(new(0, 5.6f, -2), scale: 2.5f))
-            m.Add(StandModels.Can);
+        m.Place(StandModels.Can, new(0, 5.6f, -2), scale: 2.5f);
 
         using var tank = m.At(new(0, 0, -Half - 2.5f));
         m.Drum(default, 2, 0.5f, look.Stone, sides: 12);
@@ -175,7 +172,7 @@ public static class FarmBuildings
     private static void BarnFront(MeshBuilder m, WorldLook look)
     {
         m.Box(new(0, 3.85f, 0.08f), new(8.6f, 0.36f, 0.3f), look.Trim);
-        m.Pane(new(0, 1.75f, 0.23f), 3, 3.5f, Doorway);
+        m.Pane(new(0, 1.75f, 0.23f), 3, 3.5f, Darkness);
         m.Mirrored(_ =>
         {
             using var leaf = m.At(new(2.4f, 1.85f, 0.26f));
@@ -184,7 +181,7 @@ public static class FarmBuildings
             m.Mirrored(_ => m.Beam(new(-0.68f, -1.48f, 0.12f), new(0.68f, 1.48f, 0.12f), 0.1f, 0.22f, look.Trim));
         });
         m.Box(new(0, 5.4f, 0.05f), new(2.3f, 2, 0.3f), look.Trim);
-        m.Pane(new(0, 5.4f, 0.21f), 1.8f, 1.5f, Doorway);
+        m.Pane(new(0, 5.4f, 0.21f), 1.8f, 1.5f, Darkness);
         m.Blob(new(0, 4.85f, 0.3f), new(1.9f, 0.95f, 0.9f), look.Feed, 0.3f, sides: 6);
         m.Box(new(0, 6.95f, 0.6f), new(0.3f, 0.3f, 1.6f), look.Wood);
     }
@@ -192,7 +189,7 @@ public static class FarmBuildings
     private static void Cupola(MeshBuilder m, WorldLook look)
     {
         m.Box(new(0, 0.5f, 0), new(1.5f, 1.5f, 1.5f), look.Trim);
-        m.Around(4, _ => m.Pane(new(0, 0.7f, 0.76f), 0.7f, 0.65f, Doorway));
+        m.Around(4, _ => m.Pane(new(0, 0.7f, 0.76f), 0.7f, 0.65f, Darkness));
         m.Lathe(new(0, 1.2f, 0), look.Accent, 4, (1.45f, 0), (0.5f, 0.7f), (0, 1.3f));
         m.Rod(new(0, 2.3f, 0), new(0, 3.3f, 0), 0.06f, Iron, sides: 4);
         Vector2[] halfArrow = [new(-0.8f, 0.3f), new(-0.4f, 0.08f), new(0.3f, 0.08f), new(0.3f, 0.3f)];

@@ -3,6 +3,9 @@ namespace Clovendale.Content;
 /// <summary>Small parts that many models share. Each faces +Z unless it is turned.</summary>
 public static class Details
 {
+    /// <summary>A particle of dust, smoke or spray, to be tinted.</summary>
+    public static Mesh Puff { get; } = MeshBuilder.Build(m => m.Ball(default, 0.5f, Color.White, sides: 5), shadeHeight: 0);
+
     /// <summary>A button eye with a glint: 11 triangles.</summary>
     public static void Eye(
         this MeshBuilder m, Vector3 center, float radius, Color color, float yaw = 0, float pitch = 0,

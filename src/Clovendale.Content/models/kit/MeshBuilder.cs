@@ -97,6 +97,14 @@ public sealed class MeshBuilder
             Triangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
     }
 
+    /// <summary>Adds a copy of a finished mesh somewhere else than at the origin.</summary>
+    public void Place(
+        Mesh mesh, Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1, Color? tint = null)
+    {
+        using (At(position, yaw, pitch, roll, scale))
+            Add(mesh, tint);
+    }
+
     /// <summary>Adds a vertex and returns its index.</summary>
     public int Corner(Vector3 position, Vector3 normal, Color color)
     {

@@ -8,6 +8,7 @@ public static class Paints
     public static readonly Color Cream = Color.Hex(0xF8E7C0);
     public static readonly Color Charcoal = Color.Hex(0x3E3A48);
     public static readonly Color Eye = Color.Hex(0x241C22);
+    public static readonly Color Darkness = Color.Hex(0x4A3038);
     public static readonly Color Steel = Color.Hex(0xCBD6E4);
     public static readonly Color Iron = Color.Hex(0x7C879C);
     public static readonly Color Glass = Color.Hex(0x9ADCF7);

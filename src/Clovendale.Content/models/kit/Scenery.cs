@@ -18,8 +18,7 @@ public sealed class Scenery
         var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), castsShadow, material);
         if (!squares.TryGetValue(key, out var square))
             squares[key] = square = new MeshBuilder();
-        using (square.At(position, yaw, scale: scale))
-            square.Add(mesh, tint);
+        square.Place(mesh, position, yaw, scale: scale, tint: tint);
     }
 
     /// <summary>Adds shapes that are given in the coordinates of the map. Keep each call to one neighbourhood.</summary>

@@ -85,8 +85,7 @@ public static class MarketProps
         m.Plank(new(0, 0.66f, 0), new(1.32f, 0.14f, 1.37f), Cream);
         m.Repeat(2, new(0.62f, 0, 0), _ => m.Repeat(2, new(0, 0, 0.64f), _ =>
         {
-            using (m.At(new(0, 0.72f, 0), scale: 0.9f))
-                m.Add(product.Item);
+            m.Place(product.Item, new(0, 0.72f, 0), scale: 0.9f);
         }));
     });
 

@@ -10,8 +10,6 @@ public static class StampedeProps
 
     private const float Half = StreetMap.RoadWidth / 2;
 
-    private static readonly Color Dark = Color.Hex(0x4A3038);
-
     /// <summary>The colour of each lane's stall.</summary>
     public static IReadOnlyList<Color> LaneColors { get; } = [Red, Gold, Green, Blue, Violet];
 
@@ -29,7 +27,7 @@ public static class StampedeProps
             m.Box(new(0, 1.9f, 0.15f), new(0.36f, 3.8f, 0.6f), look.Trim));
         m.Repeat(StreetMap.Lanes, new(StreetMap.LaneWidth, 0, 0), lane =>
         {
-            m.Pane(new(0, StallHeight / 2, 0.02f), StreetMap.LaneWidth, StallHeight, Dark);
+            m.Pane(new(0, StallHeight / 2, 0.02f), StreetMap.LaneWidth, StallHeight, Darkness);
             using (m.At(new(0, StallHeight + 0.45f, 0.6f), pitch: 26))
                 m.Box(default, new(StreetMap.LaneWidth - 0.06f, 0.28f, 1.5f), LaneColors[lane]);
         });
@@ -61,10 +59,7 @@ public static class StampedeProps
         m.Extrude(default, 0.7f, look.Trim, Band(-0.25f, 0.1f));
         m.Extrude(default, 0.7f, look.Trim, Band(2.1f, 2.45f));
         for (var i = -2; i <= 2; i++)
-        {
-            using (m.At(On(i / 3f, 1.05f).WithZ(0.45f), yaw: 90, roll: -14, scale: 1.05f))
-                m.Add(PickupModels.Coin);
-        }
+            m.Place(PickupModels.Coin, On(i / 3f, 1.05f).WithZ(0.45f), yaw: 90, roll: -14, scale: 1.05f);
 
         // A point of the span, from -1 at one pillar to 1 at the other.
         static Vector2 On(float along, float lift) =>
@@ -84,6 +79,6 @@ public static class StampedeProps
         m.Blob(new(0, 4, -4), new(StreetMap.RoadWidth + 3.5f, 3, 8), look.Ground.Lighter(0.06f), 0.5f);
         m.Box(new(0, 4.2f, -0.2f), new(StreetMap.RoadWidth + 2.8f, 0.9f, 1.2f), look.Trim, 0.2f);
         m.Mirrored(_ => m.Box(new(Half + 0.7f, 2, -0.2f), new(1.2f, 4, 1.2f), look.Trim, 0.2f));
-        m.Pane(new(0, 1.9f, 0.02f), StreetMap.RoadWidth, 3.8f, Dark);
+        m.Pane(new(0, 1.9f, 0.02f), StreetMap.RoadWidth, 3.8f, Darkness);
     });
 }

@@ -15,8 +15,6 @@ public sealed class StreetBuilding
     private const float WingWidth = 2.8f;
     private const float WingHeight = 3;
 
-    private static readonly Color Doorway = Color.Hex(0x4A3038);
-
     private readonly MeshBuilder m = new();
     private readonly WorldLook look;
     private readonly Manner manner;
@@ -221,7 +219,7 @@ public sealed class StreetBuilding
     private void Entrance()
     {
         m.Extrude(new(0, 0, 0.1f), 0.4f, trim, Arch(2.05f, 3.75f));
-        m.Extrude(new(0, 0, 0.12f), 0.42f, Doorway, Arch(1.65f, 3.35f));
+        m.Extrude(new(0, 0, 0.12f), 0.42f, Darkness, Arch(1.65f, 3.35f));
         m.Box(new(0, 3.6f, 0.2f), new(0.6f, 0.66f, 0.5f), roof);
         if (tier >= 1)
             m.Mirrored(_ => m.Blob(new(2.62f, 2.7f, 0.3f), new(0.55f, 0.72f, 0.55f), Gold.Lighter(0.4f), 0.4f, sides: 5));

@@ -46,8 +46,7 @@ public static class StreetProps
         m.Lathe(default, Color.Hex(0xD9835A), 6, (0.5f, 0), (0.7f, 0.7f));
         m.Lathe(default, look.Trim, 6, (0.8f, 0.66f), (0.8f, 0.9f), (0, 0.9f));
         m.Blob(new(0, 1.35f, 0), new(1.4f, 1.3f, 1.4f), look.Foliage.Lighter(0.1f), 0.2f, sides: 6);
-        using (m.At(new(0, 1.68f, 0), scale: 0.8f))
-            m.Add(plants.Flowers[2]);
+        m.Place(plants.Flowers[2], new(0, 1.68f, 0), scale: 0.8f);
     }).Weathered(look);
 
     /// <summary>A café table for two under a parasol.</summary>
@@ -67,8 +66,7 @@ public static class StreetProps
         m.Box(new(0, 0.85f, 0), new(3.2f, 0.7f, 1.8f), look.Wood);
         m.Repeat(3, new(1, 0, 0), i =>
         {
-            using (m.At(new(0, 1.2f, 0.3f)))
-                m.Add(plants.Flowers[i + 1]);
+            m.Place(plants.Flowers[i + 1], new(0, 1.2f, 0.3f));
         });
         m.Mirrored(_ =>
         {
@@ -94,8 +92,7 @@ public static class StreetProps
         m.Mirrored(_ => m.Box(new(1.9f, 1.5f, -0.6f), new(0.3f, 3, 0.3f), look.Trim));
         m.Plank(new(0, 1.7f, -0.6f), new(3.6f, 1.7f, 0.1f), Glass);
         m.Awning(new(0, 3.3f, -0.8f), 4.4f, 1.5f, Teal);
-        using (m.At(new(0, 0, 0.1f)))
-            m.Add(CountryProps.Bench(look));
+        m.Place(CountryProps.Bench(look), new(0, 0, 0.1f));
     });
 
     /// <summary>The town hall, with a clock tower over its open doorway.</summary>
@@ -107,8 +104,7 @@ public static class StreetProps
         var wing = House.Build(look, new HouseStyle(2, paint, RoofShape.Eaves) { Width = 6.2f, Depth = 5.4f });
         m.Mirrored(_ =>
         {
-            using (m.At(new(4.9f, 0, -0.4f)))
-                m.Add(wing);
+            m.Place(wing, new(4.9f, 0, -0.4f));
         });
         m.Box(new(0, TowerHeight / 2, 0.4f), new(4.4f, TowerHeight, 5.6f), wall.Lighter(0.25f), 0.3f);
         foreach (var height in (float[])[4.1f, TowerHeight])

@@ -31,8 +31,7 @@ public static class UnitModels
     {
         using (m.Scaled(0.62f, 1.5f, 1))
             m.Add(stand);
-        using (m.At(new(1.6f, 0, 3.4f), scale: 3.4f / goods.Bounds.Size.Length()))
-            m.Add(goods);
+        m.Place(goods, new(1.6f, 0, 3.4f), scale: 3.4f / goods.Bounds.Size.Length());
     }));
 
     private static Model Pen(WorldLook look, Color floor, Mesh inside) => new(MeshBuilder.Build(m =>

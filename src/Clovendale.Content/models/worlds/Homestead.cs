@@ -9,8 +9,8 @@ public static class Homestead
     {
         if (look.Land != Land.Meadow)
         {
-            Stand(m, FarmBuildings.Barn(look), default, 0.82f);
-            Stand(m, FarmBuildings.Silo(look), new(5.8f, 0, -0.8f), 0.82f);
+            m.Place(FarmBuildings.Barn(look), default, scale: 0.82f);
+            m.Place(FarmBuildings.Silo(look), new(5.8f, 0, -0.8f), scale: 0.82f);
             return;
         }
 
@@ -44,11 +44,11 @@ public static class Homestead
                     (IslandRadius - 0.2f, 0), (0, 0));
                 m.Ribbon(2.6f, look.Path, new(0, 0.05f, 1), new(0.2f, 0.05f, 5), new(-0.6f, 0.05f, 8.9f));
                 m.Boundary(look, YardProps.Rails(look), new(2, 0, 8.2f), new(5.6f, 0, 6.4f), new(8, 0, 3));
-                Stand(m, Barn(look), new(0, 0, -2), 1);
-                Stand(m, plants.Trees[0], new(-6.4f, 0, -1.5f), 1.25f);
-                Stand(m, plants.Trees[2], new(-5, 0, -5.5f), 1.4f);
-                Stand(m, plants.Bush, new(5.4f, 0, 3), 1.1f);
-                Stand(m, plants.Flowers[1], new(3, 0, 5.6f), 1.5f);
+                m.Place(Barn(look), new(0, 0, -2));
+                m.Place(plants.Trees[0], new(-6.4f, 0, -1.5f), scale: 1.25f);
+                m.Place(plants.Trees[2], new(-5, 0, -5.5f), scale: 1.4f);
+                m.Place(plants.Bush, new(5.4f, 0, 3), scale: 1.1f);
+                m.Place(plants.Flowers[1], new(3, 0, 5.6f), scale: 1.5f);
             },
             shadeHeight: 0);
         var animal = new Figure(Herd.Animal(world)[0])
@@ -58,12 +58,6 @@ public static class Homestead
             LocalScale = new(1.6f),
         };
         return new Model(land) { Children = [animal] };
-    }
-
-    private static void Stand(MeshBuilder m, Mesh mesh, Vector3 place, float scale)
-    {
-        using (m.At(place, scale: scale))
-            m.Add(mesh);
     }
 
     /// <summary>The right leaf of the door, with its cross.</summary>

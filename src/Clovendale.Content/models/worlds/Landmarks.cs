@@ -90,8 +90,7 @@ public static class Landmarks
                 TileModels.Rectangle(4 - (0.6f * layer), 2.4f - (0.6f * layer)));
         m.Mirrored(_ =>
         {
-            using (m.At(new(3.1f, 0, 2.2f)))
-                m.Add(Jar);
+            m.Place(Jar, new(3.1f, 0, 2.2f));
         });
     });
 
@@ -105,8 +104,7 @@ public static class Landmarks
         m.Doorway(new(0, 0, 3.7f), 1.1f, 1.3f, Snow);
         m.Rod(new(0, Radius, 0), new(0, Radius + 1.7f, 0), 0.07f, look.Wood, sides: 4);
         m.Extrude(new(0, Radius + 1.3f, 0), 0.08f, Red, new(0, -0.4f), new(-1.3f, 0), new(0, 0.4f));
-        using (m.At(new(-3.9f, 0, 2), scale: 0.8f))
-            m.Add(Snowman);
+        m.Place(Snowman, new(-3.9f, 0, 2), scale: 0.8f);
 
         static (float, float) On(int course)
         {

@@ -41,8 +41,7 @@ public static class LocalBarns
                 m.Doorway(new(0, 1.6f, -0.05f), 0.9f, 1.5f, look.Trim);
                 m.Awning(new(0, 3.95f, 0), 2, 0.8f, Red);
             });
-            using (m.At(new(3.3f, 0, (Length / 2) + 0.8f)))
-                m.Add(Landmarks.Jar);
+            m.Place(Landmarks.Jar, new(3.3f, 0, (Length / 2) + 0.8f));
         });
         m.Doorway(new(0, 0, (Length / 2) + 0.1f), 3, 3.5f, look.Trim);
         m.Awning(new(0, 4.45f, Length / 2), 6, 1.3f, look.Accent);

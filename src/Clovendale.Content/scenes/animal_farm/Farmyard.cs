@@ -134,13 +134,16 @@ internal sealed class Farmyard
     /// <summary>Trees, bushes and rocks wherever there is room left.</summary>
     private void Wilds()
     {
+        // Trees need the most room, so they get the first tries.
+        const int Tries = 330;
+        const int TreeTries = 110;
         var dice = new Dice(21);
         var firstPen = HerdAreas[0].Shrunk(FenceRoom).Shrunk(new Edges(-0.2f));
-        for (var i = 0; i < 330; i++)
+        for (var i = 0; i < Tries; i++)
         {
             var (x, y) = (dice.Range(-15.6f, 15.6f), dice.Range(-12f, 1.2f));
             var isOutskirts = MathF.Abs(x) > 9.5f || y < -7.5f;
-            var sprite = i < 110 && isOutskirts ? drawings.Tree : i % 3 == 0 ? drawings.Rock : drawings.Bush;
+            var sprite = i < TreeTries && isOutskirts ? drawings.Tree : i % 3 == 0 ? drawings.Rock : drawings.Bush;
             var scale = i % 2 == 0 ? 0.9f : 0.7f;
             var size = SizeOf(sprite, scale);
             var room = Rect.Around(new Vector2(x, y + (size.Y / 2)), size + new Vector2(0.5f));

@@ -12,9 +12,6 @@ public static class Stampede
     private static readonly Mesh Shadow = MeshBuilder.Build(m =>
         m.Patch(new(0.15f, 0.11f, 0), Color.White, Outlines.Oval(1.9f, 3, sides: 10)));
 
-    private static readonly Mesh Puff =
-        MeshBuilder.Build(m => m.Ball(default, 0.5f, Color.White, sides: 5), shadeHeight: 0);
-
     private static readonly Material[] Coats =
     [
         .. ((int[])[0xFFFFFF, 0xFFFFFF, 0xFFEBCB, 0xFFE2E2, 0xE4EDFF]).Select(coat =>
@@ -77,7 +74,7 @@ public static class Stampede
                 new Model(Shadow, Shade) { CastsShadow = false },
                 new ParticleEmitter(Dust)
                 {
-                    Mesh = Puff,
+                    Mesh = Details.Puff,
                     Colors = [look.Path.Lighter(0.6f)],
                     LocalPosition = new Vector3(0, 0.2f, -1),
                 },

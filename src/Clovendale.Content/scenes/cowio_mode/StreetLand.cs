@@ -224,6 +224,6 @@ public sealed class StreetLand(StreetStage street)
             < 76 => plants.Tuft,
             _ => dice.Pick(plants.Flowers),
         };
-        scenery.Add(mesh, place, dice.Range(0f, 360f), dice.Range(0.85f, 1.25f));
+        scenery.Add(mesh, place, dice.Heading(), dice.Range(0.85f, 1.25f));
     }
 }

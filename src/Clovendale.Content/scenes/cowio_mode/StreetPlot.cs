@@ -71,8 +71,7 @@ public static class StreetPlot
     private static Model Lawn(WorldLook look, int index) => new(MeshBuilder.Build(m =>
     {
         m.StakedLawn(look, Width, Depth);
-        using (m.At(new(0, 0, 0.6f)))
-            m.Add(CropFields.Field(look, (Crop)(index % 5), Width - 1.6f, 5.8f, fenced: false));
+        m.Place(CropFields.Field(look, (Crop)(index % 5), Width - 1.6f, 5.8f, fenced: false), new(0, 0, 0.6f));
     }))
     {
         LocalPosition = StreetMap.Door(index) + new Vector3(0, 0, Depth / 2),

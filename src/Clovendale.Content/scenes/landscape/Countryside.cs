@@ -8,6 +8,10 @@ public sealed class Countryside(WorldStage stage)
     /// <summary>The side of the squares in which one plant each is scattered.</summary>
     private const float Spacing = 4.4f;
 
+    /// <summary>The least free ground that a tree needs about it, and the most in which flowers still grow.</summary>
+    private const float RoomForTrees = 4.5f;
+    private const float FarthestFlowers = 22;
+
     /// <summary>As far as any camera can see.</summary>
     private static readonly Plot Reach = new(-148, 124, -108, 142);
 
@@ -102,7 +106,7 @@ public sealed class Countryside(WorldStage stage)
             {
                 var place = new Vector3(x + dice.Range(0, 3f), 0.008f, z + dice.Range(0, 3f));
                 if (!FarmMap.River.Contains(place, margin: 4) && Vector3.Distance(place, Waterside.PondCenter) > 16)
-                    stage.Scenery.Add(dice.Pick(patches), place, dice.Range(0f, 360f), dice.Range(0.5f, 1));
+                    stage.Scenery.Add(dice.Pick(patches), place, dice.Heading(), dice.Range(0.5f, 1));
             }
         }
     }
@@ -123,10 +127,10 @@ public sealed class Countryside(WorldStage stage)
         if (room < 1.2f)
             return;
         var clumping = MathF.Sin(place.X * 0.13f) * MathF.Sin((place.Z * 0.11f) + 1);
-        var wooded = room < 4.5f ? 0 : Math.Clamp(0.22f + (room / 45) + (0.3f * clumping), 0, 0.72f);
+        var wooded = room < RoomForTrees ? 0 : Math.Clamp(0.22f + (room / 45) + (0.3f * clumping), 0, 0.72f);
         var plants = stage.Plants;
         var roll = dice.Range(0f, 1f);
-        var yaw = dice.Range(0f, 360f);
+        var yaw = dice.Heading();
         place.Y = HeightAt(place);
         if (roll < wooded * (place.Y > 0 ? 0.4f : 1))
             stage.Scenery.Add(
@@ -134,7 +138,7 @@ public sealed class Countryside(WorldStage stage)
                 dice.Range(0.85f, 1.25f));
         else if (room > 2 && roll > 0.88f)
             stage.Scenery.Add(roll > 0.96f ? plants.Rock : plants.Bush, place, yaw, dice.Range(0.8f, 1.3f));
-        else if (room < 22)
+        else if (room < FarthestFlowers)
             stage.Scenery.Add(
                 dice.Range(0, 3) == 0 ? plants.Tuft : dice.Pick(plants.Flowers), place, yaw, dice.Range(0.85f, 1.2f));
     }

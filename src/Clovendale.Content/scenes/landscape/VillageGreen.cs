@@ -3,6 +3,11 @@ namespace Clovendale.Content;
 /// <summary>The middle of the ring: the windmill, an orchard with beehives, a garden, and a walk round the pond.</summary>
 public static class VillageGreen
 {
+    private const int WalkSegments = 40;
+
+    /// <summary>How many places are tried for a plant. Those on the water, the walk or a building stay bare.</summary>
+    private const int PlantingTries = 190;
+
     private static readonly Vector3 Mill = new(3.5f, 0, 15.5f);
     private static readonly Vector3 Garden = new(-9.5f, 0, 18.6f);
 
@@ -23,7 +28,8 @@ public static class VillageGreen
         var (look, scenery, plants) = (stage.Look, stage.Scenery, stage.Plants);
         var dice = new Dice(5);
         var curve = new Spline(Walk);
-        Vector3[] walk = [.. Enumerable.Range(0, 41).Select(i => curve.At(i / 40f).WithY(0.03f))];
+        Vector3[] walk =
+            [.. Enumerable.Range(0, WalkSegments + 1).Select(i => curve.At((float)i / WalkSegments).WithY(0.03f))];
         scenery.Add(m => m.Ribbon(1.9f, look.Path, walk));
         BuildMill(stage);
 
@@ -35,10 +41,10 @@ public static class VillageGreen
         for (var i = 0; i < 3; i++)
             scenery.Add(keepsake, new Vector3(-20.6f + (2 * i), 0, 14.2f + (0.5f * i)), yaw: 195);
         foreach (var place in Orchard)
-            scenery.Add(plants.Trees[1], place, dice.Range(0f, 360f), dice.Range(0.8f, 0.95f));
+            scenery.Add(plants.Trees[1], place, dice.Heading(), dice.Range(0.8f, 0.95f));
 
         var green = FarmMap.Green;
-        for (var i = 0; i < 190; i++)
+        for (var i = 0; i < PlantingTries; i++)
         {
             var place = new Vector3(dice.Range(green.West + 1, green.East - 1), 0, dice.Range(green.South + 1, green.North - 1));
             var fromPond = place - Waterside.PondCenter;
@@ -50,7 +56,7 @@ public static class VillageGreen
             if (!isTaken)
                 scenery.Add(
                     i % 14 == 0 ? plants.Bush : i % 3 == 0 ? plants.Tuft : dice.Pick(plants.Flowers), place,
-                    dice.Range(0f, 360f), dice.Range(0.75f, 1.05f));
+                    dice.Heading(), dice.Range(0.75f, 1.05f));
         }
     }
 

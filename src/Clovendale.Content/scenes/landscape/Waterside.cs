@@ -78,19 +78,19 @@ public static class Waterside
         {
             var isRock = dice.Range(0, 3) == 0;
             stage.Scenery.Add(
-                isRock ? stage.Plants.Rock : reeds, new Vector3(point.X, -0.2f, point.Y), dice.Range(0f, 360f),
+                isRock ? stage.Plants.Rock : reeds, new Vector3(point.X, -0.2f, point.Y), dice.Heading(),
                 dice.Range(0.7f, 1.1f));
         }
         for (var x = FarmMap.Jetty.X + 10; x < 130; x += dice.Range(2f, 5f))
             stage.Scenery.Add(
                 reeds, new Vector3(x, -0.2f, dice.Pick([FarmMap.River.South, FarmMap.River.North])),
-                dice.Range(0f, 360f));
+                dice.Heading());
 
         var lily = WatersideProps.Lily(stage.Look);
         Vector3[] pads =
             [new(-8.5f, 0, 1.5f), new(-7, 0, 3.4f), new(-9, 0, -1), new(3, 0, -5.6f), new(0.8f, 0, -6), new(0, 0, 0.5f)];
         foreach (var place in pads)
-            stage.Scenery.Add(lily, (PondCenter + place).WithY(WaterLevel + 0.04f), dice.Range(0f, 360f), dice.Range(0.8f, 1.2f));
+            stage.Scenery.Add(lily, (PondCenter + place).WithY(WaterLevel + 0.04f), dice.Heading(), dice.Range(0.8f, 1.2f));
 
         // A mother and her ducklings circle the pond on a turning arm.
         var circle = stage.Farm.Add(new Node("Ducks")

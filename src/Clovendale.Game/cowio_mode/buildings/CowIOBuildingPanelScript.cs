@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Clovendale.Game.CowIOBuildingManagerScript;
 
 namespace Clovendale.Game;

@@ -12,8 +12,7 @@ public sealed class SettingsTests : GameTest
         Assert.Equal(0, Game.Scene.Atmosphere.ShadowDistance);
 
         Game.Crash();
-        Assert.True(Game.WaitUntil(() => Game.Scene.Name == WorldScene.FirstName, 10));
-        Game.Step();
+        AwaitFarm(seconds: 10);
 
         Assert.Equal((1, 0), (SettingPanelScript.Instance.CurrentSoundValue, SettingPanelScript.Instance.CurrentMusicValue));
         Assert.Equal(0, Game.Scene.Atmosphere.ShadowDistance);

@@ -75,8 +75,7 @@ public sealed class HerdTests : DairyTest
         Assert.True(Game.WaitUntil(() => Hub.MilkCanStore == 3, 90));
         Assert.True(Game.WaitUntil(() => Cows.FreeCowStore[0].Count == 3, 90));
         Game.Restart();
-        Assert.True(Game.WaitUntil(() => Game.Scene.Name == WorldScene.FirstName, 15));
-        Game.Step();
+        AwaitFarm();
         Assert.Equal(3, DairyFarmAreaManagerScript.GetMilkCan!());
     }
 
@@ -109,7 +108,7 @@ public sealed class HerdTests : DairyTest
         Assert.All(Owned(), count => Assert.Equal(2, count));
 
         Game.Restart();
-        Assert.True(Game.WaitUntil(() => Game.Scene.Name == WorldScene.FirstName, 15));
+        AwaitFarm();
         Game.Wait(2);
         Assert.All(Owned(), count => Assert.Equal(2, count));
 

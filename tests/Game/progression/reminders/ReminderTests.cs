@@ -27,7 +27,7 @@ public sealed class ReminderTests : GameTest
         AssertScheduled(2, 6);
 
         Game.Restart(10 * Day);
-        Assert.True(Game.WaitUntil(() => Game.Scene.Name == WorldScene.FirstName, 10));
+        AwaitFarm(seconds: 10);
         Game.Wait(30);
         Assert.Single(shown);
         AssertScheduled(1, 3, 7);

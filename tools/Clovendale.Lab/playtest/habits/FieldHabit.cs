@@ -90,7 +90,7 @@ internal sealed class FieldHabit : Habit
     private bool SetOff(Bot bot)
     {
         visited = null;
-        if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning)
+        if (!Bot.IsFreeOnFarm)
             return false;
         if (!Views.ModeTutorialSwitchStart || bot.Game.Seconds - leftAt < SecondsOnFarm)
             return false;

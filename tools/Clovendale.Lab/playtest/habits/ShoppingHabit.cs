@@ -3,12 +3,15 @@ namespace Clovendale.Lab;
 /// <summary>Buys the cheapest upgrade or boost that is on offer, whenever it can afford it.</summary>
 internal sealed class ShoppingHabit : Habit
 {
-    private const int Market = 4;
+    private const int Milking = AreaUnlockAccordingToLevelManagerScript.MilkArea;
+    private const int Packing = AreaUnlockAccordingToLevelManagerScript.PackingArea;
+    private const int Market = AreaUnlockAccordingToLevelManagerScript.MarketArea;
     private const int MostInOneTurn = 10;
 
     private static readonly string[] Boosts = ["Buy earning", "Buy speed"];
 
-    private static readonly (string Name, int Area)[] Buildings = [("milking", 2), ("packing", 3), ("market", Market)];
+    private static readonly (string Name, int Area)[] Buildings =
+        [("milking", Milking), ("packing", Packing), ("market", Market)];
 
     public override Urgency Urgency => Urgency.Buying;
 
@@ -16,8 +19,7 @@ internal sealed class ShoppingHabit : Habit
 
     public override bool Act(Bot bot)
     {
-        if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning || !bot.Every(3, nameof(ShoppingHabit))
-            || WorldHabit.IsSavingUp)
+        if (!Bot.IsFreeOnFarm || !bot.Every(3, nameof(ShoppingHabit)) || WorldHabit.IsSavingUp)
             return false;
         var bought = 0;
         while (bought < MostInOneTurn && Cheapest() is { } offer && UpgradeDataScript.CanAfford(offer.Price) && offer.Buy(bot))

@@ -86,7 +86,7 @@ internal sealed class StreetHabit : Habit
         if (EXPManagerScript.Instance.EXPLevel < Level)
             lastInStreet = bot.Game.Seconds;
         var isDue = bot.Game.Seconds - lastInStreet > (IsLearning ? FirstSecondsOnFarm : SecondsOnFarm);
-        if (!isDue || !Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning || !bot.Press("CowIO"))
+        if (!isDue || !Bot.IsFreeOnFarm || !bot.Press("CowIO"))
             return false;
 
         bot.Game.Wait(1);

@@ -11,7 +11,7 @@ internal sealed class WheelHabit : Habit
 
     public override bool Act(Bot bot)
     {
-        if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning || !TutorialScript.Instance.DailyRewardTutorialStatus()
+        if (!Bot.IsFreeOnFarm || !TutorialScript.Instance.DailyRewardTutorialStatus()
             || CurrencyData.Parse(SaveDataManagerScript.GetDiamonds()) < SpinWheelManager.GetRequiredCurrency()
             || !bot.Every(SecondsBetweenSpins, nameof(WheelHabit)) || !bot.Press("Wheel"))
         {

@@ -20,8 +20,7 @@ internal sealed class WorldHabit : Habit
 
     public override bool Act(Bot bot)
     {
-        if (!Bot.IsOnFarm || TutorialScript.Instance.TutorialisRunning || !bot.Every(3, nameof(WorldHabit))
-            || Next is not { } world)
+        if (!Bot.IsFreeOnFarm || !bot.Every(3, nameof(WorldHabit)) || Next is not { } world)
             return false;
         var isOpen = ModePanelScript.GetModeUnlockStatus(StaticVariablesScript.FarmIndex + 1);
         if (!(isOpen || UpgradeDataScript.CanAfford(world.UnlockPrice)) || !bot.Press("Worlds"))

@@ -59,7 +59,7 @@ public static class TitlePicture
         for (var i = 0; i < 70; i++)
         {
             var place = new Vector3(dice.Range(-75f, 75f), 0, dice.Range(19f, 60f));
-            scenery.Add(dice.Pick(plants.Trees), place, dice.Range(0f, 360f), dice.Range(0.9f, 1.35f));
+            scenery.Add(dice.Pick(plants.Trees), place, dice.Heading(), dice.Range(0.9f, 1.35f));
         }
 
         (float, float, int)[] nearTrees = [(13.5f, 10, 1), (21, 4, 0), (25, 11, 2), (-24.5f, 2, 1), (-10.5f, 15, 0)];
@@ -75,7 +75,7 @@ public static class TitlePicture
             var z = dice.Range(-29f, 2f);
             var place = new Vector3(dice.Range(-0.7f, 0.7f) * (z - Eye.Z), 0, z);
             if (MathF.Abs(place.X - Lane(z).X) > 2)
-                scenery.Add(dice.Pick(meadow), place, dice.Range(0f, 360f), dice.Range(0.5f, 0.8f));
+                scenery.Add(dice.Pick(meadow), place, dice.Heading(), dice.Range(0.5f, 0.8f));
         }
 
         return scenery.Bake();

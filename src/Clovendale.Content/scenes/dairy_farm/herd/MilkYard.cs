@@ -48,8 +48,7 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
 
     private static readonly Mesh CarriedCan = MeshBuilder.Build(m =>
     {
-        using (m.At(new(0, -0.45f, 0.05f), scale: 1.3f))
-            m.Add(StandModels.Can);
+        m.Place(StandModels.Can, new(0, -0.45f, 0.05f), scale: 1.3f);
     });
 
     /// <summary>From the foot of the bridge into the meadow.</summary>

@@ -126,7 +126,7 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
         for (var i = 0; i < count; i++)
         {
             var place = new Vector3(dice.Range(plot.West, plot.East), 0.04f, dice.Range(plot.South, plot.North));
-            using (m.At(place, dice.Range(0f, 360f), scale: dice.Range(0.6f, 0.9f)))
+            using (m.At(place, dice.Heading(), scale: dice.Range(0.6f, 0.9f)))
                 m.Add(i % 2 == 0 ? stage.Plants.Tuft : dice.Pick(stage.Plants.Flowers));
         }
     }

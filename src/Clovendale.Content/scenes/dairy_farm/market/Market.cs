@@ -89,10 +89,7 @@ public static class Market
             }
 
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-55.6f, -22.3f), (-61.7f, -22.3f), (-61.7f, -45.9f)])
-            {
-                using (m.At(new(x, 0, z)))
-                    m.Add(planter);
-            }
+                m.Place(planter, new(x, 0, z));
         });
         return PackingHall.Rising(
             Inside,

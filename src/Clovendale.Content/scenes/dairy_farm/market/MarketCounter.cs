@@ -63,8 +63,7 @@ public static class MarketCounter
         else
             m.Lathe(top.WithY(0), look.Trim, 8, (0.5f, 0), (0.32f, 0.4f), (0.32f, top.Y));
         m.Drum(top, hasWall ? 1.05f : 0.75f, 0.3f, product.Color);
-        using (m.At(top + new Vector3(0, 0.3f, 0), scale: hasWall ? 2.3f : 1.5f))
-            m.Add(product.Emblem);
+        m.Place(product.Emblem, top + new Vector3(0, 0.3f, 0), scale: hasWall ? 2.3f : 1.5f);
     }
 
     private static MarketItemStorageScript Shelf(Node counter, Node hall, DairyProduct product, int index)

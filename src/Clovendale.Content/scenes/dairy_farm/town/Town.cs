@@ -105,8 +105,8 @@ public static class Town
         {
             var isTree = dice.Range(0, 3) > 0;
             var place = new Vector3(x, 0, dice.Range(15.5f, 18.5f));
-            scenery.Add(isTree ? dice.Pick(plants.Trees) : plants.Bush, place, dice.Range(0f, 360f), dice.Range(0.75f, 1));
-            scenery.Add(dice.Pick(plants.Flowers), new Vector3(x + 1.5f, 0, dice.Range(19.5f, 22)), dice.Range(0f, 360f));
+            scenery.Add(isTree ? dice.Pick(plants.Trees) : plants.Bush, place, dice.Heading(), dice.Range(0.75f, 1));
+            scenery.Add(dice.Pick(plants.Flowers), new Vector3(x + 1.5f, 0, dice.Range(19.5f, 22)), dice.Heading());
         }
 
         for (var i = 1; i < WestRow.Length; i++)
@@ -139,7 +139,7 @@ public static class Town
         {
             var place = from.MoveTowards(to, 1.4f * i) + new Vector3(0, 0, dice.Range(-0.5f, 0.5f));
             stage.Scenery.Add(
-                i % 5 == 0 ? plants.Bush : dice.Pick(plants.Flowers), place, dice.Range(0f, 360f), dice.Range(0.8f, 1));
+                i % 5 == 0 ? plants.Bush : dice.Pick(plants.Flowers), place, dice.Heading(), dice.Range(0.8f, 1));
         }
     }
 }

@@ -161,7 +161,7 @@ public static class FieldYard
         scenery.Add(FarmBuildings.Silo(look), new(8.5f, 0, 80.5f), yaw: 200, scale: 0.9f);
         scenery.Add(CountryProps.Well(look), new(-28, 0, 77), yaw: 200, scale: 0.8f);
         foreach (var (x, z) in ((float, float)[])[(-3, 78), (2, 80), (-3, 84), (3, 85.5f), (-28, 83)])
-            scenery.Add(plants.Trees[1], new(x, 0, z), dice.Range(0f, 360f), dice.Range(0.8f, 1));
+            scenery.Add(plants.Trees[1], new(x, 0, z), dice.Heading(), dice.Range(0.8f, 1));
         for (var z = 27f; z < 87; z += 3)
         {
             var isTree = z > 62 && z % 2 == 1;

@@ -110,7 +110,7 @@ public static class ToolShopDialogs
             ModelObject = models,
         });
         var view = new ModelView { Subject = turntable, ViewHeight = 2.6f, Pitch = 26, Stretch = Axes.Both };
-        view.Attach(new Turning(view));
+        view.Attach(new Swivelling(view));
         dialog.Fill(
             new Picture(Panels.Sky) { Stretch = Axes.X, Size = new Vector2(0, 440), Children = [view] },
             Card(panel.DescriptionText));
@@ -178,7 +178,7 @@ public static class ToolShopDialogs
 
     private static Picture InUse() => TickMark(56).Pinned(Anchors.Bottom, y: 14);
 
-    private sealed class Turning(ModelView view) : Script
+    private sealed class Swivelling(ModelView view) : Script
     {
         protected override void OnUpdate() => view.Yaw = 110 + (35 * (float)Math.Sin(Clock.UnscaledTime * 1.2));
     }

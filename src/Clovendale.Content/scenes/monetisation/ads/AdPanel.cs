@@ -39,7 +39,7 @@ internal sealed class AdPanel : Canvas
                 HouseAd.Tag(34).Pinned(isBanner ? Anchors.Left : Anchors.TopLeft, 16, isBanner ? 0 : -16),
             ],
         });
-        Attach(new Turning(this));
+        Attach(new Refreshing(this));
         Refresh();
     }
 
@@ -70,7 +70,7 @@ internal sealed class AdPanel : Canvas
         product.Style = product.Style with { Outline = ad.Hue.Lip };
     }
 
-    private sealed class Turning(AdPanel panel) : Script
+    private sealed class Refreshing(AdPanel panel) : Script
     {
         protected override void OnUpdate() => panel.Refresh();
     }

@@ -8,8 +8,6 @@ internal sealed class OfferVisitors(WorldStage stage)
     public static readonly Vector3 VipStop = OnTheVerge(-40);
     public static readonly Vector3 BalloonStop = new(15, 5, 61);
 
-    private static readonly Mesh Puff = MeshBuilder.Build(m => m.Ball(default, 0.5f, Color.White, sides: 5), shadeHeight: 0);
-
     public Node Node { get; } = stage.Farm.Add(new Node("Offers"));
 
     /// <summary>The grand car with its owner, who waves from the back seat.</summary>
@@ -26,7 +24,7 @@ internal sealed class OfferVisitors(WorldStage stage)
         Scatter = new Vector3(0.3f),
         Size = size,
     })
-    { Mesh = Puff, LocalPosition = place };
+    { Mesh = Details.Puff, LocalPosition = place };
 
     public static ParticleEmitter Splash() => new(new ParticleStyle
     {
@@ -37,7 +35,7 @@ internal sealed class OfferVisitors(WorldStage stage)
         Gravity = 16,
         Size = 0.5f,
     })
-    { Mesh = Puff, Active = false };
+    { Mesh = Details.Puff, Active = false };
 
     public Node Point(Vector3 place) => Node.Add(new Node { LocalPosition = place });
 

@@ -23,7 +23,7 @@ public static class Offers
                 Terms = terms["gems"],
                 Art = Art(MoneyIcons.Data.GetGemsPackIcon(1), Hue.Violet),
             }),
-            MilkCanBuy = node.Attach(Cans(stage, visitors, terms["cans"])),
+            MilkCanBuy = node.Attach(Cans(visitors, terms["cans"])),
             GrassBuy = node.Attach(new RewardedVideoGrassBuyScript
             {
                 Terms = terms["hay"],
@@ -87,7 +87,7 @@ public static class Offers
             Xp = 1,
         };
 
-    private static RewardedVideoMilkCanBuyScript Cans(WorldStage stage, OfferVisitors visitors, OfferTerms terms)
+    private static RewardedVideoMilkCanBuyScript Cans(OfferVisitors visitors, OfferTerms terms)
     {
         var landing = FarmMap.CanStock + Vector3.UnitY;
         return new RewardedVideoMilkCanBuyScript

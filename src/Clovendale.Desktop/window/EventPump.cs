@@ -6,6 +6,9 @@ namespace Clovendale.Desktop;
 /// <summary>Turns the window's events into the game's input. State is never polled, so no quick click is lost.</summary>
 internal sealed unsafe class EventPump(GameWindow window, GameHost host)
 {
+    /// <summary>Two keys steer each way, and letting go of one must not cancel the other.</summary>
+    private readonly HashSet<SDL_Scancode> heldKeys = [];
+
     /// <summary>Hands over all waiting events; false once the player has closed the window.</summary>
     public bool Pump()
     {
@@ -50,7 +53,8 @@ internal sealed unsafe class EventPump(GameWindow window, GameHost host)
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
                 when KeyAt(next.key.scancode) is { } key && (!next.key.repeat || key == Key.Backspace):
-                host.Input.SetKey(key, next.key.down);
+                _ = next.key.down ? heldKeys.Add(next.key.scancode) : heldKeys.Remove(next.key.scancode);
+                host.Input.SetKey(key, down: heldKeys.Any(code => KeyAt(code) == key));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 host.Input.Type(next.text.GetText() ?? "");

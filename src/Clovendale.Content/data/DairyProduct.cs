@@ -1,8 +1,8 @@
 namespace Clovendale.Content;
 
-/// <summary>One product: the colour of its line and counter, what packing it pays, and what selling it pays.</summary>
+/// <summary>One product: the colour of its line and counter, the milk it takes, what packing it pays, and what selling it pays.</summary>
 public sealed record DairyProduct(
-    PackingMachineType Kind, Color Color, float PackCoins, int PackExperience, float Price, int SaleExperience)
+    PackingMachineType Kind, Color Color, int CansPerTank, float PackCoins, int PackExperience, float Price, int SaleExperience)
 {
     public static IReadOnlyList<DairyProduct> All { get; } = Read();
 
@@ -25,8 +25,12 @@ public sealed record DairyProduct(
             "kind",
             "must name every product once, in order");
         foreach (var product in products)
+        {
+            file.Check(product.CansPerTank > 0, $"[{product.Index}].cansPerTank", "must be above 0");
             file.Check(
                 product.PackCoins > 0 && product.Price > 0, $"[{product.Index}]", "must pay for packing and for selling");
+        }
+
         return products;
     }
 }

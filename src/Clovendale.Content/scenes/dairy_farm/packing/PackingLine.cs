@@ -57,6 +57,7 @@ public static class PackingLine
             ChildPackingAreaID = product.Index,
             PerItemCoin = product.PackCoins,
             PerItemXp = product.PackExperience,
+            MilkCanRequired = product.CansPerTank,
             MilkCanRequiredText = cans,
             AmountShowText = left,
             StoreAmountShowText = stock,

@@ -59,7 +59,7 @@ internal sealed class IncomeChart(IReadOnlyList<LedgerPage> pages)
 
     private static XElement Text(string words, int x, int y, string color, string anchor)
     {
-        var text = Shape("text", ("x", x), ("y", y), ("fill", color), ("text-anchor", anchor));
+        var text = Shape("text", ("x", x), ("y", y), ("fill", color), ("stroke", "none"), ("text-anchor", anchor));
         text.Value = words;
         return text;
     }

@@ -74,8 +74,8 @@ public static class CropFields
                 Shrub(m, look.Foliage.Lighter(shade), top: Paints.Snow, crop == Crop.Cabbages ? Paints.Red : Paints.Violet);
                 break;
             case (Land.Snow, Crop.Wheat):
-                m.Lathe(default, look.Feed.Darker(shade), 6, (0.85f, 0), (0.62f, 0.85f));
-                m.Lathe(default, Paints.Snow, 6, (0.72f, 0.78f), (0.42f, 1.25f), (0, 1.42f));
+                m.Lathe(default, look.Feed.Darker(shade), 5, (0.85f, 0), (0.62f, 0.85f));
+                m.Lathe(default, Paints.Snow, 5, (0.72f, 0.78f), (0.42f, 1.25f), (0, 1.42f));
                 break;
             default:
                 Plant(m, look, crop, variety);
@@ -97,8 +97,12 @@ public static class CropFields
         switch (crop)
         {
             case Crop.Wheat:
-                m.Repeat(2, new(1.05f, 0, 0.25f), i =>
-                    m.Lathe(default, look.Feed.Lighter(0.06f * ((variety + i) % 4)), 5, (0.22f, 0), (0.66f, 1.05f), (0, 1.75f)));
+                m.Repeat(4, new(0.52f, 0, 0), column => m.Repeat(2, new(0.2f, 0, 0.6f), row =>
+                {
+                    var tone = (variety + column + (2 * row)) % 4;
+                    using (m.At(default, yaw: 50 * tone, pitch: 4 * tone))
+                        m.Cone(default, 0.5f, 1.5f + (0.15f * tone), look.Feed.Lighter(0.1f * tone), sides: 3);
+                }));
                 break;
             case Crop.Sunflowers:
                 m.Cone(default, 0.55f, 1.9f, leaf, sides: 4);

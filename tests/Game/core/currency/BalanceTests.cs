@@ -68,6 +68,18 @@ public sealed class BalanceTests : MoneyTest
     }
 
     [Fact]
+    public void ALoadCountsUpInOneTextApartFromASale()
+    {
+        StartQuietFarm();
+        foreach (var change in (int[])[1, 1, -7, 1])
+            CurrencyEffectSpawnScript.Instance.ShowItems(IdleCamera.HomePlace, change, moveup: 3);
+        Game.Wait(0.1);
+
+        var texts = Game.See().Texts.Select(seen => seen.Text).Where(text => text is ['+' or '-', ' ', _]);
+        Assert.Equal(["+ 3", "- 7"], texts.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void TheEstimateWeighsUnitsAndIgnoresTheMarket()
     {
         StartQuietFarm();

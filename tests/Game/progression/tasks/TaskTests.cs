@@ -23,6 +23,9 @@ public sealed class TaskTests : GameTest
         UpgradeDataScript.Instance.GetFreeUpgrade(1, 1, 0);
         Game.Wait(1);
         Assert.True(Game.See().Shows(chain.CompleteDescription));
+        Game.Wait(6);
+        Assert.False(Game.See().Shows(chain.CompleteDescription), "The banner folds away once it has been read.");
+        Assert.True(Game.Scene.Find<TaskButtonScript>().DotObject.Active);
         var before = CurrencyData.Parse(SaveDataManagerScript.Instance.Coins);
         Game.Press("Tasks");
         Game.Press("Claim task", thenWait: 0);
@@ -30,7 +33,7 @@ public sealed class TaskTests : GameTest
 
         Assert.Equal(6_000_000_000, CurrencyData.Parse(SaveDataManagerScript.Instance.Coins) - before);
         Assert.Equal($"2/{chain.task[1].AmountRequired}", Dialog.Row(1, 1, 0).RequiredText.Text);
-        Assert.False(Game.See().Shows(chain.CompleteDescription));
+        Assert.False(Game.Scene.Find<TaskButtonScript>().DotObject.Active);
         Assert.Equal(1, Save.GetGameDataSaveInt("1TaskReward110"));
     }
 

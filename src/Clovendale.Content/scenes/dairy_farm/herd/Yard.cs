@@ -11,6 +11,9 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
     /// <summary>How far behind its place a cow turns in, and backs out to.</summary>
     private const float Approach = 3;
 
+    /// <summary>How far workers may step aside for each other, with the stands right beside their lane.</summary>
+    private const float LaneLeeway = 0.3f;
+
     private readonly Func<Node> standSign = Plots.Sign(stage.Look, StandModels.Width - 0.7f, 2.8f);
 
     protected WorldStage Stage => stage;
@@ -75,9 +78,10 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
             var worker = new Figure(look) { Name = name + " worker" };
             var held = worker.Add(new Model(load) { LocalPosition = Person.LoadPlace, CastsShadow = false });
             var moves = worker.Attach(new AnimationScript { Anim = worker.Animator });
+            var mover = worker.Attach(new WaypointMovementScript { Anim = moves });
             return worker.Attach(new PickAndDropCharacterScript
             {
-                waypointmovementScript = stage.Crowd.Join(worker.Attach(new WaypointMovementScript { Anim = moves })),
+                waypointmovementScript = stage.Crowd.Join(mover, LaneLeeway),
                 barfillerscript = CountdownBar.Build(worker, new Vector3(0, 4.1f, 0), Hue.Gold, width: 1.9f),
                 scalefillerscript = worker.Attach(new ScaleFillerScript { FillerObject = held }),
                 scaleFillerData =

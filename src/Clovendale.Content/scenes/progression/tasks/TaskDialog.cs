@@ -73,29 +73,12 @@ public static class TaskDialog
         }.On(Panels.Plaque);
 
         // The banner has no size of its own, so that it grows out of the button's edge.
-        var fold = new Widget { Children = [plaque], Components = [new FoldingAway()] };
         var script = button.Attach(new TaskButtonScript
         {
-            TaskCompleteObject = button.Add(new Widget("Task banner") { Children = [fold] }.Pinned(Anchors.Right)),
+            TaskCompleteObject = button.Add(new Widget("Task banner") { Children = [plaque] }.Pinned(Anchors.Right)),
             DotObject = button.Add(Badge()).With(dot => dot.Active = false),
             DescriptionText = text,
         });
         button.Clicked = script.ClickButtonFunction;
-    }
-
-    /// <summary>Folds the banner back into its button once it has been read, until it next pops out. The dot stays.</summary>
-    private sealed class FoldingAway : Script
-    {
-        private const float ReadingSeconds = 5;
-        private const float FoldSeconds = 0.25f;
-
-        private float shownFor;
-
-        protected override void OnLateUpdate()
-        {
-            shownFor = Node.Parent!.LocalScale.X < 0.3f ? 0 : shownFor + Clock.UnscaledDeltaTime;
-            var folded = Math.Clamp((shownFor - ReadingSeconds) / FoldSeconds, 0, 1);
-            Node.LocalScale = new Vector3(1 - (folded * folded));
-        }
     }
 }

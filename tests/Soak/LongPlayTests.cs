@@ -49,9 +49,12 @@ public sealed class LongPlayTests : GameTest
         Assert.False(left.IsAlive);
     }
 
-    // Pools fill during the first half. The least of each later quarter leaves out whatever was only passing through.
-    private static void AssertLevel(List<long> counts) =>
-        Assert.InRange(counts[(Looks * 3 / 4)..].Min(), 0, counts[(Looks / 2)..(Looks * 3 / 4)].Min() * 1.02);
+    // A pool grows in a jump now and then, and a leak between most looks, so it is the typical growth that tells.
+    private static void AssertLevel(List<long> counts)
+    {
+        var growths = counts.Zip(counts.Skip(1), (before, after) => after - before).Skip(Looks / 2).Order().ToList();
+        Assert.InRange(growths[growths.Count / 2], long.MinValue, counts[^1] / 500);
+    }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference PlayAndLeave()

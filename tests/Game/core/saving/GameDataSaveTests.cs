@@ -45,6 +45,7 @@ public sealed class GameDataSaveTests : GameTest
             (0, Clock.Now, "0"),
             (Save.GetGameDataSaveInt("level"), Save.GetGameDataSaveDateTime("date"), Save.GetAmount("coins")));
 
+        Game.Store.Commit();
         var kept = File.ReadAllLines(Path.Combine(Game.DataFolder, "unreadable-entries.jsonl"));
         Assert.Equal(3, kept.Length);
         Assert.Contains("seven", kept[0], StringComparison.Ordinal);

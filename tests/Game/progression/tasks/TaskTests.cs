@@ -24,7 +24,7 @@ public sealed class TaskTests : GameTest
         Game.Wait(1);
         Assert.True(Game.See().Shows(chain.CompleteDescription));
         Game.Wait(6);
-        Assert.False(Game.See().Shows(chain.CompleteDescription), "The banner folds away once it has been read.");
+        Assert.True(Game.See().Shows(chain.CompleteDescription), "The banner stays until the step is claimed.");
         Assert.True(Game.Scene.Find<TaskButtonScript>().DotObject.Active);
         var before = CurrencyData.Parse(SaveDataManagerScript.Instance.Coins);
         Game.Press("Tasks");

@@ -34,7 +34,10 @@ internal static class AnimalFarmHints
             ? Aim.At(animal.AnimalCollider.Bounds.Center)
             : null;
 
-        Aim? Delivery() => firstOrder.RewardClaimButton.Interactable ? Aim.At((Widget)firstOrder.InnerObject) : null;
+        // The whole card is lit, but the hand goes by its button, and so keeps off the reward.
+        Aim? Delivery() => firstOrder.RewardClaimButton.Interactable && Aim.At((Widget)firstOrder.InnerObject) is { } card
+            ? card with { Widget = firstOrder.RewardClaimButton }
+            : null;
     }
 
     /// <summary>Sets the guide's words clear of the animal and its bubble.</summary>

@@ -3,6 +3,9 @@ namespace Clovendale.Content;
 /// <summary>The guide's part in the CowIO street: the news of it, her lines, and her hints.</summary>
 public static class StreetGuide
 {
+    /// <summary>The plus on the sign of a plot for sale, counted from the plot's door.</summary>
+    private static readonly Vector3 SaleSign = new(0, 2.6f, -1.4f);
+
     public static void Build(
         WorldStage stage, CowIOCameraController camera, CowIOBuildingManagerScript manager, Node laterPlots,
         Button free, Node sendHand)
@@ -44,7 +47,11 @@ public static class StreetGuide
 
         bool IsAffordable() => CowIOCurrencyManagerScript.CowIOCurrencyGreaterCheck(second.BuildingData.BuildingBuyPrice);
 
-        Aim? PlotForSale() => IsAffordable() && !PopUpPanelScript.Instance.AnyPanelOpenCheck() ? At(second) : null;
+        // The box is taller than the sign, to keep the guide's words off the price above it.
+        Aim? PlotForSale() => IsAffordable() && !PopUpPanelScript.Instance.AnyPanelOpenCheck()
+            && Aim.At(FarmMap.CowIoOrigin + StreetMap.Door(1) + SaleSign) is { } sign
+            ? sign with { Box = Rect.Around(sign.Box.Center, sign.Box.Size * new Vector2(1, 1.4f)) }
+            : null;
 
         Aim? BuyButton() => PopUpPanelScript.Instance.CowIoBuildingPanel.PanelOpenCheck && IsAffordable()
             ? Aim.AtButton(StreetDialog.BuyName)

@@ -19,7 +19,7 @@ internal sealed class StreetChapter : IGalleryChapter
             ShootAt(gallery, game, $"cowio-{world}-stampede", StreetMap.Door(0));
             game.SendCows(20);
             game.Wait(2.5);
-            ShootAt(gallery, game, $"cowio-{world}-street", StreetMap.Door(4));
+            ShootAt(gallery, game, $"cowio-{world}-street", StreetMap.Door(4) + new Vector3(5, 0, 7.5f));
         }
     }
 
@@ -54,7 +54,7 @@ internal sealed class StreetChapter : IGalleryChapter
         ShootWhen("cowio-free-upgrade", () => guide.FirstBuildingUpgradePanel.Active);
         ShootWhen("cowio-for-sale", () => guide.SecondBuildingTutorialHand.Active);
         ShootWhen("cowio-buy", () => guide.SecondBuildingBuyTutorialPanel.Active);
-        ShootWhen("cowio-upgrades", CowIOTutorialScript.GetSecondBuildingBuyTutorial);
+        ShootWhen("cowio-upgrades", CowIOTutorialScript.GetSecondBuildingBuyTutorial, settle: 3);
 
         game.Press("Close");
         game.Scene.Find<CowIOWatchAdControllerScript>().ButtonEnable();
@@ -66,11 +66,11 @@ internal sealed class StreetChapter : IGalleryChapter
         game.Press("More cash", thenWait: 1);
         gallery.Shoot("cowio-shop");
 
-        void ShootWhen(string name, Func<bool> isDue)
+        void ShootWhen(string name, Func<bool> isDue, double settle = 0.4)
         {
             if (!bot.Play(180, until: isDue))
                 gallery.Flaws.Add($"{name}: the guide never came to it.");
-            game.Wait(0.4);
+            game.Wait(settle);
             gallery.Shoot(name);
         }
     }

@@ -20,6 +20,9 @@ public sealed class Hint : Canvas
     /// <summary>Where the fingertip goes on a button with words, from its middle and as shares of its size.</summary>
     private static readonly Vector2 BesideTheCaption = new(0.34f, -0.12f);
 
+    /// <summary>Turns the hand to reach in from the right, since a HUD button has its name underneath.</summary>
+    private static readonly Vector3 ClearOfTheName = new(0, 0, 90);
+
     private static readonly Vector2 PlaqueSize = new(660, 150);
 
     /// <summary>Narrow enough for the margin beside a dialog in a wide window.</summary>
@@ -96,6 +99,8 @@ public sealed class Hint : Canvas
         PlaceSpotlight(center, size);
         if (now.Widget is LipButton)
             ripple.Offset = hand.Offset = center + (size * BesideTheCaption);
+        else if (now.Widget is HudButton && center.X < 0 && !IsLow(center))
+            hand.LocalEuler = ClearOfTheName;
         PlacePlaque(center, size, isInDialog: now.Widget?.Canvas?.Order >= CanvasOrder.Dialog);
     }
 

@@ -38,7 +38,7 @@ public static class PickupModels
         m.Plank(new(0, 1.53f, 0), new(2.3f, 0.1f, 1.5f), look.Wood.Darker(0.5f));
         m.Mirrored(_ => m.Box(new(0.85f, 0.8f, 0), new(0.3f, 1.22f, 1.9f), Gold, 0.05f));
         m.Box(new(0, 1.1f, 0.93f), new(0.46f, 0.52f, 0.16f), Gold, 0.07f);
-        using var lid = m.At(new(0, 1.55f, -0.95f), pitch: -105);
+        using var lid = m.At(new(0, 1.4f, -0.88f), pitch: -105);
         m.Box(new(0, 0.2f, 0.9f), new(2.7f, 0.5f, 1.8f), look.Wood, 0.2f);
         m.Plank(new(0, -0.06f, 0.9f), new(2.2f, 0.06f, 1.3f), look.Accent);
         m.Mirrored(_ => m.Box(new(0.85f, 0.26f, 0.9f), new(0.3f, 0.5f, 1.9f), Gold, 0.05f));

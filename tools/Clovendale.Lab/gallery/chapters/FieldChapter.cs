@@ -5,7 +5,7 @@ internal sealed class FieldChapter : IGalleryChapter
     public void Shoot(Gallery gallery)
     {
         gallery.Start(_ => ThemeControllerScript.SetEnvironmentTheme(ThemeControllerScript.HyperCasual)).Wait(0.3);
-        gallery.Shoot("field-unbuilt", FarmMap.Field.Center, 25);
+        gallery.Shoot("field-unbuilt", FarmMap.Field.Center + new Vector3(15, 0, -3), 25);
 
         var game = Arrive(gallery, save =>
         {

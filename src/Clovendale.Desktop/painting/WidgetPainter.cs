@@ -86,7 +86,8 @@ internal sealed class WidgetPainter(RasterCache cache) : IDisposable
                 break;
             case Label { Text.Length: > 0, Block: var text }:
                 SetPaint(Color.White, state);
-                DrawImage(cache.Get(text, TextBleed, density), Box(text.Center, text.Extent + new Vector2(2 * TextBleed)));
+                var bleed = MathF.Ceiling(TextBleed + text.Request.Style.OutlineWidth);
+                DrawImage(cache.Get(text, bleed, density), Box(text.Center, text.Extent + new Vector2(2 * bleed)));
                 break;
             case ModelView view:
                 SetPaint(Color.White, state);

@@ -51,6 +51,8 @@ public static class VillageGreen
             var isTaken = (new Vector2(fromPond.X, fromPond.Z) / Waterside.PondSize).Length() < 0.58f
                 || FarmMap.River.Contains(place, margin: 1.5f)
                 || Vector3.Distance(place, Mill) < 4.2f
+                || Vector3.Distance(place, FreePickups.CashPlace) < 3
+                || Vector3.Distance(place, FreePickups.GemPlace) < 2.5f
                 || new Plot(-5.5f, 5.5f, -4.5f, 4.5f).Contains(place - Garden)
                 || Array.Exists(walk, point => Vector3.Distance(point, place) < 1.8f);
             if (!isTaken)

@@ -3,11 +3,11 @@ namespace Clovendale.Content;
 /// <summary>Leaves one ribbon and one close button in view, over a farm that is always dimmed by the same amount.</summary>
 internal static class MakingWay
 {
-    /// <summary>Fades a widget out for as long as a dialog lies over its canvas.</summary>
-    public static T MakesWay<T>(this T widget)
-        where T : Widget => widget.With(own => own.Attach(new Fading(own)));
+    /// <summary>Fades a widget out while a dialog lies over its canvas: any, or <paramref name="only"/> these.</summary>
+    public static T MakesWay<T>(this T widget, ICollection<Node>? only = null)
+        where T : Widget => widget.With(own => own.Attach(new Fading(own, only)));
 
-    private sealed class Fading(Widget widget) : Script
+    private sealed class Fading(Widget widget, ICollection<Node>? only) : Script
     {
         protected override void OnLateUpdate()
         {
@@ -15,7 +15,7 @@ internal static class MakingWay
             var cover = 0f;
             for (var i = canvases.Count - 1; i >= 0 && canvases[i].Order > order; i--)
             {
-                if (canvases[i] is DialogCanvas dialog)
+                if (canvases[i] is DialogCanvas dialog && (only is null || only.Contains(dialog.Parent!)))
                     cover = MathF.Max(cover, dialog.Presence);
             }
             widget.Opacity = 1 - cover;

@@ -10,7 +10,9 @@ internal static class DairyFilm
 
     private static readonly Vector3 CanSize = new(0.74f, 1.1f, 0.74f);
     private static readonly Vector3 Deck = FarmMap.CanStock + new Vector3(-0.3f, 0, -1.2f);
-    private static readonly Vector3 Parked = new(24, 0.05f, FarmMap.SouthRoadZ + Streets.Lane);
+
+    // Half on the verge, so that the town's cars can pass.
+    private static readonly Vector3 Parked = new(24, 0.05f, FarmMap.SouthRoadZ + 3.6f);
     private static readonly Pen Shed = MilkYard.Sheds[1];
 
     public static void Dress(FilmSet set)
@@ -52,7 +54,8 @@ internal static class DairyFilm
         });
         (cows.Clicked, line.Clicked, machine.Clicked) = (film.CowSpawnFunction, film.PackingAreaBuy, film.PackingMachineBuy);
 
-        var car = set.Props.Add(new Model(Cars.All[0]) { LocalPosition = Parked with { X = -14 } });
+        var start = Parked with { X = -14, Z = FarmMap.SouthRoadZ + Streets.Lane };
+        var car = set.Props.Add(new Model(Cars.All[0]) { LocalPosition = start });
         car.LookAt(Parked);
         car.Attach(new VideoCarMove { movespeed = 0.2f, TargetPoint = set.Mark(Parked), VideoScript = film });
     }

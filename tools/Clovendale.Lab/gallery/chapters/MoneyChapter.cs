@@ -26,9 +26,9 @@ internal sealed class MoneyChapter : IGalleryChapter
         game.Press("OK");
 
         RewardControllerManager.RewardShow!([new ShowReward(ShowReward.Diamonds, MoneyIcons.Data.GetGemsPackIcon(4), 60)]);
-        game.Wait(0.5);
+        game.Wait(1.3);
         gallery.Shoot("reward-toast");
-        game.Wait(4);
+        game.Wait(3.2);
         ParticleManagerScript.Instance.UnlockBlastParticleActive();
         game.Wait(0.3);
         gallery.Shoot("confetti");

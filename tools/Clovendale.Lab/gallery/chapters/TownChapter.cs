@@ -6,12 +6,13 @@ internal sealed class TownChapter : IGalleryChapter
     private const float Far = 25;
 
     private static readonly Vector3 BetweenHalls = new(-29, 0, -32);
+    private static readonly Vector3 PackingSite = new(-9, 0, -37);
     private static readonly Vector3 Square = new(-82, 0, -26);
 
     public void Shoot(Gallery gallery)
     {
         Begin(gallery, PreparedSaves.Early, seconds: 12);
-        gallery.Shoot("town-sites", BetweenHalls, Far);
+        gallery.Shoot("town-sites", PackingSite, Far);
 
         Begin(gallery, PreparedSaves.Middle, seconds: 150);
         gallery.Shoot("town-half-built", BetweenHalls, Far);

@@ -37,6 +37,9 @@ public sealed class Hud : Canvas
     /// <summary>Upgrades, merge, shop and the modes.</summary>
     public HudStrip Bottom { get; }
 
+    /// <summary>The dialogs that would cut into the diamond balance, which fades out under them.</summary>
+    public List<Node> OverDiamonds { get; } = [];
+
     /// <summary>The room that the balances and the level take along the top, in every mode.</summary>
     public static float TopHeight(bool upright) => upright ? 270 : 152;
 

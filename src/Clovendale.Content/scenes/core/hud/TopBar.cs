@@ -14,7 +14,7 @@ public static class TopBar
 
     public static EarningMultiplierControllerScript Build(WorldStage stage)
     {
-        var (coins, diamonds, level) = (Coins(stage), Diamonds(), Level());
+        var (coins, diamonds, level) = (Coins(stage), Diamonds().MakesWay(only: stage.Hud.OverDiamonds), Level());
         var multiplier = new EarningMultiplierControllerScript
         {
             MainMenuMutiplierText = Caption("", Theme.Heading(34)),

@@ -22,6 +22,7 @@ public static class TitleScene
 
         ThemeDialog.Build(root, onTitle: true);
         var update = UpdateDialog(root, splash);
+        logo.MakesWay(only: [update.Node]);
         root.Attach(new UpdateChecker
         {
             versionUrl = Services.Settings.VersionUrl,

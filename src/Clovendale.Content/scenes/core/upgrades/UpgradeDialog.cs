@@ -16,6 +16,7 @@ public static class UpgradeDialog
         var tabs = stage.Upgrades.Select((own, area) => AreaTab(area, own.UpgradeAreaName, icons[area])).ToArray();
         dialog.AddTabs([.. tabs.Select(tab => tab.UpgradeTitleButton)]);
         var badge = AreaBadge(dialog);
+        stage.Hud.OverDiamonds.Add(dialog);
 
         var panel = dialog.Run(new UpgradePanelScript
         {

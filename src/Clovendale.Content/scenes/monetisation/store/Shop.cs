@@ -38,6 +38,7 @@ public sealed class Shop
             Opened = () => promo.Active = true,
         });
         AddBalance();
+        stage.Hud.OverDiamonds.Add(dialog);
 
         stage.Hud.Bottom.Place(4, new HudButton("Shop", "Shop", ShopIcons.Stall).OpensShop(ShopLink.Diamonds));
     }

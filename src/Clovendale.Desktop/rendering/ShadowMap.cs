@@ -43,19 +43,20 @@ internal sealed class ShadowMap
         gl.Viewport(0, 0, Resolution, Resolution);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Framebuffer);
-        if (keptView != ViewProjection || !keptBatches.IsSubsetOf(casters[true]))
+        if (keptView == ViewProjection)
         {
+            CopyKept(casters[true], submit);
+        }
+        else
+        {
+            // What a moving view draws is of no use to the next frame, so it goes straight into the map.
             keptView = ViewProjection;
             keptBatches.Clear();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, whole.Framebuffer);
             gl.Clear(ClearBufferMask.DepthBufferBit);
+            foreach (var batch in casters[true])
+                submit(batch);
         }
-        foreach (var batch in casters[true].Where(keptBatches.Add))
-            submit(batch);
-
-        var side = (int)Resolution;
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole.Framebuffer);
-        gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         foreach (var batch in casters[false])
             submit(batch);
 
@@ -84,6 +85,23 @@ internal sealed class ShadowMap
         ViewProjection = view
             * Matrix4x4.CreateTranslation(-center.WithZ(bounds.Center.Z))
             * Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, -DepthRange / 2, DepthRange / 2);
+    }
+
+    /// <summary>Brings the kept shadows up to date, and starts the map from a copy of them.</summary>
+    private void CopyKept(IEnumerable<Batch> still, Action<Batch> submit)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Framebuffer);
+        if (keptBatches.Count == 0 || !keptBatches.IsSubsetOf(still))
+        {
+            keptBatches.Clear();
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        foreach (var batch in still.Where(keptBatches.Add))
+            submit(batch);
+
+        var side = (int)Resolution;
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole.Framebuffer);
+        gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private unsafe (uint Framebuffer, uint Texture) CreateLayer()

@@ -26,6 +26,8 @@ internal sealed class FrameBench(Driver game)
             ("town, zoomed out", FarmMap.Market.Center, idle.MaxZoom),
         ];
 
+        // The first frames are drawn while the runtime and the driver are still compiling.
+        Measure("warm-up");
         List<ViewTimings> views = [];
         foreach (var (name, place, size) in farmViews)
         {

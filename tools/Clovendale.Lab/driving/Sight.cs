@@ -33,7 +33,7 @@ public sealed record Sight(string Scene, List<SeenText> Texts, List<SeenButton> 
                 sight.Texts.Add(Describe(label));
             else if (widget is Control control and not ScrollView && PointReaching(control, clip) is { } point)
                 sight.Buttons.Add(Describe(control, point));
-            else if (widget is PointingHand && FromTopLeft(widget.ScreenRect.Center) is var tip)
+            else if (widget is PointingHand && !IsBehindDialog(widget) && FromTopLeft(widget.ScreenRect.Center) is var tip)
                 sight.Hands.Add(new SeenHand((int)tip.X, (int)tip.Y));
         }
         return sight;
@@ -71,6 +71,9 @@ public sealed record Sight(string Scene, List<SeenText> Texts, List<SeenButton> 
             size *= least;
         return !Screen.IsUpright && size < TextBlock.SmallestSize - 0.1f;
     }
+
+    /// <summary>A dialog switches the camera off, and the world is then only a dimmed picture behind it.</summary>
+    private static bool IsBehindDialog(Widget widget) => widget.Canvas is WorldCanvas && widget.Scene?.Camera is null;
 
     private static List<(Widget Widget, Rect Clip)> Shown(Scene scene)
     {

@@ -63,7 +63,9 @@ public static class UpgradeDialog
         return Offer(icon, name, description, bar, buy).Attach(new ProductBuyDataScript
         {
             CurrencyIcon = buy.Icon,
-            TutorialHand = buy.Add(new PointingHand(-25) { Active = false, Offset = new Vector2(-50, -8) }),
+
+            // It reaches in along the row, since the next row would cover a hand that came from below.
+            TutorialHand = buy.Add(new PointingHand(-110) { Active = false, Offset = new Vector2(-70, 10) }),
             PrductIcon = icon,
             ProductNameText = name,
             ProductDescriptonText = description,

@@ -37,7 +37,8 @@ internal sealed class FollowingHabit : Habit
 
     public override IEnumerable<string> Milestones()
     {
-        if (TutorialScript.Instance.DailyRewardTutorialStatus())
+        // The daily reward is learnt once for all worlds, so a later world's guided start ends with its common upgrade.
+        if (TutorialScript.GetCommonUpgradeTutorialStatus() && TutorialScript.Instance.DailyRewardTutorialStatus())
             yield return "guidedStart";
     }
 

@@ -16,25 +16,26 @@ internal sealed class GivingWay(Hud hud) : Script
     protected override void OnLateUpdate()
     {
         taken.Clear();
-        Take(hud);
+        foreach (var canvas in hud.Scene!.Interface.Canvases)
+        {
+            if (canvas.Order == CanvasOrder.Hud)
+                Take(canvas);
+        }
         var step = Clock.UnscaledDeltaTime / FadeSeconds;
-        foreach (var canvas in hud.Scene!.Interface.WorldCanvases)
+        foreach (var canvas in hud.Scene.Interface.WorldCanvases)
         {
             var under = !HoldsAHand(canvas) && canvas.WorldToScreen != default && IsTaken(Box(canvas).Shrunk(Room));
             canvas.Clearance = Math.Clamp(canvas.Clearance + (under ? -step : step), 0, 1);
         }
     }
 
-    /// <summary>Notes the boxes of what the HUD shows: texts, buttons and the backs of its displays.</summary>
+    /// <summary>Notes the boxes of what the HUD and its notices show: texts, buttons and the backs of its displays.</summary>
     private void Take(Widget widget)
     {
         if (!widget.Active || widget.Opacity < 0.05f || widget.LocalScale.X == 0)
             return;
         if (widget is Label { Text.Length: > 0 } or Control or Picture { BlocksPointer: true })
-        {
             taken.Add(widget.ScreenRect);
-            return;
-        }
         foreach (var child in widget.Children)
         {
             if (child is Widget inner and not Canvas)

@@ -27,7 +27,8 @@ internal sealed class WidgetPainter(RasterCache cache) : IDisposable
     {
         canvas.LayOut();
         (target, toScreen, isInWorld) = (skia, canvas.WorldToScreen, canvas is WorldCanvas);
-        Paint(canvas, new Inherited(Opacity: 1, Brightness: 1, Sink: 0, Screen.Scale));
+        var opacity = canvas is WorldCanvas world ? world.Clearance : 1;
+        Paint(canvas, new Inherited(opacity, Brightness: 1, Sink: 0, Screen.Scale));
     }
 
     public void Dispose()

@@ -14,6 +14,9 @@ public sealed class WorldCanvas(string name = "") : Canvas(name)
     /// </summary>
     public (float Least, float Most) ScaleRange { get; init; } = (0, float.PositiveInfinity);
 
+    /// <summary>How much of it shows, apart from its own opacity: the window's own interface may ask it to give way.</summary>
+    public float Clearance { get; set; } = 1;
+
     public override Matrix4x4 WorldToScreen
     {
         get

@@ -43,11 +43,16 @@ public sealed class SaveStoreTests : IDisposable
         byte[] damaged = [.. File.ReadAllBytes(Database)[..keptBytes], .. noise];
         File.WriteAllBytes(Database, damaged);
 
-        using var restored = Open();
+        using (var restored = Open())
+        {
+            Assert.Equal("111", restored.GetString("coins"));
+            Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "save-damaged-1.db")));
+            Assert.Contains("damaged", notices.TakeNext(), StringComparison.Ordinal);
+        }
 
-        Assert.Equal("111", restored.GetString("coins"));
-        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "save-damaged-1.db")));
-        Assert.Contains("damaged", notices.TakeNext(), StringComparison.Ordinal);
+        // The copy must be back on the disk, not only in memory, or the next start loses it.
+        using var reopened = Open();
+        Assert.Equal("111", reopened.GetString("coins"));
     }
 
     [Fact]

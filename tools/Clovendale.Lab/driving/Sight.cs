@@ -42,7 +42,10 @@ public sealed record Sight(string Scene, List<SeenText> Texts, List<SeenButton> 
     /// <summary>Texts that overflow their boxes, and buttons or hands that lie off screen.</summary>
     public static IEnumerable<string> Flaws(Scene scene)
     {
-        foreach (var (widget, clip) in Shown(scene))
+        var shown = Shown(scene);
+        foreach (var crossing in Crossings(scene, shown))
+            yield return crossing;
+        foreach (var (widget, clip) in shown)
         {
             var mustFit = clip == Window && widget.Canvas is not WorldCanvas && widget is Button or PointingHand;
             var room = Window.Shrunk(new Edges(-1));
@@ -52,6 +55,20 @@ public sealed record Sight(string Scene, List<SeenText> Texts, List<SeenButton> 
                 yield return $"The text '{small.Text}' is too small to read.";
             else if (mustFit && !(room.Contains(widget.ScreenRect.Min) && room.Contains(widget.ScreenRect.Max)))
                 yield return $"'{widget}' lies off screen.";
+        }
+    }
+
+    /// <summary>Texts over the farm that cross a text of the HUD, which a player could read neither of.</summary>
+    private static IEnumerable<string> Crossings(Scene scene, List<(Widget Widget, Rect Clip)> shown)
+    {
+        if (scene.Camera is null)
+            yield break;
+        var texts = shown.Select(seen => seen.Widget).OfType<Label>().Where(label => label.Text.Length > 0).ToList();
+        var hud = texts.Where(label => label.Canvas is { Order: CanvasOrder.Hud } and not WorldCanvas).ToList();
+        foreach (var world in texts.Where(label => label.Canvas is WorldCanvas))
+        {
+            if (hud.Find(label => label.ScreenRect.Overlaps(world.ScreenRect)) is { } crossed)
+                yield return $"The text '{world.Text}' over the farm crosses '{crossed.Text}'.";
         }
     }
 
@@ -80,7 +97,7 @@ public sealed record Sight(string Scene, List<SeenText> Texts, List<SeenButton> 
         List<(Widget, Rect)> shown = [];
         foreach (var canvas in scene.Interface.WorldCanvases)
         {
-            if (canvas.WorldToScreen != default)
+            if (canvas.WorldToScreen != default && canvas.Clearance >= 0.05f)
                 Collect(canvas, Window);
         }
         foreach (var canvas in scene.Interface.Canvases)

@@ -17,6 +17,7 @@ public sealed class CurrencyDataTests
                 Assert.Equal(Text(BigInteger.Max(a - b, 0)), CurrencyData.SubtractCurrency(Text(a), Text(b)));
                 Assert.Equal(Text(a * b), CurrencyData.multiply(Text(a), Text(b)));
                 Assert.Equal(Text(a / divisor), CurrencyData.DivideValue(Text(a), divisor));
+                Assert.Equal("0", CurrencyData.DivideValue(Text(a), 1 - divisor));
                 Assert.Equal(a >= b, CurrencyData.GreateNumberCheck(Text(a), Text(b)));
             },
             iter: 5000);

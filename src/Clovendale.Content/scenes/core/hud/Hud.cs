@@ -20,6 +20,7 @@ public sealed class Hud : Canvas
             LeftSide.Margin = RightSide.Margin = new Edges(Edge, TopHeight(upright), Edge, 0);
             Corner.Zoom = LeftSide.Zoom = RightSide.Zoom = ZoomFor(upright);
         };
+        Attach(new GivingWay(this));
     }
 
     /// <summary>Everything that only the idle mode shows.</summary>

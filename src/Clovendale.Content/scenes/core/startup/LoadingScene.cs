@@ -30,11 +30,25 @@ public static class LoadingScene
         var page = Column(
             Line(world.ModeName, Theme.Heading(100, Hue.Blue.Lip)),
             island,
-            Paragraph(world.ModeDescription, Theme.Heading(36, Hue.Blue.Lip)));
+            Note(world.ModeDescription));
         (page.Offset, page.Margin) = (new Vector2(0, 50), new Edges(60, 0));
         scene.Root.Add(new Canvas("Loading") { CoversInset = true, Children = [page, bar] }.On(Sky));
         scene.Root.Attach(new LoadingScript { worldFarmData = WorldList.Data, progressBar = bar });
         yield break;
+    }
+
+    /// <summary>The world's line, in body text on a card, where an outline at this size would run the letters together.</summary>
+    private static Widget Note(string text)
+    {
+        var note = new Stack
+        {
+            Stretch = Axes.X,
+            Fit = Axes.Y,
+            Padding = new Edges(40, 18),
+            Children = [Paragraph(text, Theme.Body(38))],
+        }.On(Panels.Card);
+        note.OnShape = upright => note.Margin = new Edges(upright ? 0 : 160, 0);
+        return note;
     }
 
     public static Slider ProgressBar()

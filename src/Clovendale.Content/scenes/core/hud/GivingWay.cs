@@ -1,0 +1,78 @@
+namespace Clovendale.Content;
+
+/// <summary>
+/// Fades the plaques, bars and amounts that hang over the farm while they pass under the HUD, so that no text of the
+/// world ever crosses a balance or a button, whatever the window's size or the camera's place.
+/// </summary>
+internal sealed class GivingWay(Hud hud) : Script
+{
+    private const float FadeSeconds = 0.15f;
+
+    /// <summary>How close, in pixels, a text of the world may come to the HUD before it gives way.</summary>
+    private static readonly Edges Room = new(-6);
+
+    private readonly List<Rect> taken = [];
+
+    protected override void OnLateUpdate()
+    {
+        taken.Clear();
+        foreach (var canvas in hud.Scene!.Interface.Canvases)
+        {
+            if (canvas.Order == CanvasOrder.Hud)
+                Take(canvas);
+        }
+        var step = Clock.UnscaledDeltaTime / FadeSeconds;
+        foreach (var canvas in hud.Scene.Interface.WorldCanvases)
+        {
+            var under = !HoldsAHand(canvas) && canvas.WorldToScreen != default && IsTaken(Box(canvas).Shrunk(Room));
+            canvas.Clearance = Math.Clamp(canvas.Clearance + (under ? -step : step), 0, 1);
+        }
+    }
+
+    /// <summary>Notes the boxes of what the HUD and its notices show: texts, buttons and the backs of its displays.</summary>
+    private void Take(Widget widget)
+    {
+        if (!widget.Active || widget.Opacity < 0.05f || widget.LocalScale.X == 0)
+            return;
+        if (widget is Label { Text.Length: > 0 } or Control or Picture { BlocksPointer: true })
+            taken.Add(widget.ScreenRect);
+        foreach (var child in widget.Children)
+        {
+            if (child is Widget inner and not Canvas)
+                Take(inner);
+        }
+    }
+
+    private bool IsTaken(Rect box)
+    {
+        foreach (var rect in taken)
+        {
+            if (rect.Overlaps(box))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>What it covers on screen: a canvas that has no size of its own is as large as what it holds.</summary>
+    private static Rect Box(WorldCanvas canvas)
+    {
+        var box = canvas.ScreenRect;
+        foreach (var child in canvas.Children)
+        {
+            if (child is Widget { Active: true } inner)
+                box = new Rect(Vector2.Min(box.Min, inner.ScreenRect.Min), Vector2.Max(box.Max, inner.ScreenRect.Max));
+        }
+        return box;
+    }
+
+    /// <summary>A hand shows what to press, and stays in view wherever it is.</summary>
+    private static bool HoldsAHand(WorldCanvas canvas)
+    {
+        foreach (var child in canvas.Children)
+        {
+            if (child is PointingHand)
+                return true;
+        }
+        return false;
+    }
+}

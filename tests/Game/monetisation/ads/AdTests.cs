@@ -135,6 +135,7 @@ public sealed class AdTests : MonetisationTest
 
         Assert.Equal([new Uri("https://example.org/7")], Game.OpenedLinks);
         Assert.Equal((false, true), (IsBreakOn, CanPress("Shop")));
+        Assert.Equal(["break_interstitial_7_show", "game_7_open"], Events.Where(name => name.Contains('7')));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed class ShopTests : MonetisationTest
         Game.Crash();
         Settle();
         Assert.Equal(packs.Sum(pack => (int)CurrencyData.Parse(pack.CurrencyAmount)), Diamonds);
+        Assert.Equal(packs.Select(pack => pack.AnalyticsString), Events.Where(name => name.StartsWith("diamond_pack", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public sealed class ShopTests : MonetisationTest
         OpenShop("Specials");
         foreach (var item in PermanentItems)
             Buy(item, thenWait: 1.2);
+        Assert.True(Game.See().Shows("Everything here is yours. Thank you!") && !CanPress("Restore"));
         AssertAllOwned();
         Game.Crash();
         Settle();

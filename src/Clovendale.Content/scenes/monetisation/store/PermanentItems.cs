@@ -48,7 +48,13 @@ internal static class PermanentItems
         }).Restore;
         var owned = Paragraph("Everything here is yours. Thank you!", Theme.Note(), Anchors.Center);
         owned.Margin = new Edges(0, 14, 0, 4);
-        owner.Attach(new ShownWhenAllOwned { Note = owned, Rows = [noAds.Card, profit.Card, offline.Card], Pair = pair });
+        owner.Attach(new ShownWhenAllOwned
+        {
+            Note = owned,
+            Rows = [noAds.Card, profit.Card, offline.Card],
+            Pair = pair,
+            Restore = restore,
+        });
         return [noAds.Card, pair, owned, restore];
 
         PurchaseButtonScript Sell(ItemRow row, string id, string title, float price, PermanentItemButtonBase button) =>
@@ -64,7 +70,10 @@ internal static class PermanentItems
         DescriptionText = row.Title,
     });
 
-    /// <summary>Says so once every row has been bought, so that the section is not left bare.</summary>
+    /// <summary>
+    /// Says so once every row has been bought, so that the section is not left bare, and puts the restore button away,
+    /// having nothing left to restore.
+    /// </summary>
     private sealed class ShownWhenAllOwned : Script
     {
         public required Widget Note { get; init; }
@@ -75,8 +84,14 @@ internal static class PermanentItems
         /// <summary>Holds two of the rows, and hides itself once both are bought.</summary>
         public required Widget Pair { get; init; }
 
-        protected override void OnLateUpdate() =>
+        public required Widget Restore { get; init; }
+
+        protected override void OnLateUpdate()
+        {
             Note.Active = !Array.Exists(Rows, row => row.Active && (row.Parent != Pair || Pair.Active));
+            if (Note.Active)
+                Restore.Active = false;
+        }
     }
 
     private sealed class ItemRow

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Clovendale.Tests;
 
 /// <summary>The base of the tests of ads, offers and the shop: a farm with diamonds to spend and the welcome taken.</summary>
@@ -11,6 +13,10 @@ public abstract class MonetisationTest : GameTest
     protected static BigInteger Coins => CurrencyData.Parse(SaveDataManagerScript.GetCoins());
 
     protected static HouseAds Ads => (HouseAds)Services.Get<IAdService>();
+
+    /// <summary>The names of the analytics events sent so far, oldest first.</summary>
+    protected string[] Events => [.. File.ReadLines(Path.Combine(Game.DataFolder, "analytics.jsonl"))
+        .Select(line => JsonNode.Parse(line)!["event"]!.GetValue<string>())];
 
     /// <summary>The terms of the earning multiplier that ads and purchases have added.</summary>
     protected static int Bonus => (int)MathF.Round(
@@ -30,6 +36,9 @@ public abstract class MonetisationTest : GameTest
                 save.SetGameDataSaveString("0DiamondSaveString", $"{diamonds}");
             },
         });
+
+        // The title scene, which begins the analytics, is skipped.
+        CustomAnaltyics.GameStartAnaltyics();
         Settle();
     }
 

@@ -12,6 +12,7 @@ public sealed class CatalogueServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly List<PromotedGame> games = [];
     private readonly Dictionary<string, byte[]> icons = [];
+    private readonly HashSet<string> silent = [];
 
     public CatalogueServer()
     {
@@ -33,23 +34,25 @@ public sealed class CatalogueServer : IDisposable
         return file.ToArray();
     }
 
-    /// <summary>Lists a game. With no icon, the icon's address is not found.</summary>
-    public void Add(string id, string name, string description, byte[]? icon, string? link = null)
+    /// <summary>Lists a game. With no icon, the icon's address is not found; a silent one is never answered.</summary>
+    public void Add(string id, string name, string description, byte[]? icon, string? link = null, bool silent = false)
     {
         var path = $"/{games.Count}.png";
         if (icon is not null)
             icons[path] = icon;
+        if (silent)
+            this.silent.Add(path);
         games.Add(
             new PromotedGame(
                 id, name, description, $"http://{listener.LocalEndpoint}{path}",
                 link ?? $"https://example.org/{id}"));
     }
 
-    /// <summary>Points a game's services at this server.</summary>
+    /// <summary>Points a game's services at this server. Where it is silent, the game gives up the sooner.</summary>
     public void Connect(ServiceSet services)
     {
         services.Get<Settings>().CatalogueUrl = $"http://{listener.LocalEndpoint}/";
-        services.Add<IWebClient>(new AwaitedWeb(services.Get<IWebClient>()));
+        services.Add<IWebClient>(new AwaitedWeb(services.Get<IWebClient>(), hurried: silent.Count > 0));
     }
 
     public void Dispose() => listener.Dispose();
@@ -57,17 +60,23 @@ public sealed class CatalogueServer : IDisposable
     private async Task Serve()
     {
         while (true)
+            _ = Task.Run(Reply(await listener.AcceptTcpClientAsync()));
+
+        // Each on its own, since a silent one never ends.
+        Func<Task> Reply(TcpClient client) => async () =>
         {
-            using var client = await listener.AcceptTcpClientAsync();
-            try
+            using (client)
             {
-                await Answer(client.GetStream());
+                try
+                {
+                    await Answer(client.GetStream());
+                }
+                catch (IOException)
+                {
+                    // The game hangs up on a file that is too large, or that takes too long.
+                }
             }
-            catch (IOException)
-            {
-                // The game hangs up on a file that is too large.
-            }
-        }
+        };
     }
 
     private async Task Answer(NetworkStream stream)
@@ -76,6 +85,11 @@ public sealed class CatalogueServer : IDisposable
         var path = (await reader.ReadLineAsync())?.Split(' ')[1] ?? "";
         while (await reader.ReadLineAsync() is { Length: > 0 })
             continue;
+        if (silent.Contains(path))
+        {
+            await stream.CopyToAsync(Stream.Null);
+            return;
+        }
 
         var body = path == "/"
             ? Encoding.UTF8.GetBytes(Body ?? JsonSerializer.Serialize(new GameList(games)))

@@ -67,11 +67,14 @@ public sealed class AdTests : MonetisationTest
         Assert.All(
             buttons.Where(button => button != banner), button => Assert.True(button.Y + button.H <= banner.Y, button.Name));
 
+        // While the banner rests after a rewarded ad, its strip stays empty and no button moves.
+        var inset = Screen.BottomInset;
         Game.Press("DoubleEarning");
         WatchAd();
-        Game.Wait(9);
-        Assert.Equal((false, 0f), (CanPress("Banner"), Screen.BottomInset));
-        Game.Wait(1.5);
+        Game.Press("Close", thenWait: 8);
+        Assert.Equal((false, inset), (CanPress("Banner"), Screen.BottomInset));
+        Assert.Equal(buttons.Single(button => button.Name == "Shop"), Game.See().Buttons.Single(button => button.Name == "Shop"));
+        Game.Wait(2.5);
         Assert.True(CanPress("Banner"));
     }
 
@@ -132,6 +135,7 @@ public sealed class AdTests : MonetisationTest
 
         Assert.Equal([new Uri("https://example.org/7")], Game.OpenedLinks);
         Assert.Equal((false, true), (IsBreakOn, CanPress("Shop")));
+        Assert.Equal(["break_interstitial_7_show", "game_7_open"], Events.Where(name => name.Contains('7')));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class CatalogueTests : GameTest
         server.Add("3", "No picture", "", "<html>"u8.ToArray());
         server.Add("4", "Too many pixels", "", CatalogueServer.Icon(AdPictures.Milk, side: 1100));
         server.Add("5", "Too many bytes", "", [.. Icon, .. new byte[3 << 20]]);
+        server.Add("6", "Too slow", "", Icon, silent: true);
         server.Add("1", "Sound", new string('w', 5000), Icon, link: "file:///etc/passwd");
         var tile = Fetch(server);
         Assert.Equal(["Sound"], Drawable);

@@ -22,6 +22,7 @@ public sealed class ShopTests : MonetisationTest
         Game.Crash();
         Settle();
         Assert.Equal(packs.Sum(pack => (int)CurrencyData.Parse(pack.CurrencyAmount)), Diamonds);
+        Assert.Equal(packs.Select(pack => pack.AnalyticsString), Events.Where(name => name.StartsWith("diamond_pack", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -46,6 +47,7 @@ public sealed class ShopTests : MonetisationTest
         OpenShop("Specials");
         foreach (var item in PermanentItems)
             Buy(item, thenWait: 1.2);
+        Assert.True(Game.See().Shows("Everything here is yours. Thank you!") && !CanPress("Restore"));
         AssertAllOwned();
         Game.Crash();
         Settle();

@@ -17,6 +17,12 @@ internal sealed class ShopChapter : IGalleryChapter
         gallery.Shoot("shop-boosters");
         game.Press("Specials");
         gallery.Shoot("shop-specials");
+        foreach (var item in (string[])["Buy no ads", "Buy profit", "Buy offline"])
+        {
+            game.Press(item);
+            game.Press("ConfirmPurchase", thenWait: 1.2);
+        }
+        gallery.Shoot("shop-specials-owned");
         game.Press("Close");
 
         game.Press("DoubleEarning");

@@ -5,6 +5,7 @@ internal sealed class HouseAdView(Node parent) : Script, IAdView
 {
     private readonly Dictionary<AdFormat, AdPanel> panels = [];
     private int played;
+    private float restingInset;
 
     public void ShowPanel(AdFormat format, AdPosition position, Color background, Action clicked)
     {
@@ -15,9 +16,13 @@ internal sealed class HouseAdView(Node parent) : Script, IAdView
 
     public void HidePanel(AdFormat format)
     {
-        if (panels.Remove(format, out var panel))
-            panel.Destroy();
-        Screen.BottomInset = panels.Values.Select(other => other.Inset).DefaultIfEmpty().Max();
+        var removed = panels.Remove(format, out var panel) ? panel : null;
+        removed?.Destroy();
+
+        // A banner that only rests keeps its strip, so that the buttons above it do not jump down and back.
+        if (format == AdFormat.Banner)
+            restingInset = RemoveADScript.AdShowCheck ? MathF.Max(restingInset, removed?.Inset ?? 0) : 0;
+        Screen.BottomInset = panels.Values.Select(other => other.Inset).Append(restingInset).Max();
     }
 
     public void Play(IPlayingAd ad) => parent.Add(new FullScreenAd(HouseAd.All[played++ % HouseAd.All.Count], ad));

@@ -46,7 +46,16 @@ internal static class PermanentItems
                 removeAds,
             ],
         }).Restore;
-        return [noAds.Card, pair, restore];
+        var owned = Paragraph("Everything here is yours. Thank you!", Theme.Note(), Anchors.Center);
+        owned.Margin = new Edges(0, 14, 0, 4);
+        owner.Attach(new ShownWhenAllOwned
+        {
+            Note = owned,
+            Rows = [noAds.Card, profit.Card, offline.Card],
+            Pair = pair,
+            Restore = restore,
+        });
+        return [noAds.Card, pair, owned, restore];
 
         PurchaseButtonScript Sell(ItemRow row, string id, string title, float price, PermanentItemButtonBase button) =>
             sheet.Sell(
@@ -60,6 +69,30 @@ internal static class PermanentItems
         BuyPriceText = row.Buy.Caption,
         DescriptionText = row.Title,
     });
+
+    /// <summary>
+    /// Says so once every row has been bought, so that the section is not left bare, and puts the restore button away,
+    /// having nothing left to restore.
+    /// </summary>
+    private sealed class ShownWhenAllOwned : Script
+    {
+        public required Widget Note { get; init; }
+
+        /// <summary>The rows, each of which hides itself once it is bought.</summary>
+        public required Widget[] Rows { get; init; }
+
+        /// <summary>Holds two of the rows, and hides itself once both are bought.</summary>
+        public required Widget Pair { get; init; }
+
+        public required Widget Restore { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            Note.Active = !Array.Exists(Rows, row => row.Active && (row.Parent != Pair || Pair.Active));
+            if (Note.Active)
+                Restore.Active = false;
+        }
+    }
 
     private sealed class ItemRow
     {

@@ -18,7 +18,7 @@ public sealed class Hint : Canvas
     private const float ShadeHole = 14;
 
     /// <summary>Where the fingertip goes on a button with words, from its middle and as shares of its size.</summary>
-    private static readonly Vector2 BesideTheCaption = new(0.34f, -0.12f);
+    private static readonly Vector2 BesideTheCaption = new(0.43f, -0.2f);
 
     /// <summary>Turns the hand to reach in from the right, since a HUD button has its name underneath.</summary>
     private static readonly Vector3 ClearOfTheName = new(0, 0, 90);

@@ -18,12 +18,15 @@ public sealed class Hint : Canvas
     private const float ShadeHole = 14;
 
     /// <summary>Where the fingertip goes on a button with words, from its middle and as shares of its size.</summary>
-    private static readonly Vector2 BesideTheCaption = new(0.34f, -0.12f);
+    private static readonly Vector2 BesideTheCaption = new(0.43f, -0.2f);
 
     /// <summary>Turns the hand to reach in from the right, since a HUD button has its name underneath.</summary>
     private static readonly Vector3 ClearOfTheName = new(0, 0, 90);
 
     private static readonly Vector2 PlaqueSize = new(660, 150);
+
+    /// <summary>What the plaque leaves free around a box that it keeps clear of.</summary>
+    private static readonly Vector2 ClearRoom = new(60, 170);
 
     /// <summary>Narrow enough for the margin beside a dialog in a wide window.</summary>
     private static readonly Vector2 SidePlaqueSize = new(400, 170);
@@ -69,6 +72,9 @@ public sealed class Hint : Canvas
 
     /// <summary>Whether it darkens and blocks everything else.</summary>
     public bool Blocks { get; init; } = true;
+
+    /// <summary>A box in window pixels that the plaque makes way for, such as the animal that the guide speaks of.</summary>
+    public Func<Rect?>? KeepsClearOf { get; init; }
 
     /// <summary>Whether it is doing so just now.</summary>
     public bool IsBlocking => blocker is { Active: true, BlocksPointer: true };
@@ -149,7 +155,28 @@ public sealed class Hint : Canvas
             : isInDialog ? new Vector2(0, 300 - half.Y)
             : center + new Vector2(0, goesBelow ? -clearance : clearance);
         var room = half - (plaque.Size / 2) - new Vector2(30, 90);
-        plaque.Offset = Vector2.Clamp(wanted, -room, room);
+        plaque.Offset = MakeWay(Vector2.Clamp(wanted, -room, room), room);
+    }
+
+    /// <summary>Moves the plaque the shortest way off the box that it keeps clear of, if there is room for it.</summary>
+    private Vector2 MakeWay(Vector2 place, Vector2 room)
+    {
+        if (KeepsClearOf?.Invoke() is not { } box)
+            return place;
+
+        // The portrait stands up out of the plaque's top left, and the animal's item floats over it.
+        var (center, size) = ((box.Center / Screen.Scale) - (Screen.Units / 2), (box.Size / Screen.Scale) + ClearRoom);
+        var reach = (size + plaque.Size) / 2;
+        bool IsClear(Vector2 at) => MathF.Abs(at.X - center.X) >= reach.X || MathF.Abs(at.Y - center.Y) >= reach.Y;
+        Vector2[] ways =
+        [
+            place with { X = center.X - reach.X }, place with { X = center.X + reach.X },
+            place with { Y = center.Y - reach.Y }, place with { Y = center.Y + reach.Y },
+        ];
+        return IsClear(place)
+            ? place
+            : ways.Select(way => Vector2.Clamp(way, -room, room)).Where(IsClear)
+                .OrderBy(way => Vector2.Distance(way, place)).DefaultIfEmpty(place).First();
     }
 
     private sealed class Following(Hint hint) : Script

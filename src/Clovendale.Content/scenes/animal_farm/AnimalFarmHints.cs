@@ -28,7 +28,7 @@ internal static class AnimalFarmHints
         });
 
         Hint Say(Func<Aim?> aim, string words, bool blocks = true) =>
-            root.Add(new Hint("Animal farm lesson", aim, words) { Blocks = blocks });
+            root.Add(new Hint("Animal farm lesson", aim, words) { Blocks = blocks, KeepsClearOf = () => FirstAnimal()?.Box });
 
         Aim? FirstAnimal() => herd.FindAll<AnimalControllerScript>().FirstOrDefault() is { } animal
             ? Aim.At(animal.AnimalCollider.Bounds.Center)

@@ -84,7 +84,7 @@ public static class StreetPlot
             Plots.Sign(look, width: 3.4f, length: 2.6f, scale: 1.9f)().With(post =>
                 post.LocalPosition = new Vector3(0, 0.06f, -1.4f)),
             Plots.Banner(
-                new Vector3(1.5f, 7.6f, 2.5f),
+                new Vector3(-2f, 7.6f, 2.5f),
                 new Label("FOR SALE", Theme.Title(50)) { Fit = Axes.Both },
                 Icon(MoneyIcons.Cash, 64),
                 new Label(CurrencyData.ConvertedCurrency(price), Theme.Title(50)) { Fit = Axes.Both }),

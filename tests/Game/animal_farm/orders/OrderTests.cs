@@ -29,6 +29,7 @@ public sealed class OrderTests : AnimalFarmTest
         ItemStoreInInvestoryScript.AddItemStoreInInventory(0, 100);
         Game.Press("Deliver 0", thenWait: 0.1);
         var stars = Stars;
+        Assert.True(stars > 500 && Held(0) < 100);
 
         // The card is shrinking, and takes no notice of the inventory until it is back.
         Cards[0].RewardClaim();

@@ -68,6 +68,8 @@ public sealed class StreetCashTests : StreetTest
 
         Game.Press("More cash");
         Assert.Contains(Game.See().Buttons, button => button is { Name: "Buy cash 0", Enabled: false });
+        Game.Scene.Find<CashHourEarningBuyButton>().EarningBuyFunction();
+        Assert.Equal(StartDiamonds, Diamonds);
     }
 
     [Fact]

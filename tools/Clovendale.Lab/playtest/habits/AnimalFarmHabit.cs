@@ -6,6 +6,8 @@ internal sealed class AnimalFarmHabit : Habit
     /// <summary>A large herd is ready again before it has been harvested, and must not keep the bot for ever.</summary>
     private const double SecondsBetweenHarvests = 30;
 
+    private bool hasDeliveredTwoKinds;
+
     public override Urgency Urgency => Urgency.Away;
 
     public override bool Act(Bot bot)
@@ -24,15 +26,36 @@ internal sealed class AnimalFarmHabit : Habit
 
     public override IEnumerable<string> Milestones()
     {
+        if (AnimalFarmTutorialScript.GetAnimalFarAreaTutorialComplete())
+            yield return "animalLesson";
         if (OrderManagerScript.GetTotalOrderComplete() > 0)
             yield return "firstOrder";
+        if (Enumerable.Range(1, AnimalFarmManagerScript.GetTotalAnimalItemLength?.Invoke() - 1 ?? 0)
+            .Any(kind => AnimalFarmManagerScript.GetAnimalItemValue(kind) > 0))
+        {
+            yield return "secondAnimalKind";
+        }
+
+        if (hasDeliveredTwoKinds)
+            yield return "twoKindOrder";
     }
 
-    private static bool Deliver(Bot bot) =>
-        bot.Sight.Buttons.Find(button => button.Enabled && button.Name.StartsWith("Deliver", StringComparison.Ordinal))
-            is { } order
-        && bot.Press(order.Control)
-        && bot.Gained();
+    private bool Deliver(Bot bot)
+    {
+        if (bot.Sight.Buttons.Find(button => button.Enabled && button.Name.StartsWith("Deliver", StringComparison.Ordinal))
+            is not { } order)
+        {
+            return false;
+        }
+
+        var kinds = bot.Game.Scene.Find<OrderManagerScript>().OrderButton
+            .FirstOrDefault(card => card.RewardClaimButton == order.Control)?.orderItemRequired.Length ?? 0;
+        if (!bot.Press(order.Control) || !bot.Gained())
+            return false;
+
+        hasDeliveredTwoKinds |= kinds > 1;
+        return true;
+    }
 
     private static bool Harvest(Bot bot, AnimalFarmManagerScript manager)
     {

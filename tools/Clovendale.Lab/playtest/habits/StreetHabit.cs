@@ -46,8 +46,25 @@ internal sealed class StreetHabit : Habit
 
     public override IEnumerable<string> Milestones()
     {
+        if (stalls is not null)
+            yield return "cowIo";
+        if (CowIOTutorialScript.GetFirstBuildingUpgradeTutorial()
+            || (GetBuildingMaxStorageCapacity?.Invoke(0) is { } room && GetCowIOStoreCow(0) >= room))
+        {
+            yield return "cowIoFirstFull";
+        }
+
         if (GetCowIOBuildingLevel(1) > 0)
             yield return "cowIoSecondBuilding";
+        if (CowIOTutorialScript.GetSecondBuildingBuyTutorial())
+            yield return "cowIoLesson";
+
+        // Beyond the guide's free level of the first building, and the second building's purchase.
+        if (GetCowIOBuildingLevel(0) > 2 || GetCowIOBuildingLevel(1) > 1 || GetCowIOBuildingLevel(2) > 0
+            || GetCowIOBuildingEarningLevel(0) > 1 || GetCowIOBuildingEarningLevel(1) > 1)
+        {
+            yield return "cowIoUpgrade";
+        }
     }
 
     private static IEnumerable<(int Building, string Button, string Price)> Offers(CowIOBuildingManagerScript street)

@@ -55,13 +55,14 @@ public static class SideModeWidgets
             Anchor = Anchors.Bottom,
             Margin = new Edges(0, 0, 0, 272),
             Padding = new Edges(22, 14, 26, 24),
+            // The twinkles come first, so that they glint behind the picture and the words and not over them.
             Children =
             [
+                Flourishes.Twinkles(800, 240),
                 IconTile(Icon(picture), 152),
                 words,
                 Ribbon(Caption("NEW!", Theme.Heading(30, Hue.Red.Lip)), Hue.Red, new Vector2(160, 62))
                     .Pinned(Anchors.TopRight, -26, 34),
-                Flourishes.Twinkles(800, 240),
             ],
         }.On(Panels.Plaque).PopsIn();
         return stage.Hud.Idle.Add(new Widget(title)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Clovendale.Content;
 
 /// <summary>What points the way in the field: the farmer's arrow, the marks it points at, and the signs.</summary>
@@ -71,7 +73,8 @@ public static class FieldMarkers
 
         /// <summary>Where the HUD draws, gathered once a step for all the signs.</summary>
         private static readonly List<Rect> Drawn = [];
-        private static (long Step, Scene? Scene) drawnAt;
+        /// <summary>The step and the scene, by its hash alone, so that no scene is kept after it ends.</summary>
+        private static (long Step, int Scene) drawnAt;
 
         protected override void OnLateUpdate()
         {
@@ -84,12 +87,13 @@ public static class FieldMarkers
 
         private bool IsCovered()
         {
-            var now = (Clock.Steps, shown.Scene);
+            var scene = shown.Scene!;
+            var now = (Clock.Steps, RuntimeHelpers.GetHashCode(scene));
             if (drawnAt != now)
             {
                 drawnAt = now;
                 Drawn.Clear();
-                foreach (var canvas in now.Scene!.Interface.Canvases.Where(canvas => canvas.Order > CanvasOrder.Joystick))
+                foreach (var canvas in scene.Interface.Canvases.Where(canvas => canvas.Order > CanvasOrder.Joystick))
                     Gather(canvas);
             }
 

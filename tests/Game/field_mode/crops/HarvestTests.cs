@@ -29,6 +29,23 @@ public sealed class HarvestTests : FieldTest
     }
 
     [Fact]
+    public void ADropReachedTwiceInOneStepIsPickedUpOnce()
+    {
+        StartInField();
+        PoolingScript.GetResourcesParticleSpawner!(PoolingScript.GrassLauncher, Grass, Farmer.Node);
+        Farmer.Node.Position += new Vector3(0, 0, -20);
+        Game.Wait(1.5);
+        var drop = Assert.Single(DropsOut);
+        Assert.True(drop.ResourceCollider.Enabled);
+
+        // As when the body and the blade both touch it.
+        Load.PickUp(drop);
+        Load.PickUp(drop);
+        Game.Wait(1);
+        Assert.Equal((1, 1), (Load.numberOfResourceHoldings, Load.GetResourceAmountFunction(Grass)));
+    }
+
+    [Fact]
     public void OneSwingStrikesEveryTreeInReachEvenAsTheFirstFalls()
     {
         StartInField();

@@ -6,7 +6,8 @@ public sealed class FieldLessonTests : FieldTest
     public void FromAnEmptySaveTheSteadyBotLearnsAndWorksTheWholeField()
     {
         var playtest = new Playtest(Start(new DriverOptions()));
-        foreach (var milestone in (string[])["field", "firstTree", "firstStone", "firstTile", "firstTool", "firstSale"])
+        foreach (var milestone in (string[])
+                 ["field", "grassSold", "firstTree", "firstStone", "firstTile", "firstTool", "fieldFeed", "firstSale"])
             Assert.True(
                 playtest.Reach(milestone, 3600 - Game.Seconds),
                 $"No {milestone}: {string.Join(", ", playtest.Milestones)}.");

@@ -36,8 +36,10 @@ internal sealed class FieldChapter : IGalleryChapter
         var game = gallery.Start(save, world);
         game.Wait(2);
         game.Press("Claim", thenWait: 4);
-        GameModeSwitchScript.Instance.ModeSwitchPanelOpen();
-        game.Wait(1.2);
+
+        // A player comes in by the button, which the lessons show before they lead there.
+        MainPanelScript.ModeSwitchButtonStatus?.Invoke(true);
+        game.Press(FieldControls.ModeButtonName, thenWait: 1.2);
         return game;
     }
 

@@ -13,6 +13,10 @@ internal sealed class FieldHabit : Habit
 
     private readonly Queue<Func<Bot, bool>> chores = [];
     private readonly HashSet<string> done = [];
+
+    /// <summary>Tractors seen loading after the farmer's grass went in, with the bales that they had by then.</summary>
+    private readonly Dictionary<FeedDeliverVehicleScript, int> loadingAfterSale = [];
+    private readonly HashSet<FeedDeliverVehicleScript> loadedWithFieldHay = [];
     private GameModeSwitchScript? visited;
     private double choreBegan;
     private double leftAt = double.NegativeInfinity;
@@ -48,8 +52,29 @@ internal sealed class FieldHabit : Habit
         return true;
     }
 
-    public override IEnumerable<string> Milestones() =>
-        Views.CharacterBackStorageUpgradeTutorial ? done.Append("field") : done;
+    public override IEnumerable<string> Milestones()
+    {
+        WatchTheHay();
+        return Views.CharacterBackStorageUpgradeTutorial ? done.Append("field") : done;
+    }
+
+    /// <summary>Notes the first feed that a tractor brings in with a bale loaded after the farmer sold grass.</summary>
+    private void WatchTheHay()
+    {
+        if (!done.Contains("grassSold") || done.Contains("fieldFeed"))
+            return;
+        var tractors = FeedFarmAreaManagerScript.Instance.feedDeliverManagerScript;
+        foreach (var tractor in tractors.TempBusyFeedDeliverVehicleStore.Where(tractor => tractor.VehicleGoForLoading))
+        {
+            if (loadingAfterSale.TryAdd(tractor, tractor.GrassHayCounter))
+                continue;
+            if (tractor.GrassHayCounter > loadingAfterSale[tractor])
+                loadedWithFieldHay.Add(tractor);
+        }
+
+        if (tractors.TempReturnBackFeedDeliverVehicleStore.Any(loadedWithFieldHay.Contains))
+            done.Add("fieldFeed");
+    }
 
     private static T? Nearest<T>(IEnumerable<T> things)
         where T : Component => things.MinBy(thing => Vector3.Distance(thing.Node.Position, FieldWalker.Place));
@@ -65,7 +90,7 @@ internal sealed class FieldHabit : Habit
         return !Load.MoreResourceSpaceAvaliable();
     }
 
-    private static bool Sell(Bot bot, int kind)
+    private bool Sell(Bot bot, int kind)
     {
         bot.Game.Wait(0.6);
         if (Load.GetResourceAmountFunction(kind) == 0 || !FieldWalker.CanSteer)
@@ -73,8 +98,11 @@ internal sealed class FieldHabit : Habit
         var walker = new FieldWalker(bot.Game);
         if (Vector3.Distance(FieldWalker.Place, FieldMap.SellMats[kind]) < 3)
             walker.WalkTo(FieldMap.FarmerStand);
-        return walker.WalkTo(FieldMap.SellMats[kind])
+        var sold = walker.WalkTo(FieldMap.SellMats[kind])
             && bot.Game.WaitUntil(() => Load.GetResourceAmountFunction(kind) == 0, 8);
+        if (sold && kind == FieldResources.Grass)
+            done.Add("grassSold");
+        return sold;
     }
 
     private static bool EnterShop(Bot bot)

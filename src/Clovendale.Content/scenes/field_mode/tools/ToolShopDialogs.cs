@@ -94,8 +94,8 @@ public static class ToolShopDialogs
         [
             new(ToolModels.Meshes[0][0][0])
             {
-                LocalPosition = new Vector3(0, -0.6f, -1.25f),
-                LocalScale = new Vector3(0.72f),
+                LocalPosition = new Vector3(0, -0.35f, -1.3f),
+                LocalScale = new Vector3(0.85f),
             },
             .. ((int[])[1, 2]).Select(tool => new Model(ToolModels.Meshes[tool][0][0])
             {
@@ -110,7 +110,7 @@ public static class ToolShopDialogs
             ModelObject = models,
         });
         var view = new ModelView { Subject = turntable, ViewHeight = 2.6f, Pitch = 26, Stretch = Axes.Both };
-        view.Attach(new Swivelling(view));
+        view.Attach(new Swivelling(view, models[PlayerWeaponScript.GrassCutter]));
         dialog.Fill(
             new Picture(Panels.Sky) { Stretch = Axes.X, Size = new Vector2(0, 440), Children = [view] },
             Card(panel.DescriptionText));
@@ -178,8 +178,10 @@ public static class ToolShopDialogs
 
     private static Picture InUse() => TickMark(56).Pinned(Anchors.Bottom, y: 14);
 
-    private sealed class Swivelling(ModelView view) : Script
+    /// <summary>Turns the tool to and fro. A cutter is seen from higher up, since its levels differ in the blade.</summary>
+    private sealed class Swivelling(ModelView view, Node cutter) : Script
     {
-        protected override void OnUpdate() => view.Yaw = 110 + (35 * (float)Math.Sin(Clock.UnscaledTime * 1.2));
+        protected override void OnUpdate() =>
+            (view.Yaw, view.Pitch) = (110 + (35 * (float)Math.Sin(Clock.UnscaledTime * 1.2)), cutter.Active ? 55 : 26);
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Clovendale.Content;
 
 /// <summary>What points the way in the field: the farmer's arrow, the marks it points at, and the signs.</summary>
@@ -66,52 +64,9 @@ public static class FieldMarkers
             Node.LocalPosition = rest + (swing * (float)Math.Sin(Clock.UnscaledTime * 7));
     }
 
-    /// <summary>Shows a sign in the field alone, and fades it while the HUD lies over it, so that no text is cut off.</summary>
+    /// <summary>Shows a sign in the field alone. Where the HUD lies over it, the HUD's own watch fades it.</summary>
     private sealed class OnlyInField(WorldCanvas shown) : Script
     {
-        private const float FadesPerSecond = 6;
-
-        /// <summary>Where the HUD draws, gathered once a step for all the signs.</summary>
-        private static readonly List<Rect> Drawn = [];
-        /// <summary>The step and the scene, by its hash alone, so that no scene is kept after it ends.</summary>
-        private static (long Step, int Scene) drawnAt;
-
-        protected override void OnLateUpdate()
-        {
-            shown.Active = !GameModeSwitchScript.Instance.IdleMode;
-            if (!shown.IsLive)
-                return;
-            var step = FadesPerSecond * Clock.UnscaledDeltaTime;
-            shown.Opacity = Math.Clamp(shown.Opacity + (IsCovered() ? -step : step), 0, 1);
-        }
-
-        private bool IsCovered()
-        {
-            var scene = shown.Scene!;
-            var now = (Clock.Steps, RuntimeHelpers.GetHashCode(scene));
-            if (drawnAt != now)
-            {
-                drawnAt = now;
-                Drawn.Clear();
-                foreach (var canvas in scene.Interface.Canvases.Where(canvas => canvas.Order > CanvasOrder.Joystick))
-                    Gather(canvas);
-            }
-
-            // The canvas is a point in the world; its plaque has the size.
-            return shown.Children.OfType<Widget>().Any(plaque => Drawn.Exists(plaque.ScreenRect.Overlaps));
-        }
-
-        private static void Gather(Widget widget)
-        {
-            if (!widget.Active || widget.Opacity <= 0)
-                return;
-            if (widget is Label { Text.Length: > 0 } or Picture { Sprite: not null })
-                Drawn.Add(widget.ScreenRect);
-            foreach (var child in widget.Children)
-            {
-                if (child is Widget inner)
-                    Gather(inner);
-            }
-        }
+        protected override void OnUpdate() => shown.Active = !GameModeSwitchScript.Instance.IdleMode;
     }
 }

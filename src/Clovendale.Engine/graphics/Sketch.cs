@@ -86,8 +86,8 @@ public sealed class Sketch(SKCanvas canvas)
     public void Text(string text, float x, float y, TextStyle style)
     {
         using var font = Fonts.At(style.Heavy, style.Size);
-        using var glyphs = font.GetTextPath(
-            text, new SKPoint(x - (font.MeasureText(text) / 2), y + (style.Size * Fonts.HalfCapHeight)));
+        using var glyphs = font.Outline(
+            text, new SKPoint(x - (font.Measure(text) / 2), y + (style.Size * Fonts.HalfCapHeight)));
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (style.Outline is { } outline)
         {

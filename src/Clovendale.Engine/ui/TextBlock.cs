@@ -69,14 +69,14 @@ public sealed class TextBlock
             foreach (var word in Request.Wraps ? paragraph.Split(' ') : [paragraph])
             {
                 var longer = line is null ? word : $"{line} {word}";
-                if (line is not null && font.MeasureText(longer) > room)
+                if (line is not null && font.Measure(longer) > room)
                 {
-                    lines.Add((line, font.MeasureText(line)));
+                    lines.Add((line, font.Measure(line)));
                     longer = word;
                 }
                 line = longer;
             }
-            lines.Add((line!, font.MeasureText(line!)));
+            lines.Add((line!, font.Measure(line!)));
         }
     }
 }

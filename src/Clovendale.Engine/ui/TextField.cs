@@ -10,7 +10,9 @@ public sealed class TextField(string name) : Control(name)
     /// <summary>The child that shows the text.</summary>
     public required Label Label { get; init; }
 
-    /// <summary>The most characters that can be typed.</summary>
+    /// <summary>
+    /// The most characters that can be typed, as a reader counts them: an accented letter or a joined emoji is one.
+    /// </summary>
     public int MaxLength { get; init; } = 32;
 
     public Action<string>? Changed { get; set; }
@@ -35,7 +37,7 @@ public sealed class TextField(string name) : Control(name)
             var (before, info) = (Text, new StringInfo(Text));
             if (rune.Value == '\b')
                 Text = info.LengthInTextElements > 1 ? info.SubstringByTextElements(0, info.LengthInTextElements - 1) : "";
-            else if (!System.Text.Rune.IsControl(rune) && Text.EnumerateRunes().Count() < MaxLength)
+            else if (!System.Text.Rune.IsControl(rune) && new StringInfo($"{Text}{rune}").LengthInTextElements <= MaxLength)
                 Text += rune;
             if (Text != before)
                 Changed?.Invoke(Text);

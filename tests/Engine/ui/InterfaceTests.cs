@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Clovendale.Content.Kit;
 
 namespace Clovendale.Tests;
@@ -42,6 +43,18 @@ public sealed class InterfaceTests : GameTest
         Assert.Empty(Sight.Flaws(Game.Scene));
         label.Text += ", and no butter either";
         Assert.Single(Sight.Flaws(Game.Scene));
+    }
+
+    [Fact]
+    public void LettersThatOurFaceLacksAreDrawnInAFaceOfTheSystems()
+    {
+        var block = new TextBlock(new TextRequest("ქ", Theme.Body(60), new Vector2(80, 80), Anchors.Center, Wraps: false));
+        using var bitmap = new SKBitmap(80, 80);
+        using var canvas = new SKCanvas(bitmap);
+
+        block.Draw(new Sketch(canvas));
+
+        Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha > 0);
     }
 
     [Fact]

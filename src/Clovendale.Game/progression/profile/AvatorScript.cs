@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Clovendale.Game;
@@ -76,9 +77,19 @@ public sealed class AvatorScript : Script
     /// <summary>"0" is what the save answers for a name that was never set.</summary>
     private static bool IsName(string text) => text is not ("" or "0");
 
-    /// <summary>Drops control characters and cuts between whole characters, so that any script stays valid text.</summary>
-    private static string Tidy(string text) =>
-        string.Concat(text.Trim().EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(LongestName)).Trim();
+    /// <summary>
+    /// Drops control characters and keeps at most <see cref="LongestName"/> letters as the reader sees them, so that a
+    /// cut never splits an accent from its letter or a joined emoji into pieces.
+    /// </summary>
+    private static string Tidy(string text)
+    {
+        var kept = string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsControl(rune))).Trim();
+        var letters = StringInfo.GetTextElementEnumerator(kept);
+        var length = 0;
+        for (var count = 0; count < LongestName && letters.MoveNext(); count++)
+            length = letters.ElementIndex + letters.GetTextElement().Length;
+        return kept[..length].Trim();
+    }
 
     private void ShowPicture(int id)
     {

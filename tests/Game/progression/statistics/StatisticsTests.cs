@@ -52,6 +52,7 @@ public sealed class StatisticsTests : GameTest
     [InlineData("  Daisy\t Dell ", "Daisy Dell")]
     [InlineData("Ферма 牧場 مزرعة", "Ферма 牧場 مزرعة")]
     [InlineData("WWWWWWWWWWWWWWW🐄🐄 and on and on", "WWWWWWWWWWWWWWW🐄")]
+    [InlineData("Ze\u0301lie's farms, 👨\u200d👩\u200d👧 big", "Ze\u0301lie's farms, 👨\u200d👩\u200d👧")]
     public void ATypedNameAndAChosenPictureReachTheLeaderboardAndAreKept(string typed, string kept)
     {
         StartWorld(PreparedSaves.Quiet).TakeWelcome().Press("Statistics");

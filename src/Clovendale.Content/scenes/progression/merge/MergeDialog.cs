@@ -22,7 +22,13 @@ public static class MergeDialog
         var back = new LipButton("Close", "Back", Hue.Gold, icon: Icons.Previous) { Size = new Vector2(230, 100) };
         var controls = Controls(entries, status, Row(back, new Widget { Stretch = Axes.X }, PriceTag(stage, priceText), merge));
 
-        var otherCards = new Widget { Size = CardSize with { X = 2 * (CardSize.X + Gap) }, BlocksPointer = true };
+        // A veil of the dialog's own colour, so that the cards that cannot be chosen yet look it.
+        var otherCards = new Picture
+        {
+            Size = CardSize with { X = 2 * (CardSize.X + Gap) },
+            Color = Theme.Cream.WithAlpha(0.6f),
+            BlocksPointer = true,
+        };
         var locks = dialog.Attach(new MergeTutorialPanelScript
         {
             BlockOtherMergeButton = otherCards.Pinned(Anchors.Right),

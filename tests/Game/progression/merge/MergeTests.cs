@@ -57,7 +57,8 @@ public sealed class MergeTests : GameTest
             UpgradeDataScript.SetCurrentUpgradeValue(1, 0, 1, 1);
         }).TakeWelcome();
         var herd = DairyFarmAreaManagerScript.Instance.CowManager;
-        Assert.True(Game.WaitUntil(() => herd.FeedCowStore.Select(cow => cow.CowUpgradeValue).SequenceEqual([0, 0]), 600));
+        // The herd keeps step, so it can take a while before the better cow is away while both plain ones eat.
+        Assert.True(Game.WaitUntil(() => herd.FeedCowStore.Select(cow => cow.CowUpgradeValue).SequenceEqual([0, 0]), 3000));
 
         MergeManagerScript.Instance.AfterMergeFunctionRun(Cows, mergelevel: 1);
         MergeManagerScript.Instance.AfterMergeFunctionRun(Cows, mergelevel: 2);

@@ -71,15 +71,19 @@ public sealed class FeedYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
 
     public FeedTheCowManagerScript BuildCarriers()
     {
-        var (inTheBarn, onTheLane) = (Ways.Point(Barn with { Z = Barn.Z - 3.6f }), Ways.Point(Barn with { Z = CrossLaneZ }));
+        // Out by the west side of the apron and the south side of the lane, home by the other sides.
+        var inTheBarn = Barn with { Z = Barn.Z - 3.6f };
+        var onTheLane = Barn with { Z = CrossLaneZ };
+        var homeward = new Vector3(HomeLaneAside, 0, HomeLaneAside);
+        var outward = -homeward;
         return Root.Attach(new FeedTheCowManagerScript
         {
             feeddropdata = Workers(Carrier(Look), bale, 1, 0.8f, 0.6f, 0),
             CharacterAnimationStartSpeed = 1.2f,
             CharacterSpawnParent = Root,
-            CharacterSpawnPosition = inTheBarn,
-            WorkerFarwardWaypoint = [onTheLane],
-            WorkerBackwordWaypoint = [onTheLane, inTheBarn],
+            CharacterSpawnPosition = Ways.Point(inTheBarn),
+            WorkerFarwardWaypoint = [Ways.Point(inTheBarn + (outward with { Z = 0 })), Ways.Point(onTheLane + outward)],
+            WorkerBackwordWaypoint = [Ways.Point(onTheLane + homeward), Ways.Point(inTheBarn + (homeward with { Z = 0 }))],
         });
     }
 

@@ -94,21 +94,21 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
     public MilkCollectTheManagerScript BuildCollectors()
     {
         var door = Dairy + new Vector3(0.7f, 0, -FarmBuildings.DairyLength / 2);
-        Node[] way =
+        Vector3[] way =
         [
-            Ways.Point(door with { Z = door.Z + 1.5f }),
-            Ways.Point(door with { Z = door.Z - 1.2f }),
-            Ways.Point(new Vector3(DairyPlot.East, 0, door.Z - 1.6f)),
-            Ways.Point(new Vector3(Sheds[0].LaneX(-1), 0, CrossLaneZ + 0.8f)),
+            door with { Z = door.Z + 1.5f },
+            door with { Z = door.Z - 1.2f },
+            new(DairyPlot.East, 0, door.Z - 1.6f),
+            new(Sheds[0].LaneX(-1), 0, CrossLaneZ),
         ];
         return Root.Attach(new MilkCollectTheManagerScript
         {
             feeddropdata = Workers(Collector, CarriedCan, 0, 0.7f, 0.85f, 1),
             CharacterAnimationStartSpeed = 1.2f,
             CharacterSpawnParent = Root,
-            CharacterSpawnPosition = way[0],
-            WorkerFarwardWaypoint = way[1..],
-            WorkerBackwordWaypoint = [.. Enumerable.Reverse(way)],
+            CharacterSpawnPosition = Ways.Point(way[0]),
+            WorkerFarwardWaypoint = Ways.KeepingRight(way)[1..],
+            WorkerBackwordWaypoint = Ways.KeepingRight(Enumerable.Reverse(way)),
             amountshowtextscript = Root.Attach(new AmountShowTextScript { AmountShowText = StockText }),
         });
     }

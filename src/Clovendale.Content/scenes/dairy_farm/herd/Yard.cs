@@ -11,6 +11,9 @@ public abstract class Yard(WorldStage stage, string name, YardTerms terms)
     /// <summary>How far behind its place a cow turns in, and backs out to.</summary>
     private const float Approach = 3;
 
+    /// <summary>How far from the middle of the way home workers keep, so that those going out pass those coming back.</summary>
+    protected const float HomeLaneAside = 0.85f;
+
     /// <summary>How far workers may step aside for each other, with the stands right beside their lane.</summary>
     private const float LaneLeeway = 0.3f;
 

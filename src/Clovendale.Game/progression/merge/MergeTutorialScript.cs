@@ -17,12 +17,13 @@ public sealed class MergeTutorialScript : Script
     private static bool GuidedStartIsOver =>
         TutorialScript.GetCommonUpgradeTutorialStatus() && Tutorial.DailyRewardTutorialStatus();
 
-    /// <summary>Whether the merge button would be on screen with nothing over it.</summary>
+    /// <summary>Whether the merge button would be on screen with nothing over it, and no other hand beside it.</summary>
     private static bool IsQuiet =>
         !Tutorial.TutorialisRunning
         && TutorialScript.GetCommonUpgradeTutorialStatus()
         && TutorialScript.FarmIsInView
-        && !CommonDialogScript.AnyDialogOpen();
+        && !CommonDialogScript.AnyDialogOpen()
+        && !PopUpPanelScript.Instance.TutorialPanel.GameModeSwitchHandPanel.Active;
 
     public void MergeTutorialStart()
     {

@@ -5,6 +5,9 @@ public sealed partial class TutorialScript
 {
     private const float HintTypingDelay = 0.25f;
 
+    /// <summary>How long a reward's toast stays and shrinks away.</summary>
+    private const float RewardToastSeconds = 3.5f;
+
     private bool LevelUpAreaCheck;
     private bool levelUpOwnsScreen;
     private bool CommonUpgradeOneTimeEnter;
@@ -135,6 +138,10 @@ public sealed partial class TutorialScript
         gameDataSave.SetGameDataSaveBool(DailyRewardKey, value: true);
         Hints.TutorialDailyRewardPanel.Active = AnyPanelOpen = false;
         ReleaseScreen();
+
+        // The reward's toast is the end of the guided start, and no lesson should talk over it.
+        TutorialisRunning = true;
+        After(RewardToastSeconds, () => TutorialisRunning = false);
     }
 
     public void TapTapTutorialStartFunction()

@@ -60,9 +60,12 @@ public sealed partial class TutorialScript
         // A follow-up that is still owed now waits for this step to end.
         BackButtonFunction();
         UpgradeDataScript.Instance.SetUpgradeTutorialStatus(areaid, upgradeid, 0, false);
+
+        // The lines speak of the area, so it is in view while they are said.
+        var area = AreaData(areaid);
+        StartCameraMovement(area.CameraPosition, callback: null);
         Guide.StartDialog(step.LinesBefore, () =>
         {
-            var area = AreaData(areaid);
             TutorialisRunning = area.TutorialHand.Active = true;
             PopUps.AllPanelClose();
             HeaderPanelBlock.Active = true;

@@ -47,6 +47,42 @@ public sealed class GuidedStartTests : GameTest
     }
 
     [Fact]
+    public void QuittingOrCrashingAtEveryStepOfTheGuidedStartStrandsNobody()
+    {
+        var bot = new Playtest(Start(new DriverOptions()));
+
+        // Once for each thing that the guide says or points at, however often the start is played again.
+        HashSet<string> leftAt = [];
+        while (bot.Play(8 * 60, until: () => IsNews() || bot.Milestones.ContainsKey("guidedStart"))
+            && !bot.Milestones.ContainsKey("guidedStart"))
+        {
+            if (leftAt.Count % 2 == 0)
+                Game.Crash();
+            else
+                Game.Restart();
+        }
+
+        Assert.Contains("guidedStart", bot.Milestones);
+        Assert.InRange(leftAt.Count, 20, 200);
+        Assert.Empty(bot.Stalls);
+
+        bool IsNews()
+        {
+            var sight = Game.See();
+            return (DialogManagerScript.Instance.IsSpeaking || sight.Hands.Count > 0) && leftAt.Add(string.Join(' ',
+                Tutorial.AreaID,
+                Tutorial.UpgradeID,
+                Enumerable.Range(0, 5).Count(Areas.GetBuildingUnlockCheck),
+                EXPManagerScript.Instance.EXPLevel,
+                TutorialScript.GetUpgradeBuyTutorialComplete(Tutorial.AreaID, Tutorial.UpgradeID),
+                TutorialScript.GetCommonUpgradeTutorialStatus(),
+                Save.GetGameDataSaveBool("0FreeCoinGetTutorialComplete"),
+                DialogManagerScript.Instance.IsSpeaking,
+                sight.Hands.Count));
+        }
+    }
+
+    [Fact]
     public void ACrashInTheMiddleOfEveryLaterStepStrandsNobody()
     {
         var bot = new Playtest(Start(new DriverOptions()));

@@ -10,8 +10,9 @@ internal enum Pass
     SeeThrough,
 }
 
-/// <summary>What one draw call has in common.</summary>
-internal readonly record struct BatchKey(Mesh Mesh, int Joints, Pass Pass, bool Unlit, Material? Textured);
+/// <summary>What one draw call has in common. Models out of view whose shadows reach into it are kept apart.</summary>
+internal readonly record struct BatchKey(
+    Mesh Mesh, int Joints, Pass Pass, bool Unlit, Material? Textured, bool OnlyShadow = false);
 
 /// <summary>The instances of one draw call. Each is its tint followed by three matrix columns for every joint.</summary>
 internal sealed class Batch(BatchKey key)

@@ -52,12 +52,16 @@ internal sealed class DrawList
         if (figure is not null)
             bounds = Bounds.Around(bounds.Center, bounds.Size * PoseSlack);
         var reach = pass == Pass.Casting ? shadowPerHeight * MathF.Max(0, bounds.Max.Y) : Vector3.Zero;
-        if (color.A <= 0 || !Sees(bounds.Including(bounds.Min + reach).Including(bounds.Max + reach)))
+        if (color.A <= 0)
+            return;
+        var seen = Sees(bounds);
+        if (!seen && (reach == Vector3.Zero || !Sees(bounds.Including(bounds.Min + reach).Including(bounds.Max + reach))))
             return;
 
         var material = model.Material;
         var textured = material?.Texture is null ? null : material;
-        var key = new BatchKey(model.Mesh, figure?.Rig.Joints.Count ?? 1, pass, material?.Unlit ?? false, textured);
+        var key = new BatchKey(
+            model.Mesh, figure?.Rig.Joints.Count ?? 1, pass, material?.Unlit ?? false, textured, OnlyShadow: !seen);
         var batch = Begin(key, color, bounds.Max.Y);
         if (figure is null)
         {

@@ -124,6 +124,10 @@ internal sealed class WorldPass
         foreach (var batch in list.Batches)
         {
             var key = batch.Key;
+
+            // Its corners would only be worked out to fall outside the picture.
+            if (key.OnlyShadow)
+                continue;
             var features = common | (key.Textured is null ? ShaderFeatures.None : ShaderFeatures.Texture);
             if (features.HasFlag(ShaderFeatures.Shadows) && IsSmall(batch))
                 features ^= ShaderFeatures.Shadows | ShaderFeatures.CornerShadows;

@@ -1,16 +1,26 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Clovendale.Lab;
 
-/// <summary>What one view costs to draw: at rest, without shadows, and while the camera moves.</summary>
+/// <summary>
+/// What one view costs to draw: at rest, without shadows, and while the camera moves. The processor times add up all
+/// of the process's threads, or count the thread that draws alone, and change less than the others when the machine
+/// is busy.
+/// </summary>
 internal sealed record ViewTimings(
-    string View, double FrameMs, double FrameNoShadowsMs, double MovingFrameMs, int DrawCalls, int Triangles);
+    string View, double FrameMs, double FrameNoShadowsMs, double MovingFrameMs, int DrawCalls, int Triangles,
+    double FrameCpuMs, double MovingFrameCpuMs, double MovingMainThreadMs);
+
+/// <summary>The time of a frame as a player waits for it, and the processor time that it took.</summary>
+internal readonly record struct FrameTimes(double Ms, double CpuMs, double MainThreadMs);
 
 /// <summary>Times the real renderer, from the first draw call until the picture is finished.</summary>
 internal sealed class FrameBench(Driver game)
 {
     private const int WarmUpFrames = 22;
     private const int TimedFrames = 25;
+    private const int FadeFrames = 60;
 
     public List<ViewTimings> MeasureViews()
     {
@@ -28,6 +38,7 @@ internal sealed class FrameBench(Driver game)
 
         // The first frames are drawn while the runtime and the driver are still compiling.
         Measure("warm-up");
+        MeasureDialog();
         List<ViewTimings> views = [];
         foreach (var (name, place, size) in farmViews)
         {
@@ -43,6 +54,36 @@ internal sealed class FrameBench(Driver game)
 
     /// <summary>The quickest of the empty frames timed beside each view, so that a busy moment cannot flatter them.</summary>
     public double EmptyFrameMs { get; private set; } = double.MaxValue;
+
+    /// <summary>The processor time of the least costly of the empty frames.</summary>
+    public double ClearFrameCpuMs { get; private set; } = double.MaxValue;
+
+    /// <summary>The slowest frame of the shop's first opening and fade; the shop is the dialog richest in pictures.</summary>
+    public FrameTimes FirstDialog { get; private set; }
+
+    /// <summary>The slowest frame of its second opening, when nothing is new to it.</summary>
+    public FrameTimes AgainDialog { get; private set; }
+
+    private void MeasureDialog()
+    {
+        FirstDialog = SlowestOpening();
+        AgainDialog = SlowestOpening();
+    }
+
+    private FrameTimes SlowestOpening()
+    {
+        game.Press("Shop", thenWait: 0);
+        var slowest = default(FrameTimes);
+        for (var i = 0; i < FadeFrames; i++)
+        {
+            var thread = ThreadMs();
+            var ms = Time(() => Darkroom.Renderer.Draw(game.Scene));
+            slowest = new FrameTimes(
+                Math.Max(slowest.Ms, Math.Round(ms, 1)), 0, Math.Max(slowest.MainThreadMs, Math.Round(ThreadMs() - thread, 1)));
+        }
+        game.Press("Close", thenWait: 1);
+        return slowest;
+    }
 
     /// <summary>Every building is full, so a whole charge of cows runs past all of them while the camera follows.</summary>
     private ViewTimings MeasureStampede()
@@ -73,22 +114,56 @@ internal sealed class FrameBench(Driver game)
         scene.Atmosphere.ShadowDistance = 0;
         var plain = Median(() => renderer.Draw(scene));
         scene.Atmosphere.ShadowDistance = shadowDistance;
-        EmptyFrameMs = Math.Min(EmptyFrameMs, Median(renderer.DrawNothing));
-        return new ViewTimings(name, atRest, plain, moving, calls, triangles);
+        var empty = Median(renderer.DrawNothing);
+        (EmptyFrameMs, ClearFrameCpuMs) = (Math.Min(EmptyFrameMs, empty.Ms), Math.Min(ClearFrameCpuMs, empty.CpuMs));
+        return new ViewTimings(
+            name, atRest.Ms, plain.Ms, moving.Ms, calls, triangles, atRest.CpuMs, moving.CpuMs, moving.MainThreadMs);
     }
 
-    private double Median(Action draw)
+    /// <summary>Steps the game, then draws and shows a frame.</summary>
+    private double Time(Action draw)
+    {
+        game.Step();
+        var start = Stopwatch.GetTimestamp();
+        draw();
+        Darkroom.Window.Swap();
+        Darkroom.Window.Gl.Finish();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private FrameTimes Median(Action draw)
     {
         var times = new double[WarmUpFrames + TimedFrames];
+        var (processor, thread) = (TimeSpan.Zero, 0.0);
         for (var i = 0; i < times.Length; i++)
         {
-            game.Step();
-            var start = Stopwatch.GetTimestamp();
-            draw();
-            Darkroom.Window.Swap();
-            Darkroom.Window.Gl.Finish();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (i == WarmUpFrames)
+                (processor, thread) = (Process.GetCurrentProcess().TotalProcessorTime, ThreadMs());
+            times[i] = Time(draw);
         }
-        return Math.Round(times.Skip(WarmUpFrames).Order().ElementAt(TimedFrames / 2), 1);
+        var cpu = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / TimedFrames;
+        return new FrameTimes(
+            Math.Round(times.Skip(WarmUpFrames).Order().ElementAt(TimedFrames / 2), 1),
+            Math.Round(cpu, 1),
+            Math.Round((ThreadMs() - thread) / TimedFrames, 1));
+    }
+
+    /// <summary>The processor time of the calling thread, where the system tells it.</summary>
+    private static double ThreadMs()
+    {
+        const int ThisThreadsTime = 3;
+        return OperatingSystem.IsLinux() && ClockGetTime(ThisThreadsTime, out var time) == 0
+            ? (time.Seconds * 1e3) + (time.Nanoseconds / 1e6)
+            : 0;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
     }
 }

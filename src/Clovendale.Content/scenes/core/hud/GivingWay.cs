@@ -16,10 +16,12 @@ internal sealed class GivingWay(Hud hud) : Script
     protected override void OnLateUpdate()
     {
         taken.Clear();
-        foreach (var canvas in hud.Scene!.Interface.Canvases)
+        // Indices, not enumerators, since this runs every step and must allocate nothing.
+        var canvases = hud.Scene!.Interface.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvas.Order == CanvasOrder.Hud)
-                Take(canvas);
+            if (canvases[i].Order == CanvasOrder.Hud)
+                Take(canvases[i]);
         }
         var step = Clock.UnscaledDeltaTime / FadeSeconds;
         foreach (var canvas in hud.Scene.Interface.WorldCanvases)
@@ -36,9 +38,10 @@ internal sealed class GivingWay(Hud hud) : Script
             return;
         if (widget is Label { Text.Length: > 0 } or Control or Picture { BlocksPointer: true })
             taken.Add(widget.ScreenRect);
-        foreach (var child in widget.Children)
+        var children = widget.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child is Widget inner and not Canvas)
+            if (children[i] is Widget inner and not Canvas)
                 Take(inner);
         }
     }
@@ -56,10 +59,10 @@ internal sealed class GivingWay(Hud hud) : Script
     /// <summary>What it covers on screen: a canvas that has no size of its own is as large as what it holds.</summary>
     private static Rect Box(WorldCanvas canvas)
     {
-        var box = canvas.ScreenRect;
-        foreach (var child in canvas.Children)
+        var (box, children) = (canvas.ScreenRect, canvas.Children);
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child is Widget { Active: true } inner)
+            if (children[i] is Widget { Active: true } inner)
                 box = new Rect(Vector2.Min(box.Min, inner.ScreenRect.Min), Vector2.Max(box.Max, inner.ScreenRect.Max));
         }
         return box;
@@ -68,9 +71,10 @@ internal sealed class GivingWay(Hud hud) : Script
     /// <summary>A hand shows what to press, and stays in view wherever it is.</summary>
     private static bool HoldsAHand(WorldCanvas canvas)
     {
-        foreach (var child in canvas.Children)
+        var children = canvas.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child is PointingHand)
+            if (children[i] is PointingHand)
                 return true;
         }
         return false;

@@ -30,8 +30,9 @@ internal sealed class AnimalFarmHabit : Habit
             yield return "animalLesson";
         if (OrderManagerScript.GetTotalOrderComplete() > 0)
             yield return "firstOrder";
-        if (Enumerable.Range(1, AnimalFarmManagerScript.GetTotalAnimalItemLength?.Invoke() - 1 ?? 0)
-            .Any(kind => AnimalFarmManagerScript.GetAnimalItemValue(kind) > 0))
+        // The farm tells its number of kinds only while its scene is up, and has none before.
+        var kinds = AnimalFarmManagerScript.GetTotalAnimalItemLength?.Invoke() ?? 0;
+        if (Enumerable.Range(1, Math.Max(0, kinds - 1)).Any(kind => AnimalFarmManagerScript.GetAnimalItemValue(kind) > 0))
         {
             yield return "secondAnimalKind";
         }

@@ -56,6 +56,8 @@ public sealed class BuildingBuildScript : Script
     {
         if (areaID != AreaID)
             return;
+
+        // A site that stands already cannot be tapped, so the step that waits for it goes on at once.
         if (IsBuilt)
         {
             functionrun();
@@ -67,6 +69,8 @@ public sealed class BuildingBuildScript : Script
 
     public void BuildingUnlockFunction()
     {
+        // The button is only offered when all is met, but the price is looked at again here: a building that is
+        // paid for twice, or without the coins, would leave the balance wrong.
         if (IsBuilt || !RequirementsAreMet)
             return;
         boxCollider.Enabled = TutorialHandObject.Active = false;

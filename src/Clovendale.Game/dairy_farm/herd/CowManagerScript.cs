@@ -56,6 +56,10 @@ public sealed partial class CowManagerScript : SpwanObjectScript
             SpawnCow(buyindex, GetRandomAreaID());
     }
 
+    /// <summary>
+    /// A feed area for a cow to go to: one that is bought and has a stand. Each is registered once, with its first
+    /// stand, and always after its idle list, so the cow is never sent to an area that cannot take it.
+    /// </summary>
     public int GetRandomAreaID() => Chance.Pick(AreaIdStore);
 
     public void AreaIdStoreFunction(int areaid) => AreaIdStore.Add(areaid);

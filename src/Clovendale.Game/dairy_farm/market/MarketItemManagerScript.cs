@@ -93,6 +93,9 @@ public sealed class MarketItemManagerScript : MarketRowBase
         {
             StorageFullFunction();
             yield return Wait.Seconds(PassSeconds);
+
+            // Back to the first also while no shelf stands, or the turn would fall past the end of the row as soon
+            // as one is bought.
             if (++StorageCounter >= UnlockItemAreaCounter)
                 StorageCounter = 0;
         }

@@ -8,26 +8,45 @@ internal sealed class GivingWay(Hud hud) : Script
 {
     private const float FadeSeconds = 0.15f;
 
+    /// <summary>How often, in real seconds, it looks again at where the HUD and the labels are.</summary>
+    private const double LookSeconds = 0.1;
+
     /// <summary>How close, in pixels, a text of the world may come to the HUD before it gives way.</summary>
     private static readonly Edges Room = new(-6);
 
     private readonly List<Rect> taken = [];
+    private readonly HashSet<WorldCanvas> covered = [];
+    private double nextLook;
 
     protected override void OnLateUpdate()
     {
+        // Working out every box is the dear part, and the HUD moves only when its layout does.
+        if (Clock.UnscaledTime >= nextLook)
+        {
+            nextLook = Clock.UnscaledTime + LookSeconds;
+            Look();
+        }
+        var step = Clock.UnscaledDeltaTime / FadeSeconds;
+        foreach (var canvas in hud.Scene!.Interface.WorldCanvases)
+            canvas.Clearance = Math.Clamp(canvas.Clearance + (covered.Contains(canvas) ? -step : step), 0, 1);
+    }
+
+    /// <summary>Notes which labels of the world lie under the HUD just now.</summary>
+    private void Look()
+    {
+        // Indices, not enumerators, since this must allocate nothing.
         taken.Clear();
-        // Indices, not enumerators, since this runs every step and must allocate nothing.
+        covered.Clear();
         var canvases = hud.Scene!.Interface.Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
             if (canvases[i].Order == CanvasOrder.Hud)
                 Take(canvases[i]);
         }
-        var step = Clock.UnscaledDeltaTime / FadeSeconds;
         foreach (var canvas in hud.Scene.Interface.WorldCanvases)
         {
-            var under = !HoldsAHand(canvas) && canvas.WorldToScreen != default && IsTaken(Box(canvas).Shrunk(Room));
-            canvas.Clearance = Math.Clamp(canvas.Clearance + (under ? -step : step), 0, 1);
+            if (!HoldsAHand(canvas) && canvas.WorldToScreen != default && IsTaken(Box(canvas).Shrunk(Room)))
+                covered.Add(canvas);
         }
     }
 

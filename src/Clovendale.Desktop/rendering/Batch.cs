@@ -5,14 +5,15 @@ namespace Clovendale.Desktop;
 /// <summary>How the models of a batch are drawn, in the order of drawing.</summary>
 internal enum Pass
 {
-    Casting,
+    /// <summary>Only into the shadow map.</summary>
+    Shadow,
     Plain,
+    Casting,
     SeeThrough,
 }
 
-/// <summary>What one draw call has in common. Models out of view whose shadows reach into it are kept apart.</summary>
-internal readonly record struct BatchKey(
-    Mesh Mesh, int Joints, Pass Pass, bool Unlit, Material? Textured, bool OnlyShadow = false);
+/// <summary>What one draw call has in common.</summary>
+internal readonly record struct BatchKey(Mesh Mesh, int Joints, Pass Pass, bool Unlit, Material? Textured);
 
 /// <summary>The instances of one draw call. Each is its tint followed by three matrix columns for every joint.</summary>
 internal sealed class Batch(BatchKey key)

@@ -6,7 +6,7 @@ namespace Clovendale.Desktop;
 internal static class CoarseMeshes
 {
     /// <summary>Corners that share a cell, and a joint, melt into one. This many cells span a model's diagonal.</summary>
-    private const float CellsAcross = 8;
+    private const float CellsAcross = 5;
 
     private static readonly ConditionalWeakTable<Mesh, Mesh> Known = [];
 

@@ -6,23 +6,31 @@ internal sealed class DrawList
     /// <summary>How far a pose may reach beyond the mesh at rest, as a share of its size.</summary>
     private const float PoseSlack = 1.3f;
 
+    /// <summary>
+    /// Where the picture gives a unit fewer pixels than this, a model is drawn by its stand-in if it has one: the sides
+    /// that the stand-in lacks would move an outline by about a pixel.
+    /// </summary>
+    private const float FarPixelsPerUnit = 16;
+
     private readonly Dictionary<BatchKey, Batch> known = [];
     private readonly Plane[] frustum = new Plane[5];
-    private Vector3 shadowPerHeight;
+    private Camera? camera;
+    private ShadowMap? shadows;
 
     public List<Batch> Batches { get; } = [];
 
     public void Forget() => known.Clear();
 
-    public void Gather(Scene scene, Camera camera, bool shadows)
+    /// <summary>Gathers what the camera sees and, given a fitted shadow map, what casts a shadow into it.</summary>
+    public void Gather(Scene scene, Camera camera, ShadowMap? shadows)
     {
         Batches.ForEach(static batch => batch.Empty());
         Batches.Clear();
+        (this.camera, this.shadows) = (camera, shadows);
         var clip = Matrix4x4.Transpose(camera.ViewProjection);
         (frustum[0], frustum[1]) = (new Plane(clip.W + clip.X), new Plane(clip.W - clip.X));
         (frustum[2], frustum[3]) = (new Plane(clip.W + clip.Y), new Plane(clip.W - clip.Y));
         frustum[4] = new Plane(clip.W - clip.Z);
-        shadowPerHeight = shadows ? -scene.Atmosphere.Sun.WithY(0) / scene.Atmosphere.Sun.Y : Vector3.Zero;
 
         foreach (var model in scene.Models)
         {
@@ -37,39 +45,48 @@ internal sealed class DrawList
 
         Batches.ForEach(static batch => batch.NoteChanges());
 
-        // High things first, so that the ground behind them is never shaded; what is see-through, from the bottom up.
-        Batches.Sort(static (a, b) => a.Key.Pass != b.Key.Pass ? a.Key.Pass - b.Key.Pass
-            : a.Key.Pass == Pass.SeeThrough ? a.Top.CompareTo(b.Top) : b.Top.CompareTo(a.Top));
+        // Low things first. Where the processor draws, the ground's wide fill is then under way while the many small
+        // triangles above it are still being sorted into tiles. What is see-through comes last, from the bottom up.
+        Batches.Sort(static (a, b) => a.Key.Pass != b.Key.Pass ? a.Key.Pass - b.Key.Pass : a.Top.CompareTo(b.Top));
     }
 
+    /// <summary>
+    /// Adds a model to the batch of what is seen and, apart from that, to the batch of what casts into the shadow
+    /// map. That one is gathered by the map alone, so that it holds still while the camera pans over still things.
+    /// </summary>
     private void Add(Model model)
     {
         var color = model.ShownColor;
+        if (color.A <= 0)
+            return;
         var pass = color.A < 1 ? Pass.SeeThrough : model.CastsShadow ? Pass.Casting : Pass.Plain;
         var figure = model as Figure;
         ref readonly var matrix = ref model.WorldMatrix;
         var bounds = model.Mesh.Bounds.Transformed(matrix);
+        var mesh = model.Mesh.Far is { } far && IsFar(bounds.Center) ? far : model.Mesh;
         if (figure is not null)
             bounds = Bounds.Around(bounds.Center, bounds.Size * PoseSlack);
-        var reach = pass == Pass.Casting ? shadowPerHeight * MathF.Max(0, bounds.Max.Y) : Vector3.Zero;
-        if (color.A <= 0)
-            return;
-        var seen = Sees(bounds);
-        if (!seen && (reach == Vector3.Zero || !Sees(bounds.Including(bounds.Min + reach).Including(bounds.Max + reach))))
-            return;
 
+        var joints = figure?.Rig.Joints.Count ?? 1;
         var material = model.Material;
-        var textured = material?.Texture is null ? null : material;
-        var key = new BatchKey(
-            model.Mesh, figure?.Rig.Joints.Count ?? 1, pass, material?.Unlit ?? false, textured, OnlyShadow: !seen);
-        var batch = Begin(key, color, bounds.Max.Y);
+        var seen = Sees(bounds)
+            ? Begin(new(mesh, joints, pass, material?.Unlit ?? false, material?.Texture is null ? null : material), color, bounds.Max.Y)
+            : null;
+        var cast = pass == Pass.Casting && shadows?.Covers(bounds) == true
+            ? Begin(new(mesh, joints, Pass.Shadow, Unlit: false, Textured: null), color, bounds.Max.Y)
+            : null;
         if (figure is null)
         {
-            batch.Add(matrix);
+            seen?.Add(matrix);
+            cast?.Add(matrix);
             return;
         }
         foreach (ref var joint in figure.SolveJoints().AsSpan())
-            batch.Add(joint * matrix);
+        {
+            var placed = joint * matrix;
+            seen?.Add(placed);
+            cast?.Add(placed);
+        }
     }
 
     private void Add(ParticleEmitter emitter, Mesh mesh)
@@ -99,6 +116,9 @@ internal sealed class DrawList
         batch.Data.Add(tint.Rgba);
         return batch;
     }
+
+    private bool IsFar(Vector3 point) =>
+        camera!.PixelsPerUnit(MathF.Max(camera.Near, Vector3.Dot(point - camera.Position, camera.Forward))) < FarPixelsPerUnit;
 
     private bool Sees(Bounds bounds)
     {

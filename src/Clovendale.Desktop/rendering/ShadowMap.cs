@@ -13,20 +13,30 @@ internal sealed class ShadowMap
     /// <summary>Keeps a view that reaches for the horizon from spreading the map too thin.</summary>
     private const float FarthestPerspective = 110;
 
+    /// <summary>How much more ground than the view the map takes in, as a share of the view.</summary>
+    private const float Margin = 0.3f;
+
+    private const float SizeStep = 4;
+
     private readonly GL gl;
-    private readonly (uint Framebuffer, uint Texture) whole;
+
+    /// <summary>Two maps in turn: while one is filled, the lit pass may read the other, filled a frame earlier.</summary>
+    private readonly (uint Framebuffer, uint Texture)[] wholes;
 
     /// <summary>The shadows of what stands still, kept for as long as the view does too.</summary>
     private readonly (uint Framebuffer, uint Texture) kept;
 
     private readonly HashSet<Batch> keptBatches = [];
     private Matrix4x4 keptView;
+    private (Matrix4x4 View, Vector2 Center, Vector2 Size, float Depth) fitted;
+    private int filling;
+    private Matrix4x4? lastFilled;
 
     public ShadowMap(GL gl)
     {
         this.gl = gl;
         Resolution = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal) ? 1024u : 2048u;
-        (whole, kept) = (CreateLayer(), CreateLayer());
+        (wholes, kept) = ([CreateLayer(), CreateLayer()], CreateLayer());
     }
 
     /// <summary>The length of a side in texels; halved where the processor has to do the drawing.</summary>
@@ -36,16 +46,21 @@ internal sealed class ShadowMap
 
     public float TexelInWorld { get; private set; }
 
-    /// <summary>Fills the map with the batches that cast shadows, and binds it for the lit pass.</summary>
+    /// <summary>
+    /// Fills a map with the batches that cast shadows, and binds one for the lit pass. That is the map of the frame
+    /// before where it was fitted alike, so that the lit pass need not wait for this one: moving shadows are a frame
+    /// late, and a new fit or a new scene shows its own map at once.
+    /// </summary>
     public void Draw(List<Batch> batches, Action<Batch> submit)
     {
-        var casters = batches.Where(batch => batch.Key.Pass == Pass.Casting).ToLookup(batch => batch.IsStill);
+        var casters = batches.Where(batch => batch.Key.Pass == Pass.Shadow).ToLookup(batch => batch.IsStill);
+        var whole = wholes[filling];
         gl.Viewport(0, 0, Resolution, Resolution);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
         if (keptView == ViewProjection)
         {
-            CopyKept(casters[true], submit);
+            CopyKept(casters[true], submit, whole.Framebuffer);
         }
         else
         {
@@ -61,9 +76,14 @@ internal sealed class ShadowMap
             submit(batch);
 
         gl.Disable(EnableCap.PolygonOffsetFill);
+        var shown = lastFilled == ViewProjection ? wholes[1 - filling] : whole;
         gl.ActiveTexture(TextureUnit.Texture0 + Shaders.ShadowUnit);
-        gl.BindTexture(TextureTarget.Texture2D, whole.Texture);
+        gl.BindTexture(TextureTarget.Texture2D, shown.Texture);
+        (lastFilled, filling) = (ViewProjection, 1 - filling);
     }
+
+    /// <summary>Lets the next frame show only its own map, as after a new scene or a frame without shadows.</summary>
+    public void Forget() => lastFilled = null;
 
     public void Fit(Camera camera, Atmosphere air)
     {
@@ -77,18 +97,34 @@ internal sealed class ShadowMap
             bounds = bounds.Including(Vector3.Transform(ray.At(Math.Clamp(distance, 0, reach)), view));
         }
 
-        // Sizes come in steps and the middle sits on a whole texel, so that shadows hold still under a moving camera.
-        var size = (Vector2.Round(bounds.Size.XY() / 4) + Vector2.One) * 4;
+        // Sizes come in steps, and the map takes in more than the view, so that it holds still while the camera pans.
+        var steps = bounds.Size.XY() * (1 + Margin) / SizeStep;
+        var size = new Vector2(MathF.Ceiling(steps.X), MathF.Ceiling(steps.Y)) * SizeStep;
+        var covered = Rect.Around(fitted.Center, fitted.Size);
+        var stays = view == fitted.View && size == fitted.Size
+            && covered.Contains(bounds.Min.XY()) && covered.Contains(bounds.Max.XY())
+            && MathF.Abs(bounds.Center.Z - fitted.Depth) < DepthRange / 4;
+        if (stays)
+            return;
+
+        // The middle sits on a whole texel, so that shadows do not crawl when the map moves.
         var texel = size / Resolution;
-        var center = Vector2.Round(bounds.Center.XY() / texel) * texel;
+        fitted = (view, Vector2.Round(bounds.Center.XY() / texel) * texel, size, bounds.Center.Z);
         TexelInWorld = MathF.Max(texel.X, texel.Y);
         ViewProjection = view
-            * Matrix4x4.CreateTranslation(-center.WithZ(bounds.Center.Z))
+            * Matrix4x4.CreateTranslation(-fitted.Center.WithZ(fitted.Depth))
             * Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, -DepthRange / 2, DepthRange / 2);
     }
 
+    /// <summary>Whether something within these bounds would cast into the map, as fitted last.</summary>
+    public bool Covers(Bounds bounds)
+    {
+        var reach = new Vector2(2 * bounds.Extents.Length());
+        return Rect.Around(fitted.Center, fitted.Size + reach).Contains(Vector3.Transform(bounds.Center, fitted.View).XY());
+    }
+
     /// <summary>Brings the kept shadows up to date, and starts the map from a copy of them.</summary>
-    private void CopyKept(IEnumerable<Batch> still, Action<Batch> submit)
+    private void CopyKept(IEnumerable<Batch> still, Action<Batch> submit, uint whole)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Framebuffer);
         if (keptBatches.Count == 0 || !keptBatches.IsSubsetOf(still))
@@ -100,7 +136,7 @@ internal sealed class ShadowMap
             submit(batch);
 
         var side = (int)Resolution;
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole);
         gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 

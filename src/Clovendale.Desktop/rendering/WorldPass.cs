@@ -48,6 +48,7 @@ internal sealed class WorldPass
         {
             assets.Release();
             list.Forget();
+            shadowMap.Forget();
             drawnScene = scene;
 
             // The old scene and the scraps of building the new one are much of the heap, and no pause shows now.
@@ -55,18 +56,26 @@ internal sealed class WorldPass
         }
         if (camera is null)
         {
+            shadowMap.Forget();
             target.Clear(Color.Black);
             return;
         }
 
         var air = scene.Atmosphere;
-        list.Gather(scene, camera, shadows: air.ShadowDistance > 0);
+        var shadows = air.ShadowDistance > 0;
+        if (shadows)
+            shadowMap.Fit(camera, air);
+        list.Gather(scene, camera, shadows ? shadowMap : null);
         UploadInstances();
         var features = air.Fog ? ShaderFeatures.Fog : ShaderFeatures.None;
-        if (air.ShadowDistance > 0 && list.Batches.Count > 0)
+        if (shadows && list.Batches.Count > 0)
         {
-            DrawShadows(camera, air);
+            DrawShadows();
             features |= ShaderFeatures.Shadows;
+        }
+        else
+        {
+            shadowMap.Forget();
         }
         target.Clear(camera.Background);
         DrawLit(camera, air, features);
@@ -108,9 +117,8 @@ internal sealed class WorldPass
         gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, instanceBuffer);
     }
 
-    private void DrawShadows(Camera camera, Atmosphere air)
+    private void DrawShadows()
     {
-        shadowMap.Fit(camera, air);
         var program = Use(ShaderFeatures.DepthOnly);
         program.Set("viewProjection", shadowMap.ViewProjection);
         var isFar = shadowMap.TexelInWorld > CoarseShadowTexel;
@@ -125,8 +133,7 @@ internal sealed class WorldPass
         {
             var key = batch.Key;
 
-            // Its corners would only be worked out to fall outside the picture.
-            if (key.OnlyShadow)
+            if (key.Pass == Pass.Shadow)
                 continue;
             var features = common | (key.Textured is null ? ShaderFeatures.None : ShaderFeatures.Texture);
             if (features.HasFlag(ShaderFeatures.Shadows) && IsSmall(batch))

@@ -32,6 +32,9 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
+    /// <summary>A stand-in with fewer triangles, with the same joints, for when the model is small in the picture.</summary>
+    public Mesh? Far { get; init; }
+
     public int TriangleCount => Indices.Length / 3;
 
     public (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle) => (

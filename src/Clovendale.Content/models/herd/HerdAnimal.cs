@@ -75,27 +75,27 @@ public abstract class HerdAnimal(int level)
     /// <summary>The right ear.</summary>
     protected abstract void Ear(MeshBuilder m);
 
-    private Rig Build()
-    {
-        var m = new MeshBuilder();
-        using (m.Joint("Body", new(0, 1.1f, 0)))
+    private Rig Build() => MeshBuilder.BuildRig(
+        m =>
         {
-            Body(m);
-            using (m.Joint("Tail", Bones.Tail))
-            using (m.At(Bones.Tail))
-                Tail(m);
-            using (m.Joint("Head", Bones.Neck))
-            using (m.At(Bones.Face, pitch: -8))
-                WholeHead(m);
-        }
+            using (m.Joint("Body", new(0, 1.1f, 0)))
+            {
+                Body(m);
+                using (m.Joint("Tail", Bones.Tail))
+                using (m.At(Bones.Tail))
+                    Tail(m);
+                using (m.Joint("Head", Bones.Neck))
+                using (m.At(Bones.Face, pitch: -8))
+                    WholeHead(m);
+            }
 
-        m.Mirrored(side =>
-        {
-            Leg(m, "Fore" + side, Bones.Shoulder);
-            Leg(m, "Hind" + side, Bones.Shoulder with { Z = Bones.HipZ });
-        });
-        return m.ToRig(FourLeggedMoves.Idle, FourLeggedMoves.Walk, FourLeggedMoves.Eat);
-    }
+            m.Mirrored(side =>
+            {
+                Leg(m, "Fore" + side, Bones.Shoulder);
+                Leg(m, "Hind" + side, Bones.Shoulder with { Z = Bones.HipZ });
+            });
+        },
+        FourLeggedMoves.Idle, FourLeggedMoves.Walk, FourLeggedMoves.Eat);
 
     private void WholeHead(MeshBuilder m)
     {

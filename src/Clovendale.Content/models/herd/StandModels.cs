@@ -59,7 +59,7 @@ public static class StandModels
     public static Mesh Speck { get; } =
         MeshBuilder.Build(m => m.Ball(default, 0.5f, Color.White, sides: 4), shadeHeight: 0);
 
-    public static Mesh FeedStand(WorldLook look) => MeshBuilder.Build(m =>
+    public static Mesh FeedStand(WorldLook look) => MeshBuilder.BuildWithStandIn(m =>
     {
         m.Patch(new(0, 0.07f, -0.3f), look.Feed.Lighter(0.5f), Outlines.Rounded(Width - 0.25f, 3.1f, 0.6f, steps: 2));
         Stalls(m, look.Wood);
@@ -72,7 +72,7 @@ public static class StandModels
         m.Mirrored(_ => m.Box(new((Width / 2) - 0.25f, 0.48f, 0), new(0.3f, 0.96f, 1.45f), look.Trim, 0.13f));
     });
 
-    public static Mesh MilkStand(WorldLook look) => MeshBuilder.Build(m =>
+    public static Mesh MilkStand(WorldLook look) => MeshBuilder.BuildWithStandIn(m =>
     {
         m.Patch(new(0, 0.09f, -0.1f), Dairy.Darker(0.08f), Outlines.Rounded(Width - 0.3f, 3.3f, 0.4f, steps: 2));
         Stalls(m, Steel.Lighter(0.2f));

@@ -7,6 +7,13 @@ namespace Clovendale.Content;
 public sealed class MeshBuilder
 {
     private const float ShadeAtGround = 0.8f;
+
+    /// <summary>How finely the stand-in for a model seen from afar cuts its round shapes.</summary>
+    private const float FarDetail = 0.6f;
+
+    /// <summary>A stand-in that saves less than this share of the triangles is not worth its memory.</summary>
+    private const float LeastSaving = 0.2f;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<SubMesh> subMeshes = [];
@@ -16,6 +23,9 @@ public sealed class MeshBuilder
 
     public int TriangleCount => indices.Count / 3;
 
+    /// <summary>How finely round shapes are cut, from 1 for the model itself down to its stand-in seen from afar.</summary>
+    public float Detail { get; private init; } = 1;
+
     /// <summary>Builds a mesh in one go.</summary>
     public static Mesh Build(Action<MeshBuilder> shapes, float shadeHeight = 0.8f)
     {
@@ -23,6 +33,27 @@ public sealed class MeshBuilder
         shapes(builder);
         return builder.ToMesh(shadeHeight);
     }
+
+    /// <summary>
+    /// Builds a mesh, and a stand-in for it that has fewer sides to its round shapes and no bevels. The shapes are
+    /// added twice, so they must add nothing but shapes.
+    /// </summary>
+    public static Mesh BuildWithStandIn(Action<MeshBuilder> shapes, float shadeHeight = 0.8f)
+    {
+        var (near, far) = Twice(shapes);
+        return WithStandIn(near.ToMesh(shadeHeight), far.ToMesh(shadeHeight));
+    }
+
+    /// <summary>Builds a jointed model and its stand-in, as <see cref="BuildWithStandIn"/> does.</summary>
+    public static Rig BuildRig(Action<MeshBuilder> shapes, params AnimationState[] states)
+    {
+        var (near, far) = Twice(shapes);
+        var rig = near.ToRig(states);
+        return new Rig(WithStandIn(rig.Mesh, far.ToMesh()), rig.Joints, states);
+    }
+
+    /// <summary>The sides of a round shape at this builder's detail, and never fewer than a shape needs.</summary>
+    public int Sides(int sides, int fewest = 3) => Math.Min(sides, Math.Max(fewest, (int)MathF.Round(sides * Detail)));
 
     /// <summary>Moves, turns and scales what is added until the result is disposed.</summary>
     public IDisposable At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) => Under(
@@ -148,6 +179,19 @@ public sealed class MeshBuilder
 
     /// <summary>Finishes a jointed model. The whole of it hangs on a joint named "Root".</summary>
     public Rig ToRig(params AnimationState[] states) => new(ToMesh(), joints, states);
+
+    private static (MeshBuilder Near, MeshBuilder Far) Twice(Action<MeshBuilder> shapes)
+    {
+        var (near, far) = (new MeshBuilder(), new MeshBuilder { Detail = FarDetail });
+        shapes(near);
+        shapes(far);
+        return (near, far);
+    }
+
+    private static Mesh WithStandIn(Mesh mesh, Mesh standIn) =>
+        standIn.TriangleCount > (1 - LeastSaving) * mesh.TriangleCount
+            ? mesh
+            : new Mesh(mesh.Vertices, mesh.Indices, mesh.SubMeshes) { Far = standIn };
 
     private static float ShadeOf(Vertex vertex, float height)
     {

@@ -11,7 +11,8 @@ public static class Solids
     /// <summary>A box with softly bevelled edges: 44 triangles.</summary>
     public static void Box(this MeshBuilder m, Vector3 center, Vector3 size, Color color, float bevel = 0.1f)
     {
-        bevel = MathF.Min(bevel, 0.49f * MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
+        // A bevel too narrow to see from afar is left off, and its triangles fall away as slivers of no size.
+        bevel = m.Detail < 1 ? 0 : MathF.Min(bevel, 0.49f * MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
 
         // Each of the eight corners has three vertices, one on each face that meets there.
         var corners = new int[8, 3];
@@ -59,6 +60,7 @@ public static class Solids
     /// <summary>An egg, or with some squareness (up to 1) a cushion. Eight sides make 64 triangles, six 36.</summary>
     public static void Blob(this MeshBuilder m, Vector3 center, Vector3 size, Color color, float squareness = 0, int sides = 8)
     {
+        sides = m.Sides(sides, fewest: 4);
         var rings = (sides / 2) + 1;
         var power = 1 - (0.7f * squareness);
         m.Skin(rings + 1, sides, (ring, side) =>
@@ -81,6 +83,7 @@ public static class Solids
     /// <summary>Spins a profile, given from the bottom up, about the Y axis. A radius of 0 closes an end.</summary>
     public static void Lathe(this MeshBuilder m, Vector3 origin, Color color, int sides, params (float Radius, float Y)[] profile)
     {
+        sides = m.Sides(sides);
         List<(Vector2 Point, Vector2 Normal)> rings = [];
         for (var i = 0; i < profile.Length; i++)
         {
@@ -132,6 +135,7 @@ public static class Solids
     /// <summary>A tapered tube through points, with rounded ends: a limb, a horn, a pipe, a trunk.</summary>
     public static void Tube(this MeshBuilder m, Color color, int sides, params (Vector3 Point, float Radius)[] path)
     {
+        sides = m.Sides(sides);
         var frames = new Quaternion[path.Length];
         for (var i = 0; i < path.Length; i++)
         {

@@ -24,42 +24,42 @@ public static class PackingMachine
         new("Running", seconds, run) { Exits = [(PackingAreaScript.Flowing, false, "Still")] },
     ];
 
-    private static Rig Build()
-    {
-        var m = new MeshBuilder();
-        m.Plank(new(0, 0.2f, 0), new(2.2f, 0.3f, 1.5f), Iron);
-        using (m.Joint("Body", new(0, 0.3f, 0)))
+    private static Rig Build() => MeshBuilder.BuildRig(
+        m =>
         {
-            using (m.Tinted())
-                m.Box(new(0, 1.08f, 0), new(2.3f, 1.6f, 1.6f), Color.White, 0.28f);
-            m.Box(new(0, 0.45f, 0), new(2.42f, 0.3f, 1.72f), Milk, 0.12f);
-            m.Around(2, _ => Controls(m));
-            m.Lathe(new(-0.55f, 1.8f, -0.15f), Steel, 8, (0.3f, 0), (0.56f, 0.5f), (0.56f, 0.68f), (0.44f, 0.68f));
-            m.Patch(new(-0.55f, 2.44f, -0.15f), Milk, Outlines.Oval(1, 1, sides: 8));
-            using (m.Joint("Piston", new(0.65f, 1.8f, -0.2f)))
+            m.Plank(new(0, 0.2f, 0), new(2.2f, 0.3f, 1.5f), Iron);
+            using (m.Joint("Body", new(0, 0.3f, 0)))
             {
-                m.Lathe(new(0.65f, 1.4f, -0.2f), Steel, 4, (0.14f, 0), (0.14f, 0.8f));
-                m.Drum(new(0.65f, 2.15f, -0.2f), 0.34f, 0.28f, Charcoal, sides: 6, bevel: 0);
+                using (m.Tinted())
+                    m.Box(new(0, 1.08f, 0), new(2.3f, 1.6f, 1.6f), Color.White, 0.28f);
+                m.Box(new(0, 0.45f, 0), new(2.42f, 0.3f, 1.72f), Milk, 0.12f);
+                m.Around(2, _ => Controls(m));
+                m.Lathe(new(-0.55f, 1.8f, -0.15f), Steel, 8, (0.3f, 0), (0.56f, 0.5f), (0.56f, 0.68f), (0.44f, 0.68f));
+                m.Patch(new(-0.55f, 2.44f, -0.15f), Milk, Outlines.Oval(1, 1, sides: 8));
+                using (m.Joint("Piston", new(0.65f, 1.8f, -0.2f)))
+                {
+                    m.Lathe(new(0.65f, 1.4f, -0.2f), Steel, 4, (0.14f, 0), (0.14f, 0.8f));
+                    m.Drum(new(0.65f, 2.15f, -0.2f), 0.34f, 0.28f, Charcoal, sides: 6, bevel: 0);
+                }
+
+                m.Mirrored(side =>
+                {
+                    using var hub = m.Joint("Wheel" + side, new(1.15f, 1.05f, 0));
+                    using var axle = m.At(new(1.15f, 1.05f, 0), roll: -90);
+                    m.Drum(default, 0.48f, 0.16f, Gold, sides: 7, bevel: 0);
+                    m.Plank(new(0, 0.17f, 0), new(0.8f, 0.08f, 0.16f), Charcoal);
+                });
             }
 
-            m.Mirrored(side =>
-            {
-                using var hub = m.Joint("Wheel" + side, new(1.15f, 1.05f, 0));
-                using var axle = m.At(new(1.15f, 1.05f, 0), roll: -90);
-                m.Drum(default, 0.48f, 0.16f, Gold, sides: 7, bevel: 0);
-                m.Plank(new(0, 0.17f, 0), new(0.8f, 0.08f, 0.16f), Charcoal);
-            });
-        }
-
-        m.Lathe(new(0, 1.75f, Reach), Iron, 6, (0.14f, 0), (0.28f, 0.35f));
-        return m.ToRig(StillOrRunning(0.55f, (pose, t) =>
+            m.Lathe(new(0, 1.75f, Reach), Iron, 6, (0.14f, 0), (0.28f, 0.35f));
+        },
+        StillOrRunning(0.55f, (pose, t) =>
         {
             pose.Scale("Body", 1 + (0.02f * Wave(t, 2)), 1 - (0.035f * Wave(t, 2)));
             pose.Shift("Piston", y: 0.18f + (0.2f * Wave(t)));
             pose.Turn("WheelL", pitch: 360 * t);
             pose.Turn("WheelR", pitch: 360 * t);
         }));
-    }
 
     private static void Controls(MeshBuilder m)
     {

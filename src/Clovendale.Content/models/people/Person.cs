@@ -13,21 +13,21 @@ public static class Person
     private static readonly Color Straw = Color.Hex(0xF5D073);
 
     /// <summary>Builds a rig; without states of its own, it stands and walks empty-handed.</summary>
-    public static Rig Build(Outfit outfit, params AnimationState[] states)
-    {
-        var m = new MeshBuilder();
-        using (m.Joint("Body", new(0, 0.7f, 0)))
+    public static Rig Build(Outfit outfit, params AnimationState[] states) => MeshBuilder.BuildRig(
+        m =>
         {
-            Torso(m, outfit);
-            outfit.OnBody?.Invoke(m);
-            m.Mirrored(side => Arm(m, outfit, side));
-            using (m.Joint("Head", new(0, 1.45f, 0)))
-            using (m.At(new(0, 1.95f, 0.02f), pitch: -10))
-                Head(m, outfit);
-        }
-        m.Mirrored(side => Leg(m, outfit, side));
-        return m.ToRig(states.Length > 0 ? states : PersonMoves.Strolling);
-    }
+            using (m.Joint("Body", new(0, 0.7f, 0)))
+            {
+                Torso(m, outfit);
+                outfit.OnBody?.Invoke(m);
+                m.Mirrored(side => Arm(m, outfit, side));
+                using (m.Joint("Head", new(0, 1.45f, 0)))
+                using (m.At(new(0, 1.95f, 0.02f), pitch: -10))
+                    Head(m, outfit);
+            }
+            m.Mirrored(side => Leg(m, outfit, side));
+        },
+        states.Length > 0 ? states : PersonMoves.Strolling);
 
     private static void Torso(MeshBuilder m, Outfit outfit)
     {

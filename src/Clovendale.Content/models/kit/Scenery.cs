@@ -6,7 +6,7 @@ namespace Clovendale.Content;
 /// </summary>
 public sealed class Scenery
 {
-    private const float SquareSide = 28;
+    private const float SquareSide = 14;
     private readonly Dictionary<(int X, int Z, bool CastsShadow, Material? Material), MeshBuilder> squares = [];
 
     public void Add(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1, Color? tint = null, Material? material = null)

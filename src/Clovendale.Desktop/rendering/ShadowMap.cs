@@ -23,7 +23,7 @@ internal sealed class ShadowMap
     /// <summary>Two maps in turn: while one is filled, the lit pass may read the other, filled a frame earlier.</summary>
     private readonly (uint Framebuffer, uint Texture)[] wholes;
 
-    /// <summary>The shadows of what stands still, kept for as long as the view does too.</summary>
+    /// <summary>The shadows of what stands still, kept for as long as the map keeps its fit.</summary>
     private readonly (uint Framebuffer, uint Texture) kept;
 
     private readonly HashSet<Batch> keptBatches = [];
@@ -64,7 +64,7 @@ internal sealed class ShadowMap
         }
         else
         {
-            // What a moving view draws is of no use to the next frame, so it goes straight into the map.
+            // Just after a new fit nothing has settled yet, so what it draws goes straight into the map.
             keptView = ViewProjection;
             keptBatches.Clear();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, whole.Framebuffer);

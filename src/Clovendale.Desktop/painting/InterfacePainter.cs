@@ -48,6 +48,32 @@ internal sealed class InterfacePainter : IDisposable
         cache.EndFrame();
     }
 
+    /// <summary>The steps of <see cref="Rehearse"/>, each a share of its work that fits in a frame.</summary>
+    public static int RehearsalSteps => 2 * WidgetPainter.RehearsalSides.Count;
+
+    /// <summary>
+    /// Rehearses a share of the ways of painting, by turns into a framebuffer whose picture is about to be covered and
+    /// into a small one stored like the picture of the world, as the driver builds code for each store apart.
+    /// </summary>
+    public void Rehearse(uint framebuffer, int step)
+    {
+        context.ResetContext();
+        var side = step / 2;
+        if (step % 2 == 0)
+        {
+            using var target = new GRBackendRenderTarget(
+                (int)Screen.Size.X, (int)Screen.Size.Y, 0, 0, new GRGlFramebufferInfo(framebuffer, Rgba8));
+            using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            widgets.Rehearse(surface.Canvas, side);
+        }
+        else
+        {
+            using var small = SKSurface.Create(context, budgeted: false, new SKImageInfo(32, 32, SKColorType.Rgba8888));
+            widgets.Rehearse(small.Canvas, side);
+        }
+        context.Flush();
+    }
+
     public void Dispose()
     {
         widgets.Dispose();

@@ -12,6 +12,8 @@ public sealed class Renderer(GL gl) : IDisposable
     private RenderTarget? multisampled;
     private RenderTarget? picture;
     private (Scene? Scene, long Version, float ShadowDistance) pictured;
+    private int framesShown;
+    private int rehearsed;
 
     /// <summary>The draw calls of the last picture of the world, its shadows included.</summary>
     public int DrawCalls => world.DrawCalls;
@@ -31,6 +33,10 @@ public sealed class Renderer(GL gl) : IDisposable
             painter.PaintWorld(scene, picture.Framebuffer);
             pictured = wanted;
         }
+
+        // A step a frame where the picture is about to cover it, after the first picture so as not to put that off.
+        if (framebuffer == 0 && rehearsed < InterfacePainter.RehearsalSteps && framesShown++ > 0)
+            painter.Rehearse(framebuffer, rehearsed++);
         picture!.CopyTo(framebuffer);
         painter.PaintScreen(scene, framebuffer);
     }

@@ -49,7 +49,7 @@ internal sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>The steps of <see cref="Rehearse"/>, each a share of its work that fits in a frame.</summary>
-    public static int RehearsalSteps => 2 * WidgetPainter.RehearsalSides.Count;
+    public static int RehearsalSteps => 2 * WidgetPainter.RehearsalShapes.Count * WidgetPainter.RehearsalShares;
 
     /// <summary>
     /// Rehearses a share of the ways of painting, by turns into a framebuffer whose picture is about to be covered and
@@ -58,18 +58,18 @@ internal sealed class InterfacePainter : IDisposable
     public void Rehearse(uint framebuffer, int step)
     {
         context.ResetContext();
-        var side = step / 2;
+        var (shape, share) = (step / 2 % WidgetPainter.RehearsalShapes.Count, step / 2 / WidgetPainter.RehearsalShapes.Count);
         if (step % 2 == 0)
         {
             using var target = new GRBackendRenderTarget(
                 (int)Screen.Size.X, (int)Screen.Size.Y, 0, 0, new GRGlFramebufferInfo(framebuffer, Rgba8));
             using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            widgets.Rehearse(surface.Canvas, side);
+            widgets.Rehearse(surface.Canvas, shape, share);
         }
         else
         {
             using var small = SKSurface.Create(context, budgeted: false, new SKImageInfo(32, 32, SKColorType.Rgba8888));
-            widgets.Rehearse(small.Canvas, side);
+            widgets.Rehearse(small.Canvas, shape, share);
         }
         context.Flush();
     }

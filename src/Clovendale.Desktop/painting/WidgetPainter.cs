@@ -32,48 +32,50 @@ internal sealed class WidgetPainter(RasterCache cache) : IDisposable
     }
 
     /// <summary>
-    /// Draws once in each of the ways that widgets are drawn: pictures sharp and smoothed, tinted or not, see-through
-    /// or not, and turned; plain boxes; clipped by boxes and by slices. Where the processor draws, the driver builds
-    /// code for each new way on its first use, which can hold up a frame by a tenth of a second; done as the game
-    /// starts, it spares the first opening of each dialog. The driver also builds apart for images whose sides are
-    /// powers of two or not, so each of those is a step of its own.
+    /// Draws once in a share of the ways that widgets are drawn: pictures sharp and smoothed, tinted or not,
+    /// see-through or not, and turned; plain boxes; clipped by boxes and by slices. Where the processor draws, the
+    /// driver builds code for each new way on its first use, which can hold up a frame by a tenth of a second; done as
+    /// the game starts, it spares the first opening of each dialog. The driver also builds apart for images whose
+    /// sides are powers of two or not, so the shape of the image is chosen too. Each share is a frame's work.
     /// </summary>
-    public void Rehearse(SKCanvas skia, int step)
+    public void Rehearse(SKCanvas skia, int shape, int share)
     {
         (target, isInWorld) = (skia, false);
-        var side = RehearsalSides[step];
+        var side = RehearsalShapes[shape];
         using var image = RasterCache.Render(side, 0, 1, sketch => sketch.Box(0, 0, side.X, side.Y, 2, Color.White));
         var place = Box(side / 2 * new Vector2(1, -1), side);
-        foreach (var tint in (Color[])[Color.White, Color.Hex(0x8FC4F0)])
+        var (tint, opacity) = (share % 2 == 0 ? Color.White : Color.Hex(0x8FC4F0), share < 2 ? 1 : 0.5f);
+        SetPaint(tint, new Inherited(opacity, Brightness: 1, Sink: 0, Density: 1));
+        if (share < RehearsalShares - 1)
         {
-            foreach (var opacity in (float[])[1, 0.5f])
-            {
-                SetPaint(tint, new Inherited(opacity, Brightness: 1, Sink: 0, Density: 1));
-                target.SetMatrix(SKMatrix.CreateTranslation(1, 1));
-                DrawImage(image, place);
-                target.SetMatrix(SKMatrix.CreateScale(1.5f, 1.5f));
-                DrawImage(image, place);
-                target.DrawRect(place, paint);
-            }
+            target.SetMatrix(SKMatrix.CreateTranslation(1, 1));
+            DrawImage(image, place);
+            target.SetMatrix(SKMatrix.CreateScale(1.5f, 1.5f));
+            DrawImage(image, place);
+            target.DrawRect(place, paint);
         }
-
-        SetPaint(Color.White, new Inherited(0.5f, Brightness: 1, Sink: 0, Density: 1));
-        target.SetMatrix(SKMatrix.CreateRotationDegrees(20));
-        DrawImage(image, place);
-        target.SetMatrix(SKMatrix.CreateScale(1.5f, 1.5f));
-        target.Save();
-        target.ClipRect(SKRect.Create(2, 2, 4, 4));
-        DrawImage(image, place);
-        target.Restore();
-        target.Save();
-        ClipToSlice(6, 0.3f);
-        DrawImage(image, place);
-        target.Restore();
+        else
+        {
+            target.SetMatrix(SKMatrix.CreateRotationDegrees(20));
+            DrawImage(image, place);
+            target.SetMatrix(SKMatrix.CreateScale(1.5f, 1.5f));
+            target.Save();
+            target.ClipRect(SKRect.Create(2, 2, 4, 4));
+            DrawImage(image, place);
+            target.Restore();
+            target.Save();
+            ClipToSlice(6, 0.3f);
+            DrawImage(image, place);
+            target.Restore();
+        }
         target.ResetMatrix();
     }
 
+    /// <summary>How many shares <see cref="Rehearse"/> comes in: four of tint and opacity, and one of turns and clips.</summary>
+    public const int RehearsalShares = 5;
+
     /// <summary>Sides of the rehearsal's images, in pixels: each a power of two, or not.</summary>
-    public static IReadOnlyList<Vector2> RehearsalSides { get; } = [new(8, 8), new(8, 7), new(7, 8), new(7, 7)];
+    public static IReadOnlyList<Vector2> RehearsalShapes { get; } = [new(8, 8), new(8, 7), new(7, 8), new(7, 7)];
 
     public void Dispose()
     {

@@ -58,7 +58,8 @@ internal sealed class InterfacePainter : IDisposable
     public void Rehearse(uint framebuffer, int step)
     {
         context.ResetContext();
-        var (shape, share) = (step / 2 % WidgetPainter.RehearsalShapes.Count, step / 2 / WidgetPainter.RehearsalShapes.Count);
+        var shapes = WidgetPainter.RehearsalShapes.Count;
+        var (shape, share) = (step / 2 % shapes, step / 2 / shapes);
         if (step % 2 == 0)
         {
             using var target = new GRBackendRenderTarget(

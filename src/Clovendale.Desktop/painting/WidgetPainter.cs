@@ -32,11 +32,11 @@ internal sealed class WidgetPainter(RasterCache cache) : IDisposable
     }
 
     /// <summary>
-    /// Draws once in a share of the ways that widgets are drawn: pictures sharp and smoothed, tinted or not,
-    /// see-through or not, and turned; plain boxes; clipped by boxes and by slices. Where the processor draws, the
-    /// driver builds code for each new way on its first use, which can hold up a frame by a tenth of a second; done as
-    /// the game starts, it spares the first opening of each dialog. The driver also builds apart for images whose
-    /// sides are powers of two or not, so the shape of the image is chosen too. Each share is a frame's work.
+    /// Draws a share of the ways in which widgets are drawn, once each: pictures sharp and smoothed, tinted or not,
+    /// see-through or not, and turned; plain boxes; clips by boxes and by slices. Where the processor draws, the driver
+    /// builds code for each new way on its first use, at up to a twentieth of a second each, and the first frame of a
+    /// dialog can meet several. Done as the game starts, it spares that frame. The driver also builds apart for images
+    /// whose sides are powers of two or not, so the image comes in each of those shapes. A share is a frame's work.
     /// </summary>
     public void Rehearse(SKCanvas skia, int shape, int share)
     {

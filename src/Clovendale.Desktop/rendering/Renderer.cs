@@ -12,8 +12,9 @@ public sealed class Renderer(GL gl) : IDisposable
     private RenderTarget? multisampled;
     private RenderTarget? picture;
     private (Scene? Scene, long Version, float ShadowDistance) pictured;
-    private int framesShown;
-    private int rehearsed;
+
+    /// <summary>The next step of the interface's rehearsal; the first picture is shown before it begins.</summary>
+    private int rehearsal = -1;
 
     /// <summary>The draw calls of the last picture of the world, its shadows included.</summary>
     public int DrawCalls => world.DrawCalls;
@@ -35,8 +36,8 @@ public sealed class Renderer(GL gl) : IDisposable
         }
 
         // A step a frame where the picture is about to cover it, after the first picture so as not to put that off.
-        if (framebuffer == 0 && rehearsed < InterfacePainter.RehearsalSteps && framesShown++ > 0)
-            painter.Rehearse(framebuffer, rehearsed++);
+        if (framebuffer == 0 && rehearsal < InterfacePainter.RehearsalSteps && rehearsal++ >= 0)
+            painter.Rehearse(framebuffer, rehearsal - 1);
         picture!.CopyTo(framebuffer);
         painter.PaintScreen(scene, framebuffer);
     }

@@ -48,6 +48,24 @@ internal sealed class Batch(BatchKey key)
     public void NoteChanges() => unchangedFrames =
         CollectionsMarshal.AsSpan(Data).SequenceEqual(CollectionsMarshal.AsSpan(previous)) ? unchangedFrames + 1 : 0;
 
+    /// <summary>Whether its models are all turned and sized alike, as by the placing of the first.</summary>
+    public bool IsTurnedAlike(out Matrix4x4 placing)
+    {
+        placing = default;
+        if (key.Joints != 1 || Data.Count == 0)
+            return false;
+        var (x, y, z) = (Data[1], Data[2], Data[3]);
+        for (var i = Stride; i < Data.Count; i += Stride)
+        {
+            if (Turn(Data[i + 1]) != Turn(x) || Turn(Data[i + 2]) != Turn(y) || Turn(Data[i + 3]) != Turn(z))
+                return false;
+        }
+        placing = Matrix4x4.Transpose(new Matrix4x4(x.X, x.Y, x.Z, x.W, y.X, y.Y, y.Z, y.W, z.X, z.Y, z.Z, z.W, 0, 0, 0, 1));
+        return true;
+
+        static Vector3 Turn(Vector4 column) => column.AsVector3();
+    }
+
     public void Add(in Matrix4x4 matrix)
     {
         var columns = Matrix4x4.Transpose(matrix);

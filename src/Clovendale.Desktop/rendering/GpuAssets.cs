@@ -12,6 +12,9 @@ internal sealed unsafe class GpuAssets(GL gl)
     private static readonly int[] Attributes = [3, 3, 3, 2];
 
     private readonly Dictionary<Mesh, uint> meshes = [];
+
+    /// <summary>Meshes that differ only in their triangles share one buffer of corners.</summary>
+    private readonly Dictionary<Vertex[], uint> corners = [];
     private readonly Dictionary<Sprite, uint> textures = [];
     private readonly List<uint> buffers = [];
 
@@ -24,7 +27,10 @@ internal sealed unsafe class GpuAssets(GL gl)
         }
 
         gl.BindVertexArray(meshes[mesh] = gl.GenVertexArray());
-        Upload<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices);
+        if (corners.TryGetValue(mesh.Vertices, out var shared))
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, shared);
+        else
+            corners[mesh.Vertices] = Upload<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices);
         Upload<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
         for (int i = 0, offset = 0; i < Attributes.Length; offset += Attributes[i++] * sizeof(float))
         {
@@ -63,15 +69,17 @@ internal sealed unsafe class GpuAssets(GL gl)
             gl.DeleteTexture(texture);
         buffers.ForEach(gl.DeleteBuffer);
         meshes.Clear();
+        corners.Clear();
         textures.Clear();
         buffers.Clear();
     }
 
-    private void Upload<T>(BufferTargetARB target, ReadOnlySpan<T> data)
+    private uint Upload<T>(BufferTargetARB target, ReadOnlySpan<T> data)
         where T : unmanaged
     {
         buffers.Add(gl.GenBuffer());
         gl.BindBuffer(target, buffers[^1]);
         gl.BufferData(target, data, BufferUsageARB.StaticDraw);
+        return buffers[^1];
     }
 }

@@ -13,9 +13,12 @@ internal enum ShaderFeatures
 
     /// <summary>Shadows looked up at the corners alone, which is enough where triangles are only pixels wide.</summary>
     CornerShadows = 16,
+
+    /// <summary>Not the model shader: copies the kept shadows into a map, on the driver's cores.</summary>
+    CopyDepth = 32,
 }
 
-/// <summary>The model shader, compiled with just the features that are in use.</summary>
+/// <summary>The model shader, compiled with just the features that are in use, or the shader that copies depth.</summary>
 internal sealed class ShaderProgram
 {
     private readonly GL gl;
@@ -29,8 +32,9 @@ internal sealed class ShaderProgram
         var header = "#version 330 core\n" + string.Concat(Enum.GetValues<ShaderFeatures>()
             .Where(feature => features.HasFlag(feature))
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
-        Compile(ShaderType.VertexShader, header + Shaders.Vertex);
-        Compile(ShaderType.FragmentShader, header + Shaders.Fragment);
+        var copies = features.HasFlag(ShaderFeatures.CopyDepth);
+        Compile(ShaderType.VertexShader, header + (copies ? Shaders.CopyVertex : Shaders.Vertex));
+        Compile(ShaderType.FragmentShader, header + (copies ? Shaders.CopyFragment : Shaders.Fragment));
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw Refusal(gl.GetProgramInfoLog(program));
@@ -38,6 +42,7 @@ internal sealed class ShaderProgram
         Set("instances", Shaders.InstanceUnit);
         Set("shadowMap", Shaders.ShadowUnit);
         Set("pattern", Shaders.TextureUnit);
+        Set("depths", Shaders.CopiedUnit);
     }
 
     public ShaderFeatures Features { get; }

@@ -6,6 +6,7 @@ internal static class Shaders
     public const int InstanceUnit = 0;
     public const int ShadowUnit = 1;
     public const int TextureUnit = 2;
+    public const int CopiedUnit = 3;
 
     public const string Vertex = """
         layout(location = 0) in vec3 position;
@@ -90,5 +91,22 @@ internal static class Shaders
         #endif
         }
         #endif
+        """;
+
+    /// <summary>One triangle that covers the whole target, wound to face the viewer.</summary>
+    public const string CopyVertex = """
+        void main()
+        {
+            gl_Position = vec4(vec2(gl_VertexID >> 1, gl_VertexID & 1) * 4.0 - 1.0, 0, 1);
+        }
+        """;
+
+    public const string CopyFragment = """
+        uniform sampler2D depths;
+
+        void main()
+        {
+            gl_FragDepth = texelFetch(depths, ivec2(gl_FragCoord.xy), 0).r;
+        }
         """;
 }

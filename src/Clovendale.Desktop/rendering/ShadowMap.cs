@@ -27,6 +27,13 @@ internal sealed class ShadowMap
     private readonly (uint Framebuffer, uint Texture) kept;
 
     private readonly HashSet<Batch> keptBatches = [];
+    private readonly ShaderProgram copier;
+
+    /// <summary>Reads the kept map as plain depths, not as the comparisons that the lit pass makes with it.</summary>
+    private readonly uint plainDepths;
+
+    /// <summary>The copy's one triangle takes its corners from their numbers, so it reads no buffers.</summary>
+    private readonly uint noBuffers;
     private Matrix4x4 keptView;
     private (Matrix4x4 View, Vector2 Center, Vector2 Size, float Depth) fitted;
     private int filling;
@@ -37,6 +44,11 @@ internal sealed class ShadowMap
         this.gl = gl;
         Resolution = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal) ? 1024u : 2048u;
         (wholes, kept) = ([CreateLayer(), CreateLayer()], CreateLayer());
+        (copier, plainDepths, noBuffers) = (new ShaderProgram(gl, ShaderFeatures.CopyDepth), gl.GenSampler(), gl.GenVertexArray());
+        gl.SamplerParameter(plainDepths, SamplerParameterI.CompareMode, (int)GLEnum.None);
+
+        // A sampler's own filter would ask for smaller copies of the map, which it lacks, and read nothing.
+        gl.SamplerParameter(plainDepths, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
     }
 
     /// <summary>The length of a side in texels; halved where the processor has to do the drawing.</summary>
@@ -51,7 +63,7 @@ internal sealed class ShadowMap
     /// before where it was fitted alike, so that the lit pass need not wait for this one: moving shadows are a frame
     /// late, and a new fit or a new scene shows its own map at once.
     /// </summary>
-    public void Draw(List<Batch> batches, Action<Batch> submit)
+    public void Draw(List<Batch> batches, ShaderProgram casting, Action<Batch> submit)
     {
         var casters = batches.Where(batch => batch.Key.Pass == Pass.Shadow).ToLookup(batch => batch.IsStill);
         var whole = wholes[filling];
@@ -61,6 +73,7 @@ internal sealed class ShadowMap
         if (keptView == ViewProjection)
         {
             CopyKept(casters[true], submit, whole.Framebuffer);
+            casting.Use();
         }
         else
         {
@@ -123,7 +136,10 @@ internal sealed class ShadowMap
         return Rect.Around(fitted.Center, fitted.Size + reach).Contains(Vector3.Transform(bounds.Center, fitted.View).XY());
     }
 
-    /// <summary>Brings the kept shadows up to date, and starts the map from a copy of them.</summary>
+    /// <summary>
+    /// Brings the kept shadows up to date, and starts the map from a copy of them. The copy is drawn, so that the
+    /// driver's cores make it while the drawing thread goes on; a blit would be made on that thread.
+    /// </summary>
     private void CopyKept(IEnumerable<Batch> still, Action<Batch> submit, uint whole)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Framebuffer);
@@ -135,9 +151,18 @@ internal sealed class ShadowMap
         foreach (var batch in still.Where(keptBatches.Add))
             submit(batch);
 
-        var side = (int)Resolution;
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole);
-        gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, whole);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthFunc(DepthFunction.Always);
+        copier.Use();
+        gl.ActiveTexture(TextureUnit.Texture0 + Shaders.CopiedUnit);
+        gl.BindTexture(TextureTarget.Texture2D, kept.Texture);
+        gl.BindSampler(Shaders.CopiedUnit, plainDepths);
+        gl.BindVertexArray(noBuffers);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.BindSampler(Shaders.CopiedUnit, 0);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.Enable(EnableCap.PolygonOffsetFill);
     }
 
     private unsafe (uint Framebuffer, uint Texture) CreateLayer()

@@ -122,7 +122,7 @@ internal sealed class WorldPass
         var program = Use(ShaderFeatures.DepthOnly);
         program.Set("viewProjection", shadowMap.ViewProjection);
         var isFar = shadowMap.TexelInWorld > CoarseShadowTexel;
-        shadowMap.Draw(list.Batches, batch =>
+        shadowMap.Draw(list.Batches, program, batch =>
             Submit(program, batch, isFar && !batch.IsStill && IsSmall(batch) ? CoarseMeshes.Of(batch.Key.Mesh) : batch.Key.Mesh));
     }
 
@@ -154,8 +154,11 @@ internal sealed class WorldPass
                 program.Set("tiling", new Vector3(material.TextureOffset, 1 / material.TextureSize));
             }
             program.Set("unlit", key.Unlit ? 1f : 0f);
-            Submit(program, batch, key.Mesh);
-            Triangles += key.Mesh.TriangleCount * batch.Count;
+            var mesh = camera.Orthographic && batch.IsStill && batch.IsTurnedAlike(out var placing)
+                ? FacingMeshes.Of(key.Mesh, placing * camera.ViewProjection)
+                : key.Mesh;
+            Submit(program, batch, mesh);
+            Triangles += mesh.TriangleCount * batch.Count;
         }
     }
 

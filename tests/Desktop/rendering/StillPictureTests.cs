@@ -1,0 +1,49 @@
+namespace Clovendale.Tests;
+
+/// <summary>
+/// Once nothing moves, the renderer keeps the shadows of still things and sends only the triangles that face the
+/// camera. Neither may change the picture.
+/// </summary>
+public sealed class StillPictureTests : GameTest
+{
+    private const int FramesToSettle = 25;
+    private readonly string folder = Directory.CreateTempSubdirectory("clovendale-").FullName;
+
+    [Fact]
+    public void ASettledPictureIsTheFirstPictureToTheByte()
+    {
+        StartScene(root =>
+        {
+            var eye = root.Add(new Node("Eye") { LocalEuler = new Vector3(FarmMap.CameraPitch, FarmMap.CameraYaw, 0) });
+            eye.LocalPosition = eye.Forward * -60;
+            eye.Add(new Camera { Size = 9 });
+
+            root.Add(new Model(Block(new Vector3(30, 0.4f, 30), Paints.Green)) { CastsShadow = false });
+            var shed = Block(new Vector3(3, 2.5f, 2), Paints.Red);
+            root.Add(new Model(shed) { LocalPosition = new(-3, 1.6f, 1), LocalEuler = new(0, 25, 0) });
+            var mirrored = Block(new Vector3(3, 2.5f, 2), Paints.Red);
+            root.Add(new Model(mirrored) { LocalPosition = new(3, 1.6f, -2), LocalScale = new(-1, 1, 1.4f) });
+            root.Add(new Model(shed) { LocalPosition = new(0, 1.6f, 4), Tint = new Color(1, 1, 1, 0.5f) });
+            var post = Block(new Vector3(0.3f, 1.2f, 0.3f), Paints.Bark);
+            for (var i = 0; i < 8; i++)
+                root.Add(new Model(post) { LocalPosition = new(-6 + (1.5f * i), 0.8f, -5) });
+        });
+
+        var first = Picture();
+        for (var frame = 0; frame < FramesToSettle; frame++)
+            Picture();
+
+        Assert.Equal(first, Picture());
+    }
+
+    protected override void CleanUp() => Directory.Delete(folder, recursive: true);
+
+    private static Mesh Block(Vector3 size, Color color) => MeshBuilder.Build(m => m.Box(Vector3.Zero, size, color));
+
+    private byte[] Picture()
+    {
+        var file = Path.Combine(folder, "picture.png");
+        Game.Shot(file);
+        return File.ReadAllBytes(file);
+    }
+}

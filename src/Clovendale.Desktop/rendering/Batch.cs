@@ -66,11 +66,14 @@ internal sealed class Batch(BatchKey key)
         static Vector3 Turn(Vector4 column) => column.AsVector3();
     }
 
-    public void Add(in Matrix4x4 matrix)
+    public void Add(in Matrix4x4 matrix) => AddColumns(Data, matrix);
+
+    /// <summary>Adds the three columns of a matrix that place an instance, in the layout that the shader reads.</summary>
+    public static void AddColumns(List<Vector4> data, in Matrix4x4 matrix)
     {
         var columns = Matrix4x4.Transpose(matrix);
-        Data.Add(columns.X);
-        Data.Add(columns.Y);
-        Data.Add(columns.Z);
+        data.Add(columns.X);
+        data.Add(columns.Y);
+        data.Add(columns.Z);
     }
 }

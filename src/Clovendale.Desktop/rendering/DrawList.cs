@@ -12,10 +12,22 @@ internal sealed class DrawList
     /// </summary>
     private const float FarPixelsPerUnit = 16;
 
+    /// <summary>The models are gathered in this many shares at once, which are then joined in order.</summary>
+    private static readonly int ShareCount = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     private readonly Dictionary<BatchKey, Batch> known = [];
     private readonly Plane[] frustum = new Plane[5];
+    private readonly List<Model> shown = [];
+    private readonly Share[] shares;
+    private readonly Action<int> gatherShare;
     private Camera? camera;
     private ShadowMap? shadows;
+
+    public DrawList()
+    {
+        shares = [.. Enumerable.Range(0, ShareCount).Select(_ => new Share(this))];
+        gatherShare = share => shares[share].Gather(shown, share, shares.Length);
+    }
 
     public List<Batch> Batches { get; } = [];
 
@@ -32,11 +44,15 @@ internal sealed class DrawList
         (frustum[2], frustum[3]) = (new Plane(clip.W + clip.Y), new Plane(clip.W - clip.Y));
         frustum[4] = new Plane(clip.W - clip.Z);
 
+        shown.Clear();
         foreach (var model in scene.Models)
         {
-            if (model.Visible)
-                Add(model);
+            if (model.Visible && model.ShownColor.A > 0)
+                shown.Add(model);
         }
+        Parallel.For(0, shares.Length, gatherShare);
+        foreach (var share in shares)
+            share.JoinInto(this);
         foreach (var emitter in scene.Emitters)
         {
             if (emitter.Mesh is { } mesh)
@@ -48,45 +64,6 @@ internal sealed class DrawList
         // Low things first. Where the processor draws, the ground's wide fill is then under way while the many small
         // triangles above it are still being sorted into tiles. What is see-through comes last, from the bottom up.
         Batches.Sort(static (a, b) => a.Key.Pass != b.Key.Pass ? a.Key.Pass - b.Key.Pass : a.Top.CompareTo(b.Top));
-    }
-
-    /// <summary>
-    /// Adds a model to the batch of what is seen and, apart from that, to the batch of what casts into the shadow
-    /// map. That one is gathered by the map alone, so that it holds still while the camera pans over still things.
-    /// </summary>
-    private void Add(Model model)
-    {
-        var color = model.ShownColor;
-        if (color.A <= 0)
-            return;
-        var pass = color.A < 1 ? Pass.SeeThrough : model.CastsShadow ? Pass.Casting : Pass.Plain;
-        var figure = model as Figure;
-        ref readonly var matrix = ref model.WorldMatrix;
-        var bounds = model.Mesh.Bounds.Transformed(matrix);
-        var mesh = model.Mesh.Far is { } far && IsFar(bounds.Center) ? far : model.Mesh;
-        if (figure is not null)
-            bounds = Bounds.Around(bounds.Center, bounds.Size * PoseSlack);
-
-        var joints = figure?.Rig.Joints.Count ?? 1;
-        var material = model.Material;
-        var seen = Sees(bounds)
-            ? Begin(new(mesh, joints, pass, material?.Unlit ?? false, material?.Texture is null ? null : material), color, bounds.Max.Y)
-            : null;
-        var cast = pass == Pass.Casting && shadows?.Covers(bounds) == true
-            ? Begin(new(mesh, joints, Pass.Shadow, Unlit: false, Textured: null), color, bounds.Max.Y)
-            : null;
-        if (figure is null)
-        {
-            seen?.Add(matrix);
-            cast?.Add(matrix);
-            return;
-        }
-        foreach (ref var joint in figure.SolveJoints().AsSpan())
-        {
-            var placed = joint * matrix;
-            seen?.Add(placed);
-            cast?.Add(placed);
-        }
     }
 
     private void Add(ParticleEmitter emitter, Mesh mesh)
@@ -106,6 +83,14 @@ internal sealed class DrawList
 
     private Batch Begin(BatchKey key, Color tint, float top)
     {
+        var batch = Begin(key, top);
+        batch.Data.Add(tint.Rgba);
+        return batch;
+    }
+
+    /// <summary>The batch of a key, which joins the draw list with its first instance.</summary>
+    private Batch Begin(BatchKey key, float top)
+    {
         if (!known.TryGetValue(key, out var batch))
             known[key] = batch = new Batch(key);
         if (batch.Data.Count == 0)
@@ -113,7 +98,6 @@ internal sealed class DrawList
             batch.Top = top;
             Batches.Add(batch);
         }
-        batch.Data.Add(tint.Rgba);
         return batch;
     }
 
@@ -129,5 +113,95 @@ internal sealed class DrawList
                 return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// A share of the models, gathered on a thread of its own into batches of its own. What it reads is read-only
+    /// while the frame is drawn, but for the matrices that nodes work out on first reading, which every thread works
+    /// out alike.
+    /// </summary>
+    private sealed class Share(DrawList list)
+    {
+        private readonly Dictionary<BatchKey, Part> parts = [];
+        private readonly List<Part> begun = [];
+
+        public void Gather(List<Model> models, int index, int count)
+        {
+            foreach (var part in begun)
+                part.Data.Clear();
+            begun.Clear();
+            var (first, end) = (models.Count * index / count, models.Count * (index + 1) / count);
+            for (var i = first; i < end; i++)
+                Add(models[i]);
+        }
+
+        /// <summary>Adds what this share gathered to the draw list, after the shares before it.</summary>
+        public void JoinInto(DrawList list)
+        {
+            foreach (var part in begun)
+                list.Begin(part.Key, part.Top).Data.AddRange(part.Data);
+        }
+
+        /// <summary>
+        /// Adds a model to the batch of what is seen and, apart from that, to the batch of what casts into the shadow
+        /// map. That one is gathered by the map alone, so that it holds still while the camera pans over still things.
+        /// </summary>
+        private void Add(Model model)
+        {
+            var color = model.ShownColor;
+            var pass = color.A < 1 ? Pass.SeeThrough : model.CastsShadow ? Pass.Casting : Pass.Plain;
+            var figure = model as Figure;
+            ref readonly var matrix = ref model.WorldMatrix;
+            var bounds = model.Mesh.Bounds.Transformed(matrix);
+            var mesh = model.Mesh.Far is { } far && list.IsFar(bounds.Center) ? far : model.Mesh;
+            if (figure is not null)
+                bounds = Bounds.Around(bounds.Center, bounds.Size * PoseSlack);
+
+            var joints = figure?.Rig.Joints.Count ?? 1;
+            var material = model.Material;
+            var seen = list.Sees(bounds)
+                ? Begin(new(mesh, joints, pass, material?.Unlit ?? false, material?.Texture is null ? null : material), color, bounds.Max.Y)
+                : null;
+            var cast = pass == Pass.Casting && list.shadows?.Covers(bounds) == true
+                ? Begin(new(mesh, joints, Pass.Shadow, Unlit: false, Textured: null), color, bounds.Max.Y)
+                : null;
+            if (figure is null)
+            {
+                seen?.Add(matrix);
+                cast?.Add(matrix);
+                return;
+            }
+            foreach (ref var joint in figure.SolveJoints().AsSpan())
+            {
+                var placed = joint * matrix;
+                seen?.Add(placed);
+                cast?.Add(placed);
+            }
+        }
+
+        private Part Begin(BatchKey key, Color tint, float top)
+        {
+            if (!parts.TryGetValue(key, out var part))
+                parts[key] = part = new Part(key);
+            if (part.Data.Count == 0)
+            {
+                part.Top = top;
+                begun.Add(part);
+            }
+            part.Data.Add(tint.Rgba);
+            return part;
+        }
+    }
+
+    /// <summary>A share's instances of one batch.</summary>
+    private sealed class Part(BatchKey key)
+    {
+        public BatchKey Key => key;
+
+        public List<Vector4> Data { get; } = [];
+
+        public float Top { get; set; }
+
+        public void Add(in Matrix4x4 matrix) => Batch.AddColumns(Data, matrix);
     }
 }

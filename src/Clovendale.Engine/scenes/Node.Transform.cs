@@ -70,13 +70,15 @@ public partial class Node
     {
         get
         {
-            if (moved)
+            // The renderer reads matrices on several threads at once. Each works out the same matrix, and stores it
+            // before it clears the flag, so that whoever finds the flag clear finds the matrix whole.
+            if (Volatile.Read(ref moved))
             {
                 var local = Matrix4x4.CreateScale(LocalScale * LayoutScale)
                     * Matrix4x4.CreateFromQuaternion(LocalRotation);
                 local.Translation = LocalPosition + LayoutOffset;
                 worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-                moved = false;
+                Volatile.Write(ref moved, false);
             }
             return ref worldMatrix;
         }

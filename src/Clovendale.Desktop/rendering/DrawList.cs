@@ -12,12 +12,15 @@ internal sealed class DrawList
     /// </summary>
     private const float FarPixelsPerUnit = 16;
 
-    /// <summary>The models are gathered in this many shares at once, which are then joined in order.</summary>
-    private static readonly int ShareCount = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    /// <summary>
+    /// The models are gathered in this many shares, on as many threads as are free, and the shares are then joined in
+    /// order. There are more shares than threads, so that a thread whose share was quick takes another.
+    /// </summary>
+    private const int ShareCount = 16;
 
     private readonly Dictionary<BatchKey, Batch> known = [];
     private readonly Plane[] frustum = new Plane[5];
-    private readonly List<Model> shown = [];
+    private readonly List<Model> models = [];
     private readonly Share[] shares;
     private readonly Action<int> gatherShare;
     private Camera? camera;
@@ -26,7 +29,7 @@ internal sealed class DrawList
     public DrawList()
     {
         shares = [.. Enumerable.Range(0, ShareCount).Select(_ => new Share(this))];
-        gatherShare = share => shares[share].Gather(shown, share, shares.Length);
+        gatherShare = share => shares[share].Gather(models, share, shares.Length);
     }
 
     public List<Batch> Batches { get; } = [];
@@ -44,12 +47,9 @@ internal sealed class DrawList
         (frustum[2], frustum[3]) = (new Plane(clip.W + clip.Y), new Plane(clip.W - clip.Y));
         frustum[4] = new Plane(clip.W - clip.Z);
 
-        shown.Clear();
+        models.Clear();
         foreach (var model in scene.Models)
-        {
-            if (model.Visible && model.ShownColor.A > 0)
-                shown.Add(model);
-        }
+            models.Add(model);
         Parallel.For(0, shares.Length, gatherShare);
         foreach (var share in shares)
             share.JoinInto(this);
@@ -149,6 +149,8 @@ internal sealed class DrawList
         private void Add(Model model)
         {
             var color = model.ShownColor;
+            if (!model.Visible || color.A <= 0)
+                return;
             var pass = color.A < 1 ? Pass.SeeThrough : model.CastsShadow ? Pass.Casting : Pass.Plain;
             var figure = model as Figure;
             ref readonly var matrix = ref model.WorldMatrix;

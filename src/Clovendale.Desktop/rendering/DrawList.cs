@@ -34,7 +34,13 @@ internal sealed class DrawList
 
     public List<Batch> Batches { get; } = [];
 
-    public void Forget() => known.Clear();
+    /// <summary>Lets go of the batches of a scene that is gone, and of the meshes that they hold.</summary>
+    public void Forget()
+    {
+        known.Clear();
+        foreach (var share in shares)
+            share.Forget();
+    }
 
     /// <summary>Gathers what the camera sees and, given a fitted shadow map, what casts a shadow into it.</summary>
     public void Gather(Scene scene, Camera camera, ShadowMap? shadows)
@@ -52,7 +58,7 @@ internal sealed class DrawList
             models.Add(model);
         Parallel.For(0, shares.Length, gatherShare);
         foreach (var share in shares)
-            share.JoinInto(this);
+            share.Join();
         foreach (var emitter in scene.Emitters)
         {
             if (emitter.Mesh is { } mesh)
@@ -125,6 +131,8 @@ internal sealed class DrawList
         private readonly Dictionary<BatchKey, Part> parts = [];
         private readonly List<Part> begun = [];
 
+        public void Forget() => parts.Clear();
+
         public void Gather(List<Model> models, int index, int count)
         {
             foreach (var part in begun)
@@ -136,7 +144,7 @@ internal sealed class DrawList
         }
 
         /// <summary>Adds what this share gathered to the draw list, after the shares before it.</summary>
-        public void JoinInto(DrawList list)
+        public void Join()
         {
             foreach (var part in begun)
                 list.Begin(part.Key, part.Top).Data.AddRange(part.Data);

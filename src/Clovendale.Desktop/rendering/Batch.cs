@@ -22,6 +22,9 @@ internal sealed class Batch(BatchKey key)
     private List<Vector4> previous = [];
     private int unchangedFrames;
 
+    /// <summary>The placing that all its models share, if asked since they moved; null where they differ.</summary>
+    private (Matrix4x4? Placing, bool Known) turn;
+
     public BatchKey Key => key;
 
     public List<Vector4> Data { get; private set; } = [];
@@ -45,35 +48,45 @@ internal sealed class Batch(BatchKey key)
         Data.Clear();
     }
 
-    public void NoteChanges() => unchangedFrames =
-        CollectionsMarshal.AsSpan(Data).SequenceEqual(CollectionsMarshal.AsSpan(previous)) ? unchangedFrames + 1 : 0;
+    public void NoteChanges()
+    {
+        unchangedFrames = CollectionsMarshal.AsSpan(Data).SequenceEqual(CollectionsMarshal.AsSpan(previous))
+            ? unchangedFrames + 1
+            : 0;
+        if (unchangedFrames == 0)
+            turn = default;
+    }
 
     /// <summary>Whether its models are all turned and sized alike, as by the placing of the first.</summary>
     public bool IsTurnedAlike(out Matrix4x4 placing)
     {
-        placing = default;
+        if (!turn.Known)
+            turn = (SharedPlacing(), true);
+        placing = turn.Placing.GetValueOrDefault();
+        return turn.Placing.HasValue;
+    }
+
+    public void Add(in Matrix4x4 matrix)
+    {
+        var columns = Matrix4x4.Transpose(matrix);
+        Data.Add(columns.X);
+        Data.Add(columns.Y);
+        Data.Add(columns.Z);
+    }
+
+    private Matrix4x4? SharedPlacing()
+    {
         if (key.Joints != 1 || Data.Count == 0)
-            return false;
+            return null;
         var (x, y, z) = (Data[1], Data[2], Data[3]);
         for (var i = Stride; i < Data.Count; i += Stride)
         {
             if (Turn(Data[i + 1]) != Turn(x) || Turn(Data[i + 2]) != Turn(y) || Turn(Data[i + 3]) != Turn(z))
-                return false;
+                return null;
         }
-        placing = Matrix4x4.Transpose(new Matrix4x4(x.X, x.Y, x.Z, x.W, y.X, y.Y, y.Z, y.W, z.X, z.Y, z.Z, z.W, 0, 0, 0, 1));
-        return true;
+        var columns = new Matrix4x4(x.X, x.Y, x.Z, x.W, y.X, y.Y, y.Z, y.W, z.X, z.Y, z.Z, z.W, 0, 0, 0, 1);
+        return Matrix4x4.Transpose(columns);
 
         static Vector3 Turn(Vector4 column) => column.AsVector3();
-    }
-
-    public void Add(in Matrix4x4 matrix) => AddColumns(Data, matrix);
-
-    /// <summary>Adds the three columns of a matrix that place an instance, in the layout that the shader reads.</summary>
-    public static void AddColumns(List<Vector4> data, in Matrix4x4 matrix)
-    {
-        var columns = Matrix4x4.Transpose(matrix);
-        data.Add(columns.X);
-        data.Add(columns.Y);
-        data.Add(columns.Z);
     }
 }

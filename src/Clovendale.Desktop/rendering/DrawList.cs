@@ -18,7 +18,7 @@ internal sealed class DrawList
     /// </summary>
     private const int ShareCount = 16;
 
-    private readonly Dictionary<BatchKey, Batch> known = [];
+    private readonly BatchSet frame = new();
     private readonly Plane[] frustum = new Plane[5];
     private readonly List<Model> models = [];
     private readonly Share[] shares;
@@ -32,12 +32,12 @@ internal sealed class DrawList
         gatherShare = share => shares[share].Gather(models, share, shares.Length);
     }
 
-    public List<Batch> Batches { get; } = [];
+    public List<Batch> Batches => frame.Begun;
 
     /// <summary>Lets go of the batches of a scene that is gone, and of the meshes that they hold.</summary>
     public void Forget()
     {
-        known.Clear();
+        frame.Forget();
         foreach (var share in shares)
             share.Forget();
     }
@@ -83,28 +83,8 @@ internal sealed class DrawList
             matrix *= emitter.WorldMatrix;
             var key = new BatchKey(mesh, 1, particle.Color.A < 1 ? Pass.SeeThrough : Pass.Plain, Unlit: false, Textured: null);
             if (Sees(mesh.Bounds.Transformed(matrix)))
-                Begin(key, particle.Color, matrix.M42).Add(matrix);
+                frame.Begin(key, particle.Color, matrix.M42).Add(matrix);
         }
-    }
-
-    private Batch Begin(BatchKey key, Color tint, float top)
-    {
-        var batch = Begin(key, top);
-        batch.Data.Add(tint.Rgba);
-        return batch;
-    }
-
-    /// <summary>The batch of a key, which joins the draw list with its first instance.</summary>
-    private Batch Begin(BatchKey key, float top)
-    {
-        if (!known.TryGetValue(key, out var batch))
-            known[key] = batch = new Batch(key);
-        if (batch.Data.Count == 0)
-        {
-            batch.Top = top;
-            Batches.Add(batch);
-        }
-        return batch;
     }
 
     private bool IsFar(Vector3 point) =>
@@ -128,16 +108,15 @@ internal sealed class DrawList
     /// </summary>
     private sealed class Share(DrawList list)
     {
-        private readonly Dictionary<BatchKey, Part> parts = [];
-        private readonly List<Part> begun = [];
+        private readonly BatchSet gathered = new();
 
-        public void Forget() => parts.Clear();
+        public void Forget() => gathered.Forget();
 
         public void Gather(List<Model> models, int index, int count)
         {
-            foreach (var part in begun)
-                part.Data.Clear();
-            begun.Clear();
+            foreach (var batch in gathered.Begun)
+                batch.Data.Clear();
+            gathered.Begun.Clear();
             var (first, end) = (models.Count * index / count, models.Count * (index + 1) / count);
             for (var i = first; i < end; i++)
                 Add(models[i]);
@@ -146,8 +125,8 @@ internal sealed class DrawList
         /// <summary>Adds what this share gathered to the draw list, after the shares before it.</summary>
         public void Join()
         {
-            foreach (var part in begun)
-                list.Begin(part.Key, part.Top).Data.AddRange(part.Data);
+            foreach (var batch in gathered.Begun)
+                list.frame.Begin(batch.Key, batch.Top).Data.AddRange(batch.Data);
         }
 
         /// <summary>
@@ -169,11 +148,12 @@ internal sealed class DrawList
 
             var joints = figure?.Rig.Joints.Count ?? 1;
             var material = model.Material;
+            var textured = material?.Texture is null ? null : material;
             var seen = list.Sees(bounds)
-                ? Begin(new(mesh, joints, pass, material?.Unlit ?? false, material?.Texture is null ? null : material), color, bounds.Max.Y)
+                ? gathered.Begin(new(mesh, joints, pass, material?.Unlit ?? false, textured), color, bounds.Max.Y)
                 : null;
             var cast = pass == Pass.Casting && list.shadows?.Covers(bounds) == true
-                ? Begin(new(mesh, joints, Pass.Shadow, Unlit: false, Textured: null), color, bounds.Max.Y)
+                ? gathered.Begin(new(mesh, joints, Pass.Shadow, Unlit: false, Textured: null), color, bounds.Max.Y)
                 : null;
             if (figure is null)
             {
@@ -188,30 +168,34 @@ internal sealed class DrawList
                 cast?.Add(placed);
             }
         }
-
-        private Part Begin(BatchKey key, Color tint, float top)
-        {
-            if (!parts.TryGetValue(key, out var part))
-                parts[key] = part = new Part(key);
-            if (part.Data.Count == 0)
-            {
-                part.Top = top;
-                begun.Add(part);
-            }
-            part.Data.Add(tint.Rgba);
-            return part;
-        }
     }
 
-    /// <summary>A share's instances of one batch.</summary>
-    private sealed class Part(BatchKey key)
+    /// <summary>Batches by their keys, and those that have instances now, in the order of their first.</summary>
+    private sealed class BatchSet
     {
-        public BatchKey Key => key;
+        private readonly Dictionary<BatchKey, Batch> known = [];
 
-        public List<Vector4> Data { get; } = [];
+        public List<Batch> Begun { get; } = [];
 
-        public float Top { get; set; }
+        public void Forget() => known.Clear();
 
-        public void Add(in Matrix4x4 matrix) => Batch.AddColumns(Data, matrix);
+        public Batch Begin(BatchKey key, Color tint, float top)
+        {
+            var batch = Begin(key, top);
+            batch.Data.Add(tint.Rgba);
+            return batch;
+        }
+
+        public Batch Begin(BatchKey key, float top)
+        {
+            if (!known.TryGetValue(key, out var batch))
+                known[key] = batch = new Batch(key);
+            if (batch.Data.Count == 0)
+            {
+                batch.Top = top;
+                Begun.Add(batch);
+            }
+            return batch;
+        }
     }
 }

@@ -44,7 +44,8 @@ internal sealed class ShadowMap
         this.gl = gl;
         Resolution = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal) ? 1024u : 2048u;
         (wholes, kept) = ([CreateLayer(), CreateLayer()], CreateLayer());
-        (copier, plainDepths, noBuffers) = (new ShaderProgram(gl, ShaderFeatures.CopyDepth), gl.GenSampler(), gl.GenVertexArray());
+        copier = new ShaderProgram(gl, ShaderFeatures.CopyDepth);
+        (plainDepths, noBuffers) = (gl.GenSampler(), gl.GenVertexArray());
         gl.SamplerParameter(plainDepths, SamplerParameterI.CompareMode, (int)GLEnum.None);
 
         // A sampler's own filter would ask for smaller copies of the map, which it lacks, and read nothing.

@@ -23,10 +23,11 @@ internal sealed class InterfacePainter : IDisposable
         widgets = new WidgetPainter(cache);
     }
 
-    public void PaintWorld(Scene scene, uint framebuffer)
+    /// <summary>Records the labels of the world, as the camera saw it last; null where none is in sight.</summary>
+    public SKPicture? RecordWorld(Scene scene)
     {
         if (scene.LastCamera is not { } camera)
-            return;
+            return null;
         inWorld.Clear();
         var surroundings = Rect.Around(Screen.Size / 2, Screen.Size * 2);
         foreach (var canvas in scene.Interface.WorldCanvases)
@@ -36,17 +37,34 @@ internal sealed class InterfacePainter : IDisposable
             if (seen.Z > camera.Near && seen.Z < camera.Far && (isLarge || surroundings.Contains(seen.XY())))
                 inWorld.Add((canvas, seen.Z));
         }
-        if (inWorld.Count > 0)
-            Paint(framebuffer, inWorld.OrderBy(c => c.Canvas.Order).ThenByDescending(c => c.Depth).Select(c => c.Canvas));
+        return inWorld.Count > 0
+            ? Record(inWorld.OrderBy(c => c.Canvas.Order).ThenByDescending(c => c.Depth).Select(c => c.Canvas))
+            : null;
     }
 
-    public void PaintScreen(Scene scene, uint framebuffer)
+    /// <summary>Records the canvases of the screen; in a hurry, pictures that are slow to make may wait for later frames.</summary>
+    public SKPicture RecordScreen(Scene scene, bool inAHurry)
     {
-        widgets.InAHurry = framebuffer == 0;
-        Paint(framebuffer, scene.Interface.Canvases);
+        widgets.InAHurry = inAHurry;
+        var recorded = Record(scene.Interface.Canvases);
         widgets.InAHurry = false;
-        cache.EndFrame();
+        return recorded;
     }
+
+    /// <summary>Paints what was recorded into a framebuffer.</summary>
+    public void Paint(SKPicture recorded, uint framebuffer)
+    {
+        context.ResetContext();
+        context.SetResourceCacheLimit((long)(TextureBudgetBytes * RasterCache.RoomFactor));
+        using var target = new GRBackendRenderTarget(
+            (int)Screen.Size.X, (int)Screen.Size.Y, 0, 0, new GRGlFramebufferInfo(framebuffer, Rgba8));
+        using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        surface.Canvas.DrawPicture(recorded);
+        context.Flush();
+    }
+
+    /// <summary>Ends the interface's frame, once the screen is painted.</summary>
+    public void EndFrame() => cache.EndFrame();
 
     /// <summary>The steps of <see cref="Rehearse"/>, each a share of its work that fits in a frame.</summary>
     public static int RehearsalSteps => 2 * WidgetPainter.RehearsalShapes.Count * WidgetPainter.RehearsalShares;
@@ -83,15 +101,16 @@ internal sealed class InterfacePainter : IDisposable
         functions.Dispose();
     }
 
-    private void Paint(uint framebuffer, IEnumerable<Canvas> canvases)
+    /// <summary>
+    /// Records canvases on the processor alone, so that it can be done while the driver is still drawing the world,
+    /// before anything is painted over it.
+    /// </summary>
+    private SKPicture Record(IEnumerable<Canvas> canvases)
     {
-        context.ResetContext();
-        context.SetResourceCacheLimit((long)(TextureBudgetBytes * RasterCache.RoomFactor));
-        using var target = new GRBackendRenderTarget(
-            (int)Screen.Size.X, (int)Screen.Size.Y, 0, 0, new GRGlFramebufferInfo(framebuffer, Rgba8));
-        using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        foreach (var canvas in canvases)
-            widgets.Paint(surface.Canvas, canvas);
-        context.Flush();
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, Screen.Size.X, Screen.Size.Y));
+        foreach (var shown in canvases)
+            widgets.Paint(canvas, shown);
+        return recorder.EndRecording();
     }
 }

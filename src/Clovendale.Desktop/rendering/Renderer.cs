@@ -27,11 +27,18 @@ public sealed class Renderer(GL gl) : IDisposable
     {
         FitTargets();
         var wanted = (scene, scene.PictureVersion, scene.Atmosphere.ShadowDistance);
-        if (scene.Camera is not null || pictured != wanted)
-        {
+        var fresh = scene.Camera is not null || pictured != wanted;
+        if (fresh)
             world.Draw(scene, scene.LastCamera, multisampled!);
+
+        // The interface is recorded while the driver's cores are still drawing the world, and painted over it after.
+        using var labels = fresh ? painter.RecordWorld(scene) : null;
+        using var screen = painter.RecordScreen(scene, inAHurry: framebuffer == 0);
+        if (fresh)
+        {
             multisampled!.CopyTo(picture!.Framebuffer);
-            painter.PaintWorld(scene, picture.Framebuffer);
+            if (labels is not null)
+                painter.Paint(labels, picture.Framebuffer);
             pictured = wanted;
         }
 
@@ -39,7 +46,8 @@ public sealed class Renderer(GL gl) : IDisposable
         if (framebuffer == 0 && rehearsal < InterfacePainter.RehearsalSteps && rehearsal++ >= 0)
             painter.Rehearse(framebuffer, rehearsal - 1);
         picture!.CopyTo(framebuffer);
-        painter.PaintScreen(scene, framebuffer);
+        painter.Paint(screen, framebuffer);
+        painter.EndFrame();
     }
 
     /// <summary>Clears and shows a picture with nothing in it: the floor under the time of any frame.</summary>

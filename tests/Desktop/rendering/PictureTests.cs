@@ -1,10 +1,12 @@
+using SkiaSharp;
+
 namespace Clovendale.Tests;
 
 /// <summary>
 /// Once nothing moves, the renderer keeps the shadows of still things and sends only the triangles that face the
-/// camera. Neither may change the picture.
+/// camera. Neither may change the picture. The interface, recorded while the world is drawn, lies over it.
 /// </summary>
-public sealed class StillPictureTests : GameTest
+public sealed class PictureTests : GameTest
 {
     private const int FramesToSettle = 25;
     private readonly string folder = Directory.CreateTempSubdirectory("clovendale-").FullName;
@@ -34,6 +36,30 @@ public sealed class StillPictureTests : GameTest
             Picture();
 
         Assert.Equal(first, Picture());
+    }
+
+    [Fact]
+    public void LabelsLieOverTheWorldAndTheScreenOverTheLabels()
+    {
+        StartScene(root =>
+        {
+            var eye = root.Add(new Node("Eye") { LocalEuler = new Vector3(FarmMap.CameraPitch, FarmMap.CameraYaw, 0) });
+            eye.LocalPosition = eye.Forward * -60;
+            eye.Add(new Camera { Size = 9 });
+            root.Add(new Model(Block(new Vector3(40, 0.4f, 40), Paints.Green)) { CastsShadow = false });
+            var (red, blue) = (new Color(1, 0, 0), new Color(0, 0, 1));
+            root.Add(new WorldCanvas("Label") { Children = [new Picture { Size = new(300, 300), Color = red }] });
+            root.Add(new Canvas("Screen") { Children = [new Picture { Size = new(100, 100), Color = blue }] });
+        });
+
+        Game.Step();
+        using var picture = SKBitmap.Decode(Picture());
+        var middle = new SKPointI(picture.Width / 2, picture.Height / 2);
+        var (screen, label) = (picture.GetPixel(middle.X, middle.Y), picture.GetPixel(middle.X + 60, middle.Y));
+        var ground = picture.GetPixel(40, 40);
+        Assert.True(screen.Blue > 200 && screen.Red < 60, $"The middle is {screen}, not the screen's blue.");
+        Assert.True(label.Red > 200 && label.Blue < 60, $"Beside it is {label}, not the label's red.");
+        Assert.True(ground.Green > Math.Max(ground.Red, ground.Blue), $"The corner is {ground}, not the ground.");
     }
 
     protected override void CleanUp() => Directory.Delete(folder, recursive: true);

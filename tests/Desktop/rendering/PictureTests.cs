@@ -16,11 +16,7 @@ public sealed class PictureTests : GameTest
     {
         StartScene(root =>
         {
-            var eye = root.Add(new Node("Eye") { LocalEuler = new Vector3(FarmMap.CameraPitch, FarmMap.CameraYaw, 0) });
-            eye.LocalPosition = eye.Forward * -60;
-            eye.Add(new Camera { Size = 9 });
-
-            root.Add(new Model(Block(new Vector3(30, 0.4f, 30), Paints.Green)) { CastsShadow = false });
+            AddGroundInView(root);
             var shed = Block(new Vector3(3, 2.5f, 2), Paints.Red);
             root.Add(new Model(shed) { LocalPosition = new(-3, 1.6f, 1), LocalEuler = new(0, 25, 0) });
             var mirrored = Block(new Vector3(3, 2.5f, 2), Paints.Red);
@@ -43,10 +39,7 @@ public sealed class PictureTests : GameTest
     {
         StartScene(root =>
         {
-            var eye = root.Add(new Node("Eye") { LocalEuler = new Vector3(FarmMap.CameraPitch, FarmMap.CameraYaw, 0) });
-            eye.LocalPosition = eye.Forward * -60;
-            eye.Add(new Camera { Size = 9 });
-            root.Add(new Model(Block(new Vector3(40, 0.4f, 40), Paints.Green)) { CastsShadow = false });
+            AddGroundInView(root);
             var (red, blue) = (new Color(1, 0, 0), new Color(0, 0, 1));
             root.Add(new WorldCanvas("Label") { Children = [new Picture { Size = new(300, 300), Color = red }] });
             root.Add(new Canvas("Screen") { Children = [new Picture { Size = new(100, 100), Color = blue }] });
@@ -65,6 +58,15 @@ public sealed class PictureTests : GameTest
     protected override void CleanUp() => Directory.Delete(folder, recursive: true);
 
     private static Mesh Block(Vector3 size, Color color) => MeshBuilder.Build(m => m.Box(Vector3.Zero, size, color));
+
+    /// <summary>A green ground that fills the view of a camera looking down at its middle, as the farm's does.</summary>
+    private static void AddGroundInView(Node root)
+    {
+        var eye = root.Add(new Node("Eye") { LocalEuler = new Vector3(FarmMap.CameraPitch, FarmMap.CameraYaw, 0) });
+        eye.LocalPosition = eye.Forward * -60;
+        eye.Add(new Camera { Size = 9 });
+        root.Add(new Model(Block(new Vector3(40, 0.4f, 40), Paints.Green)) { CastsShadow = false });
+    }
 
     private byte[] Picture()
     {

@@ -12,6 +12,7 @@ internal sealed class InterfacePainter : IDisposable
     private readonly RasterCache cache = new();
     private readonly WidgetPainter widgets;
     private readonly List<(WorldCanvas Canvas, float Depth)> inWorld = [];
+    private readonly SKPictureRecorder recorder = new();
 
     public InterfacePainter()
     {
@@ -96,6 +97,7 @@ internal sealed class InterfacePainter : IDisposable
     public void Dispose()
     {
         widgets.Dispose();
+        recorder.Dispose();
         cache.Dispose();
         context.Dispose();
         functions.Dispose();
@@ -107,7 +109,6 @@ internal sealed class InterfacePainter : IDisposable
     /// </summary>
     private SKPicture Record(IEnumerable<Canvas> canvases)
     {
-        using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(new SKRect(0, 0, Screen.Size.X, Screen.Size.Y));
         foreach (var shown in canvases)
             widgets.Paint(canvas, shown);

@@ -54,11 +54,11 @@ public abstract class GameTest : IDisposable
     }
 
     /// <summary>Starts in a small scene of the test's own.</summary>
-    protected Driver StartScene(Action<Node>? build = null, string? dataFolder = null)
+    protected Driver StartScene(Action<Node>? build = null, string? dataFolder = null, Vector2? size = null)
     {
         var scenes = new Dictionary<string, SceneBuilder> { ["Test"] = Build };
         var definition = ClovendaleGame.Definition with { FirstScene = "Test", Scenes = scenes };
-        return Start(new DriverOptions { Game = definition, DataFolder = dataFolder });
+        return Start(new DriverOptions { Game = definition, DataFolder = dataFolder, Size = size ?? DriverOptions.Wide });
 
         IEnumerable<float> Build(Scene scene)
         {

@@ -8,6 +8,14 @@ internal sealed class WorldPass
 {
     private const int TrianglesBetweenFlushes = 12_000;
 
+    /// <summary>
+    /// How many times wider and taller than the picture the lit pass's viewport is. The driver cuts a triangle that
+    /// crosses the edge of the viewport one corner at a time, and sends the rest of its batch the slow way with it;
+    /// inside a wider viewport, the same triangle is only trimmed to the picture as it is filled. A power of two keeps
+    /// every corner on the very same point of the picture.
+    /// </summary>
+    private const int GuardBand = 4;
+
     /// <summary>The diagonal of a cow, a person or a can is shorter than this.</summary>
     private const float SmallModelSize = 5.5f;
 
@@ -27,6 +35,7 @@ internal sealed class WorldPass
     private readonly uint instanceTexture;
     private Scene? drawnScene;
     private int unflushedTriangles;
+    private Vector2 guard;
 
     public WorldPass(GL gl)
     {
@@ -78,9 +87,15 @@ internal sealed class WorldPass
             shadowMap.Forget();
         }
         target.Clear(camera.Background);
+        guard = new Vector2(GuardOf(target.Width), GuardOf(target.Height));
+        var (width, height) = (guard.X * target.Width, guard.Y * target.Height);
+        gl.Viewport((int)(target.Width - width) / 2, (int)(target.Height - height) / 2, (uint)width, (uint)height);
         DrawLit(camera, air, features);
         gl.BindVertexArray(0);
     }
+
+    /// <summary>The middle of the viewport stays on the middle of the picture, which a side of an odd length lacks.</summary>
+    private static int GuardOf(int side) => side % 2 == 0 ? GuardBand : 1;
 
     private static bool IsSmall(Batch batch) => batch.Key.Mesh.Bounds.Size.Length() < SmallModelSize;
 
@@ -164,7 +179,7 @@ internal sealed class WorldPass
 
     private void SetLight(ShaderProgram program, Camera camera, Atmosphere air)
     {
-        program.Set("viewProjection", camera.ViewProjection);
+        program.Set("viewProjection", camera.ViewProjection * Matrix4x4.CreateScale(1 / guard.X, 1 / guard.Y, 1));
         program.Set("shadowProjection", shadowMap.ViewProjection);
         program.Set("shadowBias", program.Features.HasFlag(ShaderFeatures.CornerShadows) ? CornerBias : shadowMap.TexelInWorld);
         program.Set("sun", air.Sun);

@@ -4,7 +4,8 @@ namespace Clovendale.Tests;
 
 /// <summary>
 /// Once nothing moves, the renderer keeps the shadows of still things and sends only the triangles that face the
-/// camera. Neither may change the picture. The interface, recorded while the world is drawn, lies over it.
+/// camera. Neither may change the picture, nor may the wide viewport through which the world is drawn move anything on
+/// it. The interface, recorded while the world is drawn, lies over it.
 /// </summary>
 public sealed class PictureTests : GameTest
 {
@@ -53,6 +54,36 @@ public sealed class PictureTests : GameTest
         Assert.True(screen.Blue > 200 && screen.Red < 60, $"The middle is {screen}, not the screen's blue.");
         Assert.True(label.Red > 200 && label.Blue < 60, $"Beside it is {label}, not the label's red.");
         Assert.True(ground.Green > Math.Max(ground.Red, ground.Blue), $"The corner is {ground}, not the ground.");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(541, 961)]
+    public void ModelsLandWhereTheCameraSeesThemEvenAcrossTheEdge(int width, int height)
+    {
+        var size = new Vector2(width, height);
+        Node? root = null;
+        StartScene(scene => AddGroundInView(root = scene), size: size);
+        var camera = Game.Scene.Camera!;
+        var post = Block(Vector3.One, Paints.Blue);
+
+        // Posts in the middle, near a corner and half over the left edge, placed by the screen points that they are given.
+        Vector2[] points = [size / 2, size * new Vector2(0.9f, 0.85f), new(0, height * 0.4f)];
+        foreach (var point in points)
+        {
+            var ray = camera.ScreenToRay(point);
+            var onGround = ray.At((0.7f - ray.Origin.Y) / ray.Direction.Y);
+            root!.Add(new Model(post) { LocalPosition = onGround, CastsShadow = false });
+        }
+
+        Game.Step();
+        using var picture = SKBitmap.Decode(Picture());
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+        foreach (var point in points)
+        {
+            var pixel = picture.GetPixel((int)Math.Min(point.X + 2, width - 1), height - 1 - (int)point.Y);
+            Assert.True(pixel.Blue > pixel.Green + 40 && pixel.Blue > pixel.Red + 80, $"At {point} the picture is {pixel}, not the post's blue.");
+        }
     }
 
     protected override void CleanUp() => Directory.Delete(folder, recursive: true);

@@ -35,7 +35,9 @@ internal sealed class WorldPass
     private readonly uint instanceTexture;
     private Scene? drawnScene;
     private int unflushedTriangles;
-    private Vector2 guard;
+
+    /// <summary>The camera's projection, shrunk to the wide viewport of the lit pass.</summary>
+    private Matrix4x4 litProjection;
 
     public WorldPass(GL gl)
     {
@@ -87,9 +89,11 @@ internal sealed class WorldPass
             shadowMap.Forget();
         }
         target.Clear(camera.Background);
-        guard = new Vector2(GuardOf(target.Width), GuardOf(target.Height));
-        var (width, height) = (guard.X * target.Width, guard.Y * target.Height);
-        gl.Viewport((int)(target.Width - width) / 2, (int)(target.Height - height) / 2, (uint)width, (uint)height);
+        var (across, up) = (GuardOf(target.Width), GuardOf(target.Height));
+        gl.Viewport(
+            -target.Width * (across - 1) / 2, -target.Height * (up - 1) / 2,
+            (uint)(across * target.Width), (uint)(up * target.Height));
+        litProjection = camera.ViewProjection * Matrix4x4.CreateScale(1f / across, 1f / up, 1);
         DrawLit(camera, air, features);
         gl.BindVertexArray(0);
     }
@@ -154,7 +158,7 @@ internal sealed class WorldPass
             if (features.HasFlag(ShaderFeatures.Shadows) && IsSmall(batch))
                 features ^= ShaderFeatures.Shadows | ShaderFeatures.CornerShadows;
             if (program?.Features != features)
-                SetLight(program = Use(features), camera, air);
+                SetLight(program = Use(features), air);
             if (key.Pass == Pass.SeeThrough)
             {
                 gl.Enable(EnableCap.Blend);
@@ -177,9 +181,9 @@ internal sealed class WorldPass
         }
     }
 
-    private void SetLight(ShaderProgram program, Camera camera, Atmosphere air)
+    private void SetLight(ShaderProgram program, Atmosphere air)
     {
-        program.Set("viewProjection", camera.ViewProjection * Matrix4x4.CreateScale(1 / guard.X, 1 / guard.Y, 1));
+        program.Set("viewProjection", litProjection);
         program.Set("shadowProjection", shadowMap.ViewProjection);
         program.Set("shadowBias", program.Features.HasFlag(ShaderFeatures.CornerShadows) ? CornerBias : shadowMap.TexelInWorld);
         program.Set("sun", air.Sun);

@@ -82,7 +82,8 @@ public sealed class PictureTests : GameTest
         foreach (var point in points)
         {
             var pixel = picture.GetPixel((int)Math.Min(point.X + 2, width - 1), height - 1 - (int)point.Y);
-            Assert.True(pixel.Blue > pixel.Green + 40 && pixel.Blue > pixel.Red + 80, $"At {point} the picture is {pixel}, not the post's blue.");
+            var isBlue = pixel.Blue > pixel.Green + 40 && pixel.Blue > pixel.Red + 80;
+            Assert.True(isBlue, $"At {point} the picture is {pixel}, not the post's blue.");
         }
     }
 

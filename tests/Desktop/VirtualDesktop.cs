@@ -14,6 +14,9 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string? Display { get; set; }
 
+    /// <summary>Variables that the programs started from here are given, beside the display.</summary>
+    public Dictionary<string, string?> Variables { get; } = [];
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("clovendale-").FullName;
 
     public static bool Eventually(Func<bool> condition, int seconds = 90) =>
@@ -67,6 +70,8 @@ internal sealed class VirtualDesktop : IDisposable
         };
         info.Environment["DISPLAY"] = Display;
         info.Environment["WAYLAND_DISPLAY"] = info.Environment["SDL_VIDEO_DRIVER"] = null;
+        foreach (var (name, value) in Variables)
+            info.Environment[name] = value;
         started.Add(Process.Start(info)!);
         return started[^1];
     }

@@ -46,7 +46,7 @@ public sealed class RealWindowTests : IDisposable
         AssertRefused(desktop.StartGame("--size", "huge"), "--size");
         AssertRefused(desktop.StartGame("--data", "/dev/null/farm"), "cannot be used");
 
-        // Mesa then offers no more than it is told to.
+        // Mesa offers no newer OpenGL than this variable names.
         desktop.Variables["MESA_GL_VERSION_OVERRIDE"] = "3.1";
         AssertRefused(desktop.StartGame("--data", desktop.Folder), "OpenGL 3.3");
         desktop.Variables.Clear();

@@ -8,6 +8,9 @@ public sealed partial class CowManagerScript : SpwanObjectScript
 
     private const float MergeRetryDelay = 1;
 
+    /// <summary>How many random points a new cow weighs before it takes the one with most room around it.</summary>
+    private const int PlacesWeighed = 8;
+
     /// <summary>The feed areas that have a stand, and so can take cows.</summary>
     private readonly List<int> AreaIdStore = [];
 
@@ -118,7 +121,7 @@ public sealed partial class CowManagerScript : SpwanObjectScript
     private void SpawnCow(int level, int area)
     {
         var meadow = FeedAreaRandomPositionCollider(area);
-        var position = GetRandomPositionScript.GetRandomPoint(meadow.Bounds);
+        var position = RoomiestPoint(meadow.Bounds, FreeCowStore[area]);
         var cow = SpawnFunction(CowManagerData.Cow, CowParet, position, Quaternion.Identity);
         cow.SetData(TempMoveSpeed, TempRotationSpeed, meadow);
         cow.AnimatorSpeed = TempAnimatorSpeed;
@@ -126,5 +129,26 @@ public sealed partial class CowManagerScript : SpwanObjectScript
         cow.RandomAreaIDSetOnStart(area);
         AllCowStore.Add(cow);
         FreeCowStore[area].Add(cow);
+    }
+
+    /// <summary>
+    /// A random point of a meadow, the roomiest of a few, so that a herd that is loaded all at once spreads over its
+    /// meadow instead of standing inside itself.
+    /// </summary>
+    private static Vector3 RoomiestPoint(Bounds meadow, List<MovementControllerScript> there)
+    {
+        var best = GetRandomPositionScript.GetRandomPoint(meadow);
+        if (there.Count == 0)
+            return best;
+        var room = Nearest(best);
+        for (var i = 1; i < PlacesWeighed; i++)
+        {
+            var point = GetRandomPositionScript.GetRandomPoint(meadow);
+            if (Nearest(point) is var nearest && nearest > room)
+                (best, room) = (point, nearest);
+        }
+        return best;
+
+        float Nearest(Vector3 point) => there.Min(cow => Vector3.DistanceSquared(cow.Node.Position, point));
     }
 }

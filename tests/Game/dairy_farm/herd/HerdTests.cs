@@ -160,6 +160,21 @@ public sealed class HerdTests : DairyTest
     }
 
     [Fact]
+    public void AHerdLoadedAllAtOnceSpreadsOverItsMeadows()
+    {
+        // The welcome holds the farm still, so the cows stand where they were put.
+        StartWorld(PreparedSaves.Middle);
+        Assert.True(Game.WaitUntil(() => PopUpPanelScript.Instance?.rewardClaimPanelScript.PanelOpenCheck == true, 15));
+
+        Assert.All(Cows.FreeCowStore, meadow =>
+        {
+            var places = meadow.ConvertAll(cow => cow.Node.Position);
+            Assert.True(places.Count > 8);
+            Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 1.5f));
+        });
+    }
+
+    [Fact]
     public void TheWorkSpeedReachesCowsAndStandsBoughtBeforeAndAfterIt()
     {
         StartFarm(cows: 1);

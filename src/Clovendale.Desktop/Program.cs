@@ -14,6 +14,7 @@ command.SetAction(parsed =>
     catch (StartupException fault)
     {
         Console.Error.WriteLine(fault.Message);
+        GameWindow.ShowRefusal(fault.Message);
         return 1;
     }
 });

@@ -32,7 +32,7 @@ public sealed class RealWindowTests : IDisposable
                 seconds: 2);
         }));
         Assert.True(VirtualDesktop.Eventually(() => desktop.Saved("0StartTutorialComplete") == "1"));
-        AssertRefused(desktop.StartGame("--data", desktop.Folder), "already running");
+        AssertRefused(desktop.StartGame("--data", desktop.Folder), "already running", inABox: true);
 
         desktop.Start("sh", "-c", $"kill -TERM {game.Id}");
         Assert.True(game.WaitForExit(30_000));
@@ -44,11 +44,11 @@ public sealed class RealWindowTests : IDisposable
     public void WhatStopsTheStartIsSaidInOneSentence()
     {
         AssertRefused(desktop.StartGame("--size", "huge"), "--size");
-        AssertRefused(desktop.StartGame("--data", "/dev/null/farm"), "cannot be used");
+        AssertRefused(desktop.StartGame("--data", "/dev/null/farm"), "cannot be used", inABox: true);
 
         // Mesa offers no newer OpenGL than this variable names.
         desktop.Variables["MESA_GL_VERSION_OVERRIDE"] = "3.1";
-        AssertRefused(desktop.StartGame("--data", desktop.Folder), "OpenGL 3.3");
+        AssertRefused(desktop.StartGame("--data", desktop.Folder), "OpenGL 3.3", inABox: true);
         desktop.Variables.Clear();
         desktop.Display = null;
         AssertRefused(desktop.StartGame("--data", desktop.Folder), "display");
@@ -56,8 +56,13 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose() => desktop.Dispose();
 
-    private static void AssertRefused(Process game, string reason)
+    /// <summary>
+    /// The reason goes to the console in one line, and where there is a display, also into a box that waits to be
+    /// closed; a wrong option is for those who type at a console anyway.
+    /// </summary>
+    private void AssertRefused(Process game, string reason, bool inABox = false)
     {
+        Assert.True(!inABox || desktop.CloseRefusal());
         Assert.True(game.WaitForExit(30_000));
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')), StringComparison.Ordinal);

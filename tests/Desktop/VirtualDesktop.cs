@@ -44,6 +44,22 @@ internal sealed class VirtualDesktop : IDisposable
         return pixels;
     }
 
+    /// <summary>Presses Return in the box in which the game says why it cannot start; false if no box shows.</summary>
+    public bool CloseRefusal() => Eventually(
+        () =>
+        {
+            // This xdotool cannot search for a name given in UTF-8, as SDL gives it.
+            var closing = Start("sh", "-c", """
+                for window in $(xdotool search --class ''); do
+                  [ "$(xdotool getwindowname "$window")" = 'Clovendale cannot start' ] && exec xdotool key --window "$window" Return
+                done
+                exit 1
+                """);
+            closing.WaitForExit();
+            return closing.ExitCode == 0;
+        },
+        seconds: 30);
+
     public void Click(Vector2 point) => KeepClicking(point, times: 1).WaitForExit();
 
     public Process KeepClicking(Vector2 point, int times) =>

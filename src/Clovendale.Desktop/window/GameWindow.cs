@@ -62,13 +62,23 @@ public sealed unsafe class GameWindow : IDisposable
         var window = SDL_CreateWindow("Clovendale", (int)size.X, (int)size.Y, flags);
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
+        {
+            SDL_DestroyWindow(window);
             throw new StartupException("Clovendale needs OpenGL 3.3, which this graphics driver does not offer.");
+        }
 
         SDL_GL_SetSwapInterval(visible ? 1 : 0);
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SetIcon(window);
         return new GameWindow(window, context);
     }
+
+    /// <summary>
+    /// Says why the game cannot start in a box of its own, for a player who started it from a desktop and has no
+    /// console to read; with no display, nothing shows. Returns once the box is closed.
+    /// </summary>
+    public static void ShowRefusal(string reason) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Clovendale cannot start", reason, null);
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 

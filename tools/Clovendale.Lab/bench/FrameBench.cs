@@ -21,6 +21,7 @@ internal sealed class FrameBench(Driver game)
     private const int WarmUpFrames = 22;
     private const int TimedFrames = 25;
     private const int FadeFrames = 60;
+    private const int SettlingFrames = 30;
 
     public List<ViewTimings> MeasureViews()
     {
@@ -72,6 +73,9 @@ internal sealed class FrameBench(Driver game)
 
     private FrameTimes SlowestOpening()
     {
+        // Both openings start from a farm that has been drawn as a player sees it, its still shadows kept.
+        for (var i = 0; i < SettlingFrames; i++)
+            Time(() => Darkroom.Renderer.Draw(game.Scene));
         game.Press("Shop", thenWait: 0);
         var slowest = default(FrameTimes);
         for (var i = 0; i < FadeFrames; i++)

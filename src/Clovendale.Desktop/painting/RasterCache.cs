@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Clovendale.Desktop;
@@ -11,15 +10,17 @@ internal sealed class RasterCache : IDisposable
 {
     private const long BudgetBytes = 20 << 20;
     private const float LongestSide = 4096;
-    private static readonly TimeSpan SharePerFrame = TimeSpan.FromMilliseconds(6);
-    private readonly Dictionary<(object Source, Vector2 Size, float Density), Entry> entries = [];
+
+    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly Dictionary<Key, Task<SKImage>> drawnAside = [];
+    private readonly List<Key> ready = [];
     private long bytes;
     private long frame;
-    private TimeSpan spentThisFrame;
 
     /// <summary>
-    /// Whether a new image may be put off to a later frame once this one has drawn its share. A dialog that is fading
-    /// in then gathers its pictures over the fade, instead of holding up its first frame.
+    /// Whether a new image may be drawn on other threads and shown in a later frame. A dialog that is fading in then
+    /// gets its pictures a frame or two into the fade, instead of holding up its first frame: the large frame of a
+    /// dialog alone takes about as long to draw as the farm.
     /// </summary>
     public bool MayWait { get; set; }
 
@@ -41,17 +42,28 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>The image, or null while it is put off.</summary>
     public SKImage? Get(Sprite sprite, Vector2 size, float density) =>
-        Find((sprite, size, density)) ?? Make(sprite, size, density);
+        Find(new Key(sprite, size, density)) ?? Make(sprite, size, density);
 
     /// <inheritdoc cref="Get(Sprite, Vector2, float)"/>
     public SKImage? Get(TextBlock text, float bleed, float density) =>
-        Find((text.Request, text.Extent, density)) ?? Make((text.Request, text.Extent, density), bleed, text.Draw);
+        Find(new Key(text.Request, text.Extent, density))
+        ?? Make(new Key(text.Request, text.Extent, density), bleed, text.Draw);
 
-    /// <summary>Ends a frame, dropping the longest unused half of the images when they take too much room.</summary>
+    /// <summary>
+    /// Ends a frame: keeps the images that were drawn aside, even those no longer wanted, and drops the longest unused
+    /// half of all images when they take too much room.
+    /// </summary>
     public void EndFrame()
     {
+        foreach (var (key, drawing) in drawnAside)
+        {
+            if (drawing.IsCompleted)
+                ready.Add(key);
+        }
+        foreach (var key in ready)
+            Keep(key, Adopt(key, drawnAside[key]));
+        ready.Clear();
         frame++;
-        spentThisFrame = TimeSpan.Zero;
         var budget = BudgetBytes * RoomFactor;
         if (bytes <= budget)
             return;
@@ -67,11 +79,13 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        foreach (var (key, drawing) in drawnAside.ToList())
+            Keep(key, Adopt(key, drawing));
         foreach (var entry in entries.Values)
             entry.Image.Dispose();
     }
 
-    private SKImage? Find((object, Vector2, float) key)
+    private SKImage? Find(Key key)
     {
         var entry = entries.GetValueOrDefault(key);
         entry?.LastUsed = frame;
@@ -79,19 +93,35 @@ internal sealed class RasterCache : IDisposable
     }
 
     private SKImage? Make(Sprite sprite, Vector2 size, float density) =>
-        Make((sprite, size, density), sprite.Bleed, sketch => sprite.Draw(sketch, size));
+        Make(new Key(sprite, size, density), sprite.Bleed, sketch => sprite.Draw(sketch, size));
 
-    private SKImage? Make((object Source, Vector2 Size, float Density) key, float bleed, Action<Sketch> draw)
+    private SKImage? Make(Key key, float bleed, Action<Sketch> draw)
     {
-        if (MayWait && spentThisFrame > SharePerFrame)
-            return null;
-        var start = Stopwatch.GetTimestamp();
-        var image = Render(key.Size, bleed, key.Density, draw);
-        spentThisFrame += Stopwatch.GetElapsedTime(start);
+        if (drawnAside.TryGetValue(key, out var drawing))
+            return MayWait && !drawing.IsCompleted ? null : Keep(key, Adopt(key, drawing));
+        if (!MayWait)
+            return Keep(key, Render(key.Size, bleed, key.Density, draw));
+
+        // All of a dialog's pictures are asked for in its first frame, and the pool draws them on idle cores at once.
+        drawnAside[key] = Task.Run(() => Render(key.Size, bleed, key.Density, draw));
+        return null;
+    }
+
+    /// <summary>Waits for an image drawn aside, if it is not ready yet.</summary>
+    private SKImage Adopt(Key key, Task<SKImage> drawing)
+    {
+        drawnAside.Remove(key);
+        return drawing.GetAwaiter().GetResult();
+    }
+
+    private SKImage Keep(Key key, SKImage image)
+    {
         entries[key] = new Entry(image) { LastUsed = frame };
         bytes += image.Info.BytesSize;
         return image;
     }
+
+    private readonly record struct Key(object Source, Vector2 Size, float Density);
 
     private sealed record Entry(SKImage Image)
     {

@@ -25,12 +25,21 @@ public sealed class Scenery
     public void Add(Action<MeshBuilder> shapes, Material? material = null) =>
         Add(MeshBuilder.Build(shapes), Vector3.Zero, material: material);
 
-    public Node Bake() => new("Scenery")
+    /// <summary>
+    /// Builds the meshes of all that was added and lets the builders go, as the stage that holds the scenery outlives
+    /// them. What is added afterwards goes into a new bake.
+    /// </summary>
+    public Node Bake()
     {
-        Children =
-        [
-            .. squares.Select(square =>
-                new Model(square.Value.ToMesh(shadeHeight: 0), square.Key.Material) { CastsShadow = square.Key.CastsShadow }),
-        ],
-    };
+        var baked = new Node("Scenery")
+        {
+            Children =
+            [
+                .. squares.Select(square =>
+                    new Model(square.Value.ToMesh(shadeHeight: 0), square.Key.Material) { CastsShadow = square.Key.CastsShadow }),
+            ],
+        };
+        squares.Clear();
+        return baked;
+    }
 }

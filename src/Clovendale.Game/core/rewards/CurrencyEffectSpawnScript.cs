@@ -22,11 +22,13 @@ public sealed class CurrencyEffectSpawnScript : Script
         ShowPayment(place, lookatcamera, coin, moveup, currencyscale);
         Restart(ObjectPoolingScript.Instance.GetCoinEffectF(), place, coinparticlescale);
 
-        SaveDataManagerScript.AddCoins(coin);
-        EXPManagerScript.Instance.AddEXPPoint(exp);
+        Credit(coin, exp);
         if (playsound)
             SoundManagerScript.Instance.PlaySound(SoundManagerScript.Instance.GetCoinEffectAudioClip());
     }
+
+    /// <summary>Credits a payment with nothing shown, for work that is settled all at once.</summary>
+    public static void PayUnseen(float coin, long exp) => Credit(coin * EarningMultiplierControllerScript.Current, exp);
 
     public void SpawnCashParticle(Node location, float startMoveUp, string reward)
     {
@@ -62,6 +64,12 @@ public sealed class CurrencyEffectSpawnScript : Script
     }
 
     protected override void OnCreate() => Instance = this;
+
+    private static void Credit(float coin, long exp)
+    {
+        SaveDataManagerScript.AddCoins(coin);
+        EXPManagerScript.Instance.AddEXPPoint(exp);
+    }
 
     private static Vector3 Above(Node location, float height) => location.Position + (Vector3.UnitY * height);
 

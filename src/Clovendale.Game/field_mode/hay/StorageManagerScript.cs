@@ -133,6 +133,13 @@ public sealed class StorageManagerScript : Script
 
     public int GetTotalHayAmountFunction() => TotalHayStore;
 
+    /// <summary>Stacks bales that were promised but never flew, and pays for each as if it had.</summary>
+    public void StoreAtOnce(int bales)
+    {
+        CurrencyEffectSpawnScript.PayUnseen(Coin * bales, (long)Xp * bales);
+        PutAway(bales);
+    }
+
     /// <summary>Keeps bales that are on their way as the scene ends. No tractor may take them again.</summary>
     public void PutAway(int bales)
     {

@@ -10,5 +10,5 @@ public sealed class RewardedVideoGrassBuyScript : DeliveryOfferBase
 
     protected override void Deliver() => StorageManagerScript.Instance.GrassStore(GrassHayMovePoints);
 
-    protected override void DeliverAtOnce(int count) => StorageManagerScript.Instance.PutAway(count);
+    protected override void DeliverAtOnce(int count) => StorageManagerScript.Instance.StoreAtOnce(count);
 }

@@ -64,6 +64,23 @@ public sealed class OfferTests : MonetisationTest
             FeedFarmAreaManagerScript.Instance.FeedStoreValue);
     }
 
+    [Fact]
+    public void BalesStillOwedAtQuittingArePaidForAsInPlay()
+    {
+        StartFarm();
+        var hay = StorageManagerScript.Instance;
+        var perBale = (Coins: hay.Coin * EarningMultiplierControllerScript.Current, hay.Xp);
+        var before = (Coins, EXPManagerScript.Instance.EXPPoints);
+        Take(HayOffer, forDiamonds: true);
+        Game.Wait(8);
+        Game.Restart();
+
+        // Read from the save, before the welcome back can pay anything.
+        var earned = CurrencyData.Parse(Save.GetAmount("0CoinSaveString")) - before.Coins;
+        Assert.InRange((float)earned, (30 * perBale.Coins) - 1, (30 * perBale.Coins) + 1);
+        Assert.Equal(before.EXPPoints + (30 * perBale.Xp), Save.GetGameDataSaveLong("0EXPPointsSaveString"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

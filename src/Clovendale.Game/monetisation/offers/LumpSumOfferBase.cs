@@ -12,7 +12,7 @@ public abstract class LumpSumOfferBase : RewardedVideoBase
 
     protected override string ButtonText => "+" + NewReward;
 
-    protected override string DecideReward() => CurrencyData.ConvertedCurrency(amount = Worth);
+    protected override string DecideReward() => amount = Worth;
 
     protected virtual void Pay(string reward) => Payout.Coins(reward);
 

@@ -180,19 +180,30 @@ public sealed class OfferTests : MonetisationTest
         Game.Press("Close");
         Assert.Equal(StartDiamonds, Diamonds);
 
+        // Every digit is shown, on the side button and in the dialog, and every digit is paid.
         EarningMultiplierControllerScript.GetCurrencyMultiplier = () => multiplier!() * 1e25f;
-        Take(CoinOffer, forDiamonds: true);
-        Game.Wait(3);
-        Assert.True(Coins > BigInteger.Pow(10, 25));
+        foreach (var id in (int[])[CoinOffer, VipOffer])
+        {
+            var before = Coins;
+            var onButton = Open(id);
+            var inDialog = PopUpPanelScript.Instance.rewardedVideoPanelScript.RewardShowText.Text;
+            Game.Press("PayDiamonds", thenWait: 3);
+
+            Assert.True(CurrencyData.IsAmount(inDialog) && inDialog.Length > 25, inDialog);
+            Assert.Equal(id == CoinOffer ? $"+{inDialog}" : "15 Mints", onButton);
+            Assert.Equal(inDialog, $"{Coins - before}");
+        }
     }
 
-    private void Open(int id)
+    /// <summary>Shows an offer and opens its dialog, and returns what its side button said.</summary>
+    private string Open(int id)
     {
         Scheduler.AdShowFunction(id);
         Game.Wait(0.5);
         var newest = Game.See().Buttons.Last(button => button.Name == "Offer");
         Game.Tap(newest.Point);
         Game.Wait(0.5);
+        return newest.Text;
     }
 
     /// <summary>Takes an offer, and returns the diamonds that it should have cost.</summary>

@@ -28,11 +28,18 @@ public sealed record StoreTable(
             "hourPacks and cashHourPacks",
             "need hours, a price and a picture");
         foreach (var (i, booster) in table.Boosters.Index())
-            file.Check(booster is { Price: > 0, Minutes: > 0, Multiplier: > 0 }, $"boosters[{i}]", "must have numbers above 0");
+        {
+            file.Check(
+                booster is { Price: > 0, Minutes: > 0, Multiplier: > 0, RerollPrice: > 0, RerollMinutes: > 0 },
+                $"boosters[{i}]",
+                "must have numbers above 0");
+        }
         return table;
     }
 
     public sealed record DiamondPack(string Product, string Amount, decimal Price);
 
-    public sealed record Booster(string Title, int Price, int Minutes, float Multiplier, Color Color);
+    /// <summary>A booster, and the price of the time that its reroll button adds while it runs.</summary>
+    public sealed record Booster(
+        string Title, int Price, int Minutes, float Multiplier, Color Color, int RerollPrice, int RerollMinutes);
 }

@@ -7,6 +7,7 @@ public sealed class EaringBoosterControllerScript : Script
 
     private readonly GameDataSave gameDataSave = new();
     private readonly SavedCountdown saved = new("EarningBoosterRemainingTimeSaveString", "EarningBoosterTimeSaveString");
+    private int runningBooster;
 
     public required EarningBoosterStoreButtonScript[] EarningBoosterButton { get; init; }
     public required Label StatusText { get; init; }
@@ -17,6 +18,15 @@ public sealed class EaringBoosterControllerScript : Script
     public required Label TimerText { get; init; }
     public required Label MultiplierText { get; init; }
 
+    /// <summary>The part of the display that holds the time.</summary>
+    public required Node Timer { get; init; }
+
+    /// <summary>Buys more time for the running booster.</summary>
+    public required Node RerollButton { get; init; }
+
+    public required Label RerollBuyText { get; init; }
+    public required Label RerollTimerText { get; init; }
+
     /// <summary>The seconds that the running booster has left.</summary>
     public float TimerCounter { get; private set; }
 
@@ -26,26 +36,49 @@ public sealed class EaringBoosterControllerScript : Script
 
     private static bool IsShopOpen => PopUpPanelScript.Instance.ShopPanel.PanelOpenCheck;
 
+    private Node[] Popping => [RerollButton, Timer, MultiplierText];
+
+    /// <summary>How the reroll button words the time that it adds: whole hours from an hour up.</summary>
+    public static string RerollTime(int minutes) => minutes >= 60 ? $"+{minutes / 60}HOUR" : $"+{minutes}MINTS";
+
     /// <summary>Buys a booster, in place of any that is running.</summary>
-    public void MultiplierBoosterCalculate(int boosterid)
+    public void MultiplierBoosterCalculate(int boosterid) =>
+        Buy(boosterid, Boosters[boosterid].BuyPrice, Boosters[boosterid].TimeInMint * 60);
+
+    /// <summary>The reroll button's tap: the running booster goes on for longer, at the price that it shows.</summary>
+    public void RerollBoosterTime()
     {
-        if (!StoreManagerScript.TrySpendDiamonds($"{Boosters[boosterid].BuyPrice}", "DIAMOND"))
+        SoundManagerScript.Click();
+
+        // The button is still seen while it shrinks away at the end.
+        if (TimerCounter <= 0)
             return;
-        ParticleManagerScript.Instance.UnlockBlastParticleActive();
-        TimerCounter = Boosters[boosterid].TimeInMint * 60;
-        saved.Save(TimerCounter);
-        gameDataSave.SetGameDataSaveInt(BoosterKey, boosterid);
-        ActivateTheBooster(boosterid);
+        var booster = Boosters[runningBooster];
+        Buy(runningBooster, booster.RerollBuyPrice, TimerCounter + (booster.RerollTimeAddInMint * 60));
     }
 
     public void ActivateTheBooster(int boosterid)
     {
-        var multiplier = Boosters[boosterid].Multiplier;
-        EarningMultiplierControllerScript.SetEarningBoosterMultiplier?.Invoke(multiplier);
-        MultiplierText.Text = $"{multiplier:f0}X";
+        var booster = Boosters[runningBooster = boosterid];
+        EarningMultiplierControllerScript.SetEarningBoosterMultiplier?.Invoke(booster.Multiplier);
+        MultiplierText.Text = $"{booster.Multiplier:f0}X";
         ShowStatus(active: true);
-        TimerObject.LocalScale = IsShopOpen ? Vector3.Zero : Vector3.One;
-        Pop(1);
+        RerollBuyText.Text = $"{booster.RerollBuyPrice}";
+        RerollTimerText.Text = RerollTime(booster.RerollTimeAddInMint);
+        if (IsShopOpen)
+        {
+            foreach (var part in Popping)
+                part.LocalScale = Vector3.Zero;
+            Pop(1);
+        }
+        else
+        {
+            foreach (var part in Popping)
+            {
+                part.StopTweens();
+                part.LocalScale = Vector3.One;
+            }
+        }
         RestartRoutine(nameof(Countdown), Countdown());
     }
 
@@ -80,12 +113,29 @@ public sealed class EaringBoosterControllerScript : Script
             TimerCounter = saved.Resume();
     }
 
+    private void Buy(int boosterid, int price, float seconds)
+    {
+        if (!StoreManagerScript.TrySpendDiamonds($"{price}", "DIAMOND"))
+            return;
+        ParticleManagerScript.Instance.UnlockBlastParticleActive();
+        TimerCounter = seconds;
+        saved.Save(TimerCounter);
+        gameDataSave.SetGameDataSaveInt(BoosterKey, boosterid);
+        ActivateTheBooster(boosterid);
+    }
+
     private void ShowStatus(bool active) => (StatusText.Text, TimerObject.Active) = (active ? "ACTIVE" : "INACTIVE", active);
 
+    /// <summary>Scales the parts of the display together, and returns the multiplier's tween, the last.</summary>
     private Tween Pop(float scale)
     {
-        TimerObject.StopTweens();
-        return TimerObject.ScaleTo(scale, PopSeconds).Eased(Ease.OutBack);
+        Tween? last = null;
+        foreach (var part in Popping)
+        {
+            part.StopTweens();
+            last = part.ScaleTo(scale, PopSeconds).Eased(Ease.OutBack);
+        }
+        return last!;
     }
 
     private IEnumerable<Wait> Countdown()

@@ -75,6 +75,40 @@ public sealed class BoostTests : MonetisationTest
     }
 
     [Fact]
+    public void TheRerollButtonAddsItsTimeToTheRunningBoosterForItsPrice()
+    {
+        var boosters = StoreTable.Read().Boosters;
+        StartFarm(diamonds: boosters[0].Price + boosters[0].RerollPrice + boosters[1].Price);
+        OpenShop("Boosters");
+        Assert.False(CanPress("Reroll booster"));
+
+        foreach (var (id, booster) in boosters.Index().Take(2))
+        {
+            Game.Press($"Buy booster {id}", thenWait: 1);
+            var seconds = BoosterLeft;
+            Assert.Equal(
+                $"{EaringBoosterControllerScript.RerollTime(booster.RerollMinutes)} {booster.RerollPrice}",
+                Game.See().Buttons.Single(button => button.Name == "Reroll booster").Text);
+            Game.Press("Reroll booster", thenWait: 1);
+
+            // The second has spent the last diamond, so its reroll only warns.
+            var added = id == 0 ? booster.RerollMinutes * 60 : 0;
+            Assert.InRange(BoosterLeft, seconds + added - 2, seconds + added);
+            Assert.Equal((int)booster.Multiplier, Bonus);
+        }
+        Assert.Equal(0, Diamonds);
+        Assert.True(Game.See().Shows("DIAMOND"));
+    }
+
+    [Theory]
+    [InlineData(30, "+30MINTS")]
+    [InlineData(59, "+59MINTS")]
+    [InlineData(60, "+1HOUR")]
+    [InlineData(150, "+2HOUR")]
+    public void TheRerollTimeIsWordedInMinutesOrWholeHours(int minutes, string words) =>
+        Assert.Equal(words, EaringBoosterControllerScript.RerollTime(minutes));
+
+    [Fact]
     public void DoubleEarningIsBankedInStepsUpToItsLimit()
     {
         StartFarm();

@@ -15,6 +15,9 @@ internal sealed class ShopChapter : IGalleryChapter
         game.Press("Boosters");
         game.Press("Buy booster 1", thenWait: 3);
         gallery.Shoot("shop-boosters");
+        game.Press("Buy booster 0", thenWait: 1);
+        game.Press("Reroll booster", thenWait: 3);
+        gallery.Shoot("shop-boosters-more-time");
         game.Press("Specials");
         gallery.Shoot("shop-specials");
         foreach (var item in (string[])["Buy no ads", "Buy profit", "Buy offline"])

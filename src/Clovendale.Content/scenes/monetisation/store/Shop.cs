@@ -72,7 +72,7 @@ public sealed class Shop
         [
             .. table.Boosters.Select(booster => new EarningBooster(
                 booster.Title, booster.Price, booster.Minutes, booster.Multiplier,
-                ShopIcons.Rosette(booster.Color), Color.White)),
+                ShopIcons.Rosette(booster.Color), Color.White, booster.RerollPrice, booster.RerollMinutes)),
         ],
     };
 
@@ -153,13 +153,17 @@ public sealed class Shop
             return button;
         }).ToArray();
 
-        var multiplier = new Label("", Theme.Heading(40, Hue.Gold.Lip)) { Size = new Vector2(110, 60) };
-        var time = Caption("", Theme.Heading(30));
+        var multiplier = new Label("", Theme.Heading(40, Hue.Gold.Lip)) { Size = new Vector2(84, 60) };
+        var time = Caption("", Theme.Heading(28));
+        var timer = new Picture(Panels.Groove) { Stretch = Axes.X, Size = new Vector2(0, 56), Children = [time] };
+        var (reroll, adds) = RerollButton();
         var running = new Stack
         {
             Horizontal = true,
-            Fit = Axes.Both,
-            Children = [multiplier, new Picture(Panels.Groove) { Size = new Vector2(320, 56), Children = [time] }],
+            Spacing = 12,
+            Stretch = Axes.X,
+            Fit = Axes.Y,
+            Children = [multiplier, timer, reroll],
         };
         var booster = dialog.Attach(new EaringBoosterControllerScript
         {
@@ -168,9 +172,31 @@ public sealed class Shop
             TimerObject = running,
             TimerText = time,
             MultiplierText = multiplier,
+            Timer = timer,
+            RerollButton = reroll,
+            RerollBuyText = reroll.Caption,
+            RerollTimerText = adds,
         });
-        var status = Card(Icon(ShopIcons.Bolt, 60), booster.StatusText, running);
+        reroll.Clicked = booster.RerollBoosterTime;
+
+        // The running booster's line opens under its status, and is gone while none runs.
+        var lines = Column(Row(Icon(ShopIcons.Bolt, 60), booster.StatusText), running);
+        lines.Spacing = 8;
+        var status = Card(lines);
         AddSection("Boosters", "One at a time: a new one replaces the last", ShopIcons.Bolt, status, Shelf(buttons));
+    }
+
+    /// <summary>A diamond button that reads what it adds, then what it costs: +1HOUR, a diamond and 130.</summary>
+    private static (LipButton Button, Label Adds) RerollButton()
+    {
+        var reroll = new LipButton("Reroll booster", "", Hue.Violet, icon: Icons.Diamond)
+        {
+            Size = new Vector2(300, 72),
+        };
+        reroll.Icon.Size = new Vector2(44);
+        var adds = new Label("", Theme.Heading(30, Hue.Violet.Lip)) { Size = new Vector2(150, 56) };
+        reroll.Icon.Parent!.Add(adds).SiblingIndex = 0;
+        return (reroll, adds);
     }
 
     private static Grid Shelf(IEnumerable<Script> cards) => PackCard.Shelf(cards.Select(card => (Widget)card.Node));

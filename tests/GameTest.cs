@@ -28,6 +28,10 @@ public abstract class GameTest : IDisposable
     {
     }
 
+    /// <summary>The dialogs that are open now, whether they are shown yet or not.</summary>
+    protected List<CommonDialogScript> OpenDialogs() =>
+        [.. Game.Scene.Root.FindAll<CommonDialogScript>().Where(dialog => dialog.PanelOpenCheck)];
+
     /// <summary>Starts a game, in place of any that the test started before.</summary>
     protected Driver Start(DriverOptions options)
     {

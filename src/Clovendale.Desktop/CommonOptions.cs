@@ -17,7 +17,7 @@ public static class CommonOptions
         Description = "The size of the window.",
         HelpName = "WxH",
         Recursive = true,
-        DefaultValueFactory = _ => new Vector2(1280, 720),
+        DefaultValueFactory = _ => WindowPlacement.FirstSize,
         CustomParser = argument =>
         {
             var sides = argument.Tokens[0].Value.Split('x')

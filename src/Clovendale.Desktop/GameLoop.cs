@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Clovendale.Content;
+using Microsoft.Extensions.Logging;
 
 namespace Clovendale.Desktop;
 
 /// <summary>Plays the game in a window: steps keep up with real time, and pictures are drawn as they can be.</summary>
-internal sealed class GameLoop(GameWindow window, GameHost host, LatchedClock wallClock)
+internal sealed class GameLoop(GameWindow window, GameHost host, LatchedClock wallClock, WindowKeeper keeper)
 {
     private const double StepSeconds = 1.0 / Clock.StepsPerSecond;
 
@@ -19,23 +20,27 @@ internal sealed class GameLoop(GameWindow window, GameHost host, LatchedClock wa
 
     private volatile bool signalled;
 
-    public static void Run(string dataFolder, Vector2 size)
+    /// <param name="size">The size asked for, in place of the window that was kept.</param>
+    public static void Run(string dataFolder, Vector2? size)
     {
         var wallClock = new LatchedClock();
+        GameWindow? opened = null;
         var device = new DesktopDevice
         {
             Browser = GameWindow.OpenInBrowser,
             ScreenKeeper = GameWindow.KeepScreenAwake,
+            FullScreenSwitch = () => opened?.SwitchFullScreen(),
             Notifier = DesktopNotifier.Show,
         };
         using var services = PlatformServices.Open(dataFolder, wallClock, device);
-        using var window = GameWindow.Open(size, visible: true);
+        using var window = opened = GameWindow.Reopen(services.Get<Settings>().Window, size);
         using var speaker = Speaker.TryOpen();
         if (speaker is not null)
             services.Add<IAudioOutput>(speaker.Mixer);
 
         var host = new GameHost(ClovendaleGame.Definition, services, Random.Shared.Next(), window.PixelSize);
-        new GameLoop(window, host, wallClock).Play();
+        var keeper = new WindowKeeper(dataFolder, services.Get<ILogger>(), window.Kept);
+        new GameLoop(window, host, wallClock, keeper).Play();
     }
 
     private void Play()
@@ -52,6 +57,8 @@ internal sealed class GameLoop(GameWindow window, GameHost host, LatchedClock wa
         while (!signalled && events.Pump())
         {
             FollowWallClock();
+            if (!window.IsMinimised)
+                keeper.Follow(window.Kept);
             var now = watch.Elapsed.TotalSeconds;
             played = Math.Max(played, now - LongestCatchUp);
             var stepped = played + StepSeconds <= now;
@@ -69,6 +76,7 @@ internal sealed class GameLoop(GameWindow window, GameHost host, LatchedClock wa
             }
         }
         host.Quit();
+        keeper.Flush();
     }
 
     // A sleep is only noticed afterwards, so the pause is raised while the clock still shows the moment before it.

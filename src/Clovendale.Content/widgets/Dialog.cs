@@ -40,7 +40,13 @@ public sealed class Dialog : Node
         }.On(Panels.Frame);
 
         var backdrop = new Picture { Stretch = Axes.Both, Color = Theme.Backdrop, BlocksPointer = true };
-        var canvas = Add(new DialogCanvas(title, backdrop) { Order = order, Active = false, Children = [backdrop, frame] });
+        var canvas = Add(new DialogCanvas(title, backdrop)
+        {
+            Order = order,
+            Active = false,
+            BackButton = CloseButton,
+            Children = [backdrop, frame],
+        });
         Parts = new DialogParts(canvas.MakesWay(), backdrop, frame);
     }
 

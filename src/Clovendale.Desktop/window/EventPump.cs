@@ -36,10 +36,25 @@ internal sealed unsafe class EventPump(GameWindow window, GameHost host)
         _ => null,
     };
 
+    // Keys that act once for each press. Alt+Enter is taken before Enter, so that it types no new line.
+    private static Key? CommandOf(SDL_KeyboardEvent key) => key.scancode switch
+    {
+        SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Back,
+        SDL_Scancode.SDL_SCANCODE_F11 => Key.FullScreen,
+        SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
+            when (key.mod & SDL_Keymod.SDL_KMOD_ALT) != default => Key.FullScreen,
+        _ => null,
+    };
+
     private void Translate(SDL_Event next)
     {
         switch (next.Type)
         {
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when CommandOf(next.key) is { } command:
+                if (!next.key.repeat)
+                    host.Input.SetKey(command, next.key.down);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 MovePointer(next.motion.x, next.motion.y);
                 break;

@@ -15,6 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
+    /// <summary>Where the window was when it last was one, which the full screen gives back.</summary>
+    private Rect windowed;
+
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
         this.window = window;
@@ -39,9 +42,36 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != default;
 
-    /// <summary>Opens the window; one that is not visible needs no display.</summary>
+    public bool IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != default;
+
+    /// <summary>What the settings keep of the window: in the full screen, the window that it gives back.</summary>
+    public KeptWindow Kept
+    {
+        get
+        {
+            if (!IsFullScreen)
+                windowed = Bounds();
+            return new KeptWindow
+            {
+                X = (int)windowed.Min.X,
+                Y = (int)windowed.Min.Y,
+                Width = (int)windowed.Size.X,
+                Height = (int)windowed.Size.Y,
+                FullScreen = IsFullScreen,
+            };
+        }
+    }
+
+    /// <summary>Opens a window that is not shown, which needs no display.</summary>
+    /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>
+    public static GameWindow OpenHidden(Vector2 size) => Open(visible: false, _ => new WindowPlace(null, size, false));
+
+    /// <summary>Opens the window where it was kept, or at the size asked for.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open(Vector2 size, bool visible)
+    public static GameWindow Reopen(KeptWindow? kept, Vector2? asked) =>
+        Open(visible: true, displays => WindowPlacement.Fit(kept, asked, displays));
+
+    private static GameWindow Open(bool visible, Func<IReadOnlyList<Rect>, WindowPlace> placing)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -56,10 +86,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | (visible
+        // Shown only once it is in place, so that it does not open in one place and jump to another.
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN | (visible
             ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            : SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        var window = SDL_CreateWindow("Clovendale", (int)size.X, (int)size.Y, flags);
+            : default);
+        var place = placing(Displays());
+        var window = SDL_CreateWindow("Clovendale", (int)place.Size.X, (int)place.Size.Y, flags);
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
@@ -70,7 +102,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(visible ? 1 : 0);
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SetIcon(window);
-        return new GameWindow(window, context);
+        if (place.Position is { } corner)
+            SDL_SetWindowPosition(window, (int)corner.X, (int)corner.Y);
+        var opened = new GameWindow(window, context);
+        opened.windowed = opened.Bounds();
+        if (visible)
+        {
+            SDL_SetWindowFullscreen(window, place.FullScreen);
+            SDL_ShowWindow(window);
+            SDL_SyncWindow(window);
+        }
+        return opened;
     }
 
     /// <summary>
@@ -88,6 +130,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Switches to the full screen of the display that the window is on, with no border, or back.</summary>
+    public void SwitchFullScreen()
+    {
+        var full = !IsFullScreen;
+        if (full)
+            windowed = Bounds();
+        SDL_SetWindowFullscreen(window, full);
+        SDL_SyncWindow(window);
+    }
+
     /// <summary>Asks the system for typed text only while a field wants it, so that no input method pops up in play.</summary>
     public void WantText(bool wanted)
     {
@@ -100,6 +152,34 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>The usable bounds of each display, the primary one first.</summary>
+    private static List<Rect> Displays()
+    {
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        var primary = SDL_GetPrimaryDisplay();
+        List<Rect> bounds = [];
+        for (var i = 0; displays is not null && i < count; i++)
+        {
+            SDL_Rect usable;
+            if (!SDL_GetDisplayUsableBounds(displays[i], &usable))
+                continue;
+            var corner = new Vector2(usable.x, usable.y);
+            var display = new Rect(corner, corner + new Vector2(usable.w, usable.h));
+            bounds.Insert(displays[i] == primary ? 0 : bounds.Count, display);
+        }
+        SDL_free(displays);
+        return bounds;
+    }
+
+    private Rect Bounds()
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        return new Rect(new Vector2(x, y), new Vector2(x + width, y + height));
     }
 
     private static void SetIcon(SDL_Window* window)

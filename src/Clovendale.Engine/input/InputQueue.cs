@@ -9,6 +9,12 @@ public enum Key
     Right,
     Backspace,
     Enter,
+
+    /// <summary>Esc, which presses the close button of the topmost dialog.</summary>
+    Back,
+
+    /// <summary>F11 or Alt+Enter, which switches between the window and the full screen.</summary>
+    FullScreen,
 }
 
 /// <summary>
@@ -33,6 +39,9 @@ public sealed class InputQueue
 
     internal HashSet<Key> HeldKeys { get; } = [];
 
+    /// <summary>Keys that act once for each press, and went down in this step.</summary>
+    internal HashSet<Key> PressedKeys { get; } = [];
+
     /// <summary>What was typed in this step, with '\b' for backspace and '\n' for enter.</summary>
     internal string Typed { get; private set; } = "";
 
@@ -49,16 +58,26 @@ public sealed class InputQueue
 
     public void SetKey(Key key, bool down)
     {
-        if (key is not (Key.Backspace or Key.Enter))
+        if (key is Key.Back or Key.FullScreen)
+        {
+            if (down)
+                events.Enqueue((true, () => PressedKeys.Add(key)));
+        }
+        else if (key is not (Key.Backspace or Key.Enter))
+        {
             events.Enqueue((true, () => _ = down ? HeldKeys.Add(key) : HeldKeys.Remove(key)));
+        }
         else if (down)
+        {
             Type(key == Key.Enter ? "\n" : "\b");
+        }
     }
 
     /// <summary>Takes the events of the next step; true when the player did more than move the pointer.</summary>
     internal bool Advance()
     {
         (Delta, Wheel, Typed, Pressed, Released) = (Vector2.Zero, 0, "", false, false);
+        PressedKeys.Clear();
         while (events.TryDequeue(out var next))
         {
             next.Apply();

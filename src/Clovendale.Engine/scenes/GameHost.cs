@@ -74,6 +74,8 @@ public sealed class GameHost
         Times.Advance();
         var playerActed = Input.Advance();
         playerActed |= RunPosted();
+        if (Input.PressedKeys.Contains(Key.FullScreen))
+            Services.Find<IDevice>()?.SwitchFullScreen();
 
         Scene.Step();
         AdvanceLoad();

@@ -17,4 +17,7 @@ public interface IDevice
     void OpenLink(string address);
 
     void KeepScreenAwake();
+
+    /// <summary>Switches between the window and the full screen of the display that it is on.</summary>
+    void SwitchFullScreen();
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Clovendale.Engine;
 
 /// <summary>The contents of <c>settings.json</c>. With no address set, nothing leaves the machine.</summary>
@@ -33,6 +35,10 @@ public sealed record Settings
     public Dictionary<string, string> Products { get; set; } =
         ((string[])["diamonds1", "diamonds2", "diamonds3", "diamonds4", "diamonds5", "diamonds6", "profit", "offline", "noAds"])
         .ToDictionary(name => name, name => "clovendale." + name);
+
+    /// <summary>Written by the game once the window has been moved, resized or switched to the full screen.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public KeptWindow? Window { get; set; }
 }
 
 /// <summary>The ad service's identifier for each unit, of 16 hexadecimal digits.</summary>

@@ -10,6 +10,9 @@ public class Canvas(string name = "") : Widget(name)
     /// <summary>Canvases of a higher order lie on top.</summary>
     public int Order { get; init; }
 
+    /// <summary>The button that Esc clicks while this canvas lies on top, such as a dialog's close button.</summary>
+    public Button? BackButton { get; init; }
+
     /// <summary>Whether it also covers the strip of <see cref="Screen.BottomInset"/>.</summary>
     public bool CoversInset { get; init; }
 

@@ -6,6 +6,10 @@ public sealed class InterfaceSystem
     /// <summary>How far, in units, a press on a button may wander before it scrolls the list instead.</summary>
     private const float DragThreshold = 16;
 
+    /// <summary>Where on a control a press is tried, as shares of its box: the middle, then near each corner.</summary>
+    private static readonly Vector2[] PointsToTry =
+        [new(0.5f, 0.5f), new(0.2f, 0.2f), new(0.8f, 0.2f), new(0.2f, 0.8f), new(0.8f, 0.8f)];
+
     private readonly Scene scene;
     private readonly List<Canvas> canvases = [];
     private Vector2 pressedAt;
@@ -48,6 +52,19 @@ public sealed class InterfaceSystem
     /// <summary>The control that a press at a point in pixels would reach.</summary>
     public Control? ControlAt(Vector2 point) => Nearest<Control>(WidgetAt(point));
 
+    /// <summary>A point in pixels, within a clip, at which a press would reach a control now, if any.</summary>
+    public Vector2? PointReaching(Control control, Rect clip)
+    {
+        var box = control.ScreenRect;
+        foreach (var share in PointsToTry)
+        {
+            var point = box.Min + (box.Size * share);
+            if (clip.Contains(point) && ControlAt(point) == control)
+                return point;
+        }
+        return null;
+    }
+
     internal void SetLive(Canvas canvas, bool live)
     {
         if (live)
@@ -71,11 +88,27 @@ public sealed class InterfaceSystem
         // A resting pointer is looked under only now and then: the search is most of an idle step's work.
         if (input.Held || input.Released || input.Wheel != 0 || Clock.Steps % 6 == 0)
             HandlePointer(input);
+        if (input.PressedKeys.Contains(Key.Back))
+            GoBack();
         if (Focused is { } field)
         {
             field.Type(input.Typed);
             if (!field.IsLive || input.Typed.Contains('\n', StringComparison.Ordinal))
                 Focus(null);
+        }
+    }
+
+    /// <summary>
+    /// Clicks the back button of the topmost canvas that has one, if a click could reach it now: so a hidden close
+    /// button, one that another dialog covers, or one that is not available, is never pressed by the keyboard either.
+    /// </summary>
+    private void GoBack()
+    {
+        if (canvases.FindLast(canvas => canvas.BackButton is not null)?.BackButton is { Interactable: true } button
+            && PointReaching(button, new Rect(Vector2.Zero, Screen.Size)) is { } point)
+        {
+            button.Press(button.FromScreen(point));
+            button.Release(inside: true);
         }
     }
 

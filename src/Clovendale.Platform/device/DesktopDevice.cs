@@ -12,6 +12,9 @@ public sealed class DesktopDevice : IDevice
 
     public Action? ScreenKeeper { get; init; }
 
+    /// <summary>Switches the window to the full screen and back. Without a window, the key does nothing.</summary>
+    public Action? FullScreenSwitch { get; init; }
+
     /// <summary>Shows a reminder that falls due. Without one, reminders pass unseen.</summary>
     public Action<Reminder>? Notifier { get; init; }
 
@@ -32,4 +35,6 @@ public sealed class DesktopDevice : IDevice
     }
 
     public void KeepScreenAwake() => ScreenKeeper?.Invoke();
+
+    public void SwitchFullScreen() => FullScreenSwitch?.Invoke();
 }

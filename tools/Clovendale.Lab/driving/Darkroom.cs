@@ -5,7 +5,7 @@ internal static class Darkroom
 {
     private static GameWindow? window;
 
-    public static GameWindow Window => window ??= GameWindow.Open(Screen.Size, visible: false);
+    public static GameWindow Window => window ??= GameWindow.OpenHidden(Screen.Size);
 
     public static Renderer Renderer => field ??= new Renderer(Window.Gl);
 }

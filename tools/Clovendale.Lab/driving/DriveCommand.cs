@@ -6,11 +6,30 @@ namespace Clovendale.Lab;
 /// <summary>Plays the game by commands from standard input, answering each with a line of JSON.</summary>
 internal static class DriveCommand
 {
+    private const string Help = """
+        Plays by commands from standard input, one a line, answering each with a line of JSON:
+          wait S                 plays S seconds
+          tap X Y                presses and releases
+          press NAME             taps the button of a name or text that a player could press now
+          drag X1 Y1 X2 Y2 S     drags over S seconds
+          wheel X Y N            turns the wheel N notches
+          hold KEYS S            holds some of the keys w, a, s and d
+          type TEXT              types
+          key NAME               presses and releases one named key: escape, f11 or enter
+          away S                 pauses, lets S seconds pass on the wall clock, resumes
+          restart S              quits, moves the wall clock by S, starts again
+          crash S                the same, with no pause or quit and nothing uncommitted kept
+          get KEY                the raw entry of the save, or null
+          shot FILE              writes a PNG through the real renderer
+          see                    what a player sees
+        Positions are window pixels from the top left.
+        """;
+
     public static Command Create(LabOptions lab)
     {
         var scene = new Option<string?>("--scene") { Description = "The scene to start in." }
             .AcceptOnlyFromAmong([.. ClovendaleGame.Definition.Scenes.Keys, .. PromoScenes.Names]);
-        return lab.Doing(new Command("drive", "Plays by commands from standard input.") { scene }, (parsed, options) =>
+        return lab.Doing(new Command("drive", Help) { scene }, (parsed, options) =>
         {
             var driver = new Driver(options with { Scene = parsed.GetValue(scene) });
             using (driver)
@@ -66,6 +85,7 @@ internal static class DriveCommand
             "wheel" => () => driver.Wheel(Point(0), (float)Number(2)),
             "hold" => () => driver.Hold(words.FirstOrDefault(""), Number(1)),
             "type" => () => driver.Type(rest),
+            "key" => () => driver.PressKey(rest),
             "away" => () => driver.Away(Number(0)),
             "restart" => () => driver.Restart(Number(0)),
             "crash" => () => driver.Crash(Number(0)),

@@ -135,6 +135,22 @@ public sealed class Driver : IDisposable
         held.ForEach(_ => Step());
     }
 
+    /// <summary>Presses and releases one of the keys escape, f11 and enter.</summary>
+    public void PressKey(string name)
+    {
+        var key = name switch
+        {
+            "escape" => Key.Back,
+            "f11" => Key.FullScreen,
+            "enter" => Key.Enter,
+            _ => throw new FormatException($"'{name}' is none of escape, f11 and enter."),
+        };
+        Host.Input.SetKey(key, down: true);
+        Step();
+        Host.Input.SetKey(key, down: false);
+        Step();
+    }
+
     public void Type(string text)
     {
         Host.Input.Type(text);

@@ -19,9 +19,6 @@ public sealed record SeenHand(int X, int Y);
 /// <summary>What a player sees, in window pixels from the top left.</summary>
 public sealed record Sight(string Scene, List<SeenText> Texts, List<SeenButton> Buttons, List<SeenHand> Hands)
 {
-    private static readonly Vector2[] PointsToTry =
-        [new(0.5f, 0.5f), new(0.2f, 0.2f), new(0.8f, 0.2f), new(0.2f, 0.8f), new(0.8f, 0.8f)];
-
     private static Rect Window => new(Vector2.Zero, Screen.Size);
 
     public static Sight Of(Scene scene)
@@ -119,17 +116,8 @@ public sealed record Sight(string Scene, List<SeenText> Texts, List<SeenButton> 
         }
     }
 
-    private static Vector2? PointReaching(Control control, Rect clip)
-    {
-        var box = control.ScreenRect;
-        foreach (var share in PointsToTry)
-        {
-            var point = box.Min + (box.Size * share);
-            if (clip.Contains(point) && control.Scene!.Interface.ControlAt(point) == control)
-                return FromTopLeft(point);
-        }
-        return null;
-    }
+    private static Vector2? PointReaching(Control control, Rect clip) =>
+        control.Scene!.Interface.PointReaching(control, clip) is { } point ? FromTopLeft(point) : null;
 
     private static SeenText Describe(Label label)
     {

@@ -56,6 +56,42 @@ public sealed class DialogTests : MoneyTest
     }
 
     [Fact]
+    public void EscClosesTheTopmostDialogOnlyAndNothingWithNoneOpen()
+    {
+        StartQuietFarm().Press("Settings");
+        Game.Press("Theme", thenWait: 1);
+
+        Game.PressKey("escape");
+        Game.Wait(1);
+        Assert.Equal([Dialogs.settingPanelScript], OpenDialogs());
+        Assert.True(Game.See().Shows("SETTINGS"));
+
+        Game.PressKey("escape");
+        Game.Wait(1);
+        Assert.Empty(OpenDialogs());
+        Assert.NotNull(Game.Scene.Camera);
+
+        var hud = Game.See().Buttons.Select(button => button.Name).ToList();
+        Game.PressKey("escape");
+        Game.Wait(1);
+        Assert.Empty(OpenDialogs());
+        Assert.Equal(hud, Game.See().Buttons.Select(button => button.Name));
+    }
+
+    [Fact]
+    public void EscLeavesADialogThatMustBeAnswered()
+    {
+        StartWorld(QuietFarm);
+        Assert.True(Game.WaitUntil(() => Dialogs.rewardClaimPanelScript.PanelOpenCheck, 15));
+        Game.Wait(1);
+
+        Game.PressKey("escape");
+        Assert.Equal([Dialogs.rewardClaimPanelScript], OpenDialogs());
+        Game.Wait(1);
+        Assert.True(Game.See().Shows("WELCOME"));
+    }
+
+    [Fact]
     public void NoticesAreShownInTurnEvenOverTheTutorial()
     {
         StartWorld(_ => { });

@@ -31,6 +31,25 @@ public sealed class GuidedStartTests : GameTest
         Assert.True(bot.Reach("guidedStart", 8 * 60));
     }
 
+    [Fact]
+    public void EscPassesOverEveryStepThatHidesTheCloseButton()
+    {
+        var bot = new Playtest(Start(new DriverOptions()));
+        var tries = 0;
+        bot.Tapping = _ =>
+        {
+            var open = OpenDialogs();
+            if (open.Count == 0 || Game.See().Buttons.Exists(button => button.Name == "Close"))
+                return;
+            Game.PressKey("escape");
+            Assert.Equal(open, OpenDialogs());
+            tries++;
+        };
+
+        Assert.True(bot.Reach("guidedStart", 8 * 60));
+        Assert.InRange(tries, 1, int.MaxValue);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

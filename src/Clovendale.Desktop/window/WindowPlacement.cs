@@ -1,0 +1,48 @@
+namespace Clovendale.Desktop;
+
+/// <summary>Where a window opens, in points of the desktop; with no position, the system places it.</summary>
+public sealed record WindowPlace(Vector2? Position, Vector2 Size, bool FullScreen);
+
+/// <summary>
+/// Opens the window as it was kept, on a display that is there now and never smaller than the game allows. A part of
+/// what was kept that is missing or makes no sense is replaced by what a first start does.
+/// </summary>
+public static class WindowPlacement
+{
+    public static readonly Vector2 FirstSize = new(1280, 720);
+
+    /// <param name="kept">What the settings kept, if anything.</param>
+    /// <param name="asked">The size given on the command line, which wins over what was kept.</param>
+    /// <param name="displays">The usable bounds of each display, the primary one first.</param>
+    public static WindowPlace Fit(KeptWindow? kept, Vector2? asked, IReadOnlyList<Rect> displays)
+    {
+        var size = asked ?? (kept is { Width: { } width, Height: { } height } ? new Vector2(width, height) : FirstSize);
+        Rect? display = null;
+        Vector2? position = null;
+        if (kept is { X: { } x, Y: { } y })
+        {
+            var box = new Rect(new Vector2(x, y), new Vector2(x, y) + size);
+
+            // On the display that shows the most of it; one that shows none of it is taken for unplugged.
+            var most = displays.MaxBy(shown => Overlap(shown, box));
+            if (Overlap(most, box) > 0)
+                (display, position) = (most, box.Min);
+        }
+        display ??= displays.Count > 0 ? displays[0] : null;
+
+        if (asked is null)
+        {
+            var smallest = new Vector2(GameWindow.SmallestSide);
+            size = Vector2.Clamp(size, smallest, Vector2.Max(display?.Size ?? size, smallest));
+        }
+        if (position is { } corner && display is { } room)
+            position = Vector2.Max(room.Min, Vector2.Min(corner, room.Max - size));
+        return new WindowPlace(position, size, asked is null && kept is { FullScreen: true });
+    }
+
+    private static float Overlap(Rect a, Rect b)
+    {
+        var shared = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
+        return shared.X > 0 && shared.Y > 0 ? shared.X * shared.Y : 0;
+    }
+}

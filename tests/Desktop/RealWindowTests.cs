@@ -41,6 +41,25 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AWindowResizedAndClosedOpensAtThatSizeAgain()
+    {
+        var settings = Path.Combine(desktop.Folder, SettingsFile.Name);
+        var game = desktop.StartGame("--data", desktop.Folder);
+        desktop.Run("xdotool", "windowsize", desktop.GameWindow(), "900", "700");
+        Assert.True(VirtualDesktop.Eventually(
+            () => File.ReadAllText(settings).Contains("\"width\": 900", StringComparison.Ordinal), seconds: 30));
+        desktop.Start("sh", "-c", $"kill -TERM {game.Id}");
+        Assert.True(game.WaitForExit(30_000));
+        Assert.Equal(0, game.ExitCode);
+
+        desktop.StartGame("--data", desktop.Folder);
+        var window = desktop.GameWindow();
+        Assert.True(VirtualDesktop.Eventually(
+            () => desktop.Run("xdotool", "getwindowgeometry", window).Contains("900x700", StringComparison.Ordinal),
+            seconds: 30));
+    }
+
+    [Fact]
     public void WhatStopsTheStartIsSaidInOneSentence()
     {
         AssertRefused(desktop.StartGame("--size", "huge"), "--size");

@@ -60,6 +60,18 @@ internal sealed class VirtualDesktop : IDisposable
         },
         seconds: 30);
 
+    /// <summary>The id of the game's window, once it shows.</summary>
+    public string GameWindow() => Run("xdotool", "search", "--sync", "--name", "^Clovendale$").Split('\n')[0];
+
+    /// <summary>Runs a program to its end, and gives what it printed.</summary>
+    public string Run(string program, params string[] arguments)
+    {
+        var run = Start(program, arguments);
+        var printed = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return printed.Trim();
+    }
+
     public void Click(Vector2 point) => KeepClicking(point, times: 1).WaitForExit();
 
     public Process KeepClicking(Vector2 point, int times) =>

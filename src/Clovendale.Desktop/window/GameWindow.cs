@@ -108,7 +108,8 @@ public sealed unsafe class GameWindow : IDisposable
         opened.windowed = opened.Bounds();
         if (visible)
         {
-            SDL_SetWindowFullscreen(window, place.FullScreen);
+            if (place.FullScreen)
+                SDL_SetWindowFullscreen(window, true);
             SDL_ShowWindow(window);
             SDL_SyncWindow(window);
         }

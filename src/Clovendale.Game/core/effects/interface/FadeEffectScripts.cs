@@ -10,6 +10,8 @@ public sealed class ImageFadeOutEffectScript : TweenEffectScript
     /// <summary>Without one, the script's own node is the picture.</summary>
     public Picture? FaderImage { get; init; }
 
+    protected override bool StopsWhenDisabled => false;
+
     protected override Tween Play()
     {
         var picture = FaderImage ?? (Picture)Node;

@@ -17,4 +17,7 @@ public static class Log
         if (Enabled)
             Services.Get<ILogger>().LogInformation("{Message}", message);
     }
+
+    /// <summary>Notes a fault that play goes on past, such as damaged data. Kept even with diagnostics off.</summary>
+    public static void Error(string message) => Services.Get<ILogger>().LogError("{Message}", message);
 }

@@ -13,14 +13,44 @@ public sealed class GetDataThroughFileScript : Script
     /// <summary>The price that was found last.</summary>
     public string UpgradePriceSave { get; private set; } = "";
 
-    /// <summary>A price of the first record with that area and id, or the empty text when there is none.</summary>
+    /// <summary>
+    /// A price of the first record with that area and id, or the empty text when there is none. A damaged line on the
+    /// way, or a price that the record does not have, is logged and gives the empty text too.
+    /// </summary>
     public string Readfrom_file(int area, int id, int index)
     {
-        var found = LoadText(FileName)
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            .Select(line => JsonSerializer.Deserialize<GameSetting>(line))
-            .FirstOrDefault(setting => setting?.AreaID == area && setting.ID == id);
-        return found is null ? "" : UpgradePriceSave = found.UpgradePrice[index];
+        var lines = LoadText(FileName).Split('\n', StringSplitOptions.TrimEntries);
+        for (var number = 1; number <= lines.Length; number++)
+        {
+            if (lines[number - 1].Length == 0)
+                continue;
+            if (Parse(lines[number - 1]) is not { } setting)
+                return Refuse($"line {number} is not a price record");
+            if (setting.AreaID != area || setting.ID != id)
+                continue;
+            if (setting.UpgradePrice is not { } prices || (uint)index >= (uint)prices.Length)
+                return Refuse($"the record of area {area}, id {id} on line {number} has no price {index}");
+            return UpgradePriceSave = prices[index];
+        }
+        return "";
+    }
+
+    private static GameSetting? Parse(string line)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<GameSetting>(line);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private string Refuse(string fault)
+    {
+        Log.Error($"No price was read from {FileName}: {fault}.");
+        return "";
     }
 }
 

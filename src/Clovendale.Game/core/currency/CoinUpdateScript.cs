@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Clovendale.Game;
 
 /// <summary>The coin display: the balance, and under it what the farm earns each second.</summary>
@@ -19,8 +21,9 @@ public sealed class CoinUpdateScript : Script
 
     public Node GetIconPosition() => CurrencyIcon;
 
+    /// <summary>Always to the hundredth of a coin, however rich the farm; the line shrinks to make room.</summary>
     public void PerMintEarningTextUpdate(float coinsPerMinute) =>
-        PerMintEarningText.Text = CurrencyData.ShowFraction(coinsPerMinute / 60) + "/s";
+        PerMintEarningText.Text = (coinsPerMinute / 60).ToString("F2", CultureInfo.InvariantCulture) + "/s";
 
     protected override void OnStart() => CurrencyIcon.Sprite = SaveDataManagerScript.Instance.CurrencyIcon.GetCurrencyIcon();
 

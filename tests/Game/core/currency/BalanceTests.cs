@@ -44,6 +44,20 @@ public sealed class BalanceTests : MoneyTest
     }
 
     [Fact]
+    public void TheRateIsShownPerSecondToTheHundredthAndFitsItsPill()
+    {
+        StartQuietFarm();
+        var rates = ((float, string)[])[(2550, "42.50/s"), (3_600_000, "60000.00/s"), (60 * MathF.Pow(2, 50), "1125899906842624.00/s")];
+        foreach (var (perMinute, shown) in rates)
+        {
+            SaveDataManagerScript.PerMintEarningTextUpdate!(perMinute);
+            Game.Step();
+            Assert.Contains(shown, Game.See().Texts.Select(seen => seen.Text));
+            Assert.DoesNotContain(Sight.Flaws(Game.Scene), flaw => flaw.Contains(shown, StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
     public void APaymentIsMultipliedShownAndCredited()
     {
         StartQuietFarm();

@@ -36,7 +36,7 @@ public static class CurrencyData
         return thousands < 1 ? amount : $"{amount.AsSpan(0, lead)}.{amount[lead]}{currencySuffix[thousands - 1]}";
     }
 
-    /// <summary>A payment or a rate: with two decimals up to a thousand, and in the short display above.</summary>
+    /// <summary>A payment: with two decimals up to a thousand, and in the short display above.</summary>
     public static string ShowFraction(float value) =>
         value > 1000 ? ConvertedCurrency(Truncate(value)) : value.ToString("F2", CultureInfo.InvariantCulture);
 

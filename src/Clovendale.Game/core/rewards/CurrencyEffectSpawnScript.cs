@@ -93,12 +93,7 @@ public sealed class CurrencyEffectSpawnScript : Script
     private void ShowPickup(Vector3 place, string reward) =>
         AmountShowEffect(place, CameraScript.getCameraPosition?.Invoke(), "+", reward, PickupRise, 1);
 
-    /// <summary>A payment whose text would lie on top of a fresh one is added to that instead.</summary>
-    private void ShowPayment(Vector3 place, Node? camera, float coin, float moveup, float scale)
-    {
-        var text = InTheWayOf(place, static shown => shown.Coins is not null)
-            ?? AmountShowEffect(place, camera, "+", "", moveup, scale);
-        text.Coins = (text.Coins ?? 0) + coin;
-        text.AmountShowFunction("+", CurrencyData.ShowFraction(text.Coins.Value), camera);
-    }
+    /// <summary>Each payment floats its own text, even where another has only just set out.</summary>
+    private void ShowPayment(Vector3 place, Node? camera, float coin, float moveup, float scale) =>
+        AmountShowEffect(place, camera, "+", CurrencyData.ShowFraction(coin), moveup, scale).Coins = coin;
 }

@@ -68,11 +68,12 @@ public sealed class BalanceTests : MoneyTest
         AssertShows("ACTIVE");
 
         Pay(2.5f);
-        AssertShows("+ 5.00");
         Pay(750);
-        AssertShows("+ 1.5K");
-        Assert.False(Game.See().Shows("+ 5.00"), "Payments at one place and time share a text.");
-        Assert.Equal(("1505", points + 6), (Coins, EXPManagerScript.Instance.EXPPoints));
+        Pay(2.5f);
+        Game.Step();
+        var texts = Game.See().Texts.Select(seen => seen.Text).Where(text => text.StartsWith('+'));
+        Assert.Equal(["+ 1.5K", "+ 5.00", "+ 5.00"], texts.Order(StringComparer.Ordinal));
+        Assert.Equal(("1510", points + 9), (Coins, EXPManagerScript.Instance.EXPPoints));
 
         Game.Wait(1.1);
         Assert.False(Game.See().Shows("+ 1.5K"));

@@ -138,6 +138,7 @@ public sealed class GameHost
     private void Commit()
     {
         stepsSinceCommit = 0;
+        Scene.BeforeCommit();
         Services.Get<IKeyValueStore>().Commit();
     }
 }

@@ -57,6 +57,8 @@ public sealed class Scene
 
     internal Roster<Script> PhysicsStepping { get; } = new();
 
+    internal Roster<Script> Committing { get; } = new();
+
     internal List<Component> ComponentsToRefresh { get; } = [];
 
     internal RoutineRunner Routines { get; } = new();
@@ -96,6 +98,9 @@ public sealed class Scene
         Call(LateUpdating, static script => script.LateUpdate());
         EndStep();
     }
+
+    /// <summary>Lets the scripts that note something with each commit of the save write it.</summary>
+    internal void BeforeCommit() => Call(Committing, static script => script.BeforeCommit());
 
     /// <summary>Calls every script that has been created, whether or not its node is still active.</summary>
     internal void Broadcast(Action<Script> call)
@@ -144,6 +149,7 @@ public sealed class Scene
         Updating.Tidy();
         LateUpdating.Tidy();
         PhysicsStepping.Tidy();
+        Committing.Tidy();
         Models.Tidy();
         Figures.Tidy();
         Emitters.Tidy();

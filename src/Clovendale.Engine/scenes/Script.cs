@@ -19,6 +19,7 @@ public abstract class Script : Component
         Update = 1,
         LateUpdate = 2,
         PhysicsStep = 4,
+        Commit = 8,
     }
 
     internal bool HasStarted { get; private set; }
@@ -79,6 +80,8 @@ public abstract class Script : Component
 
     internal void PhysicsStep() => OnPhysicsStep();
 
+    internal void BeforeCommit() => OnCommit();
+
     internal void Pause(bool paused) => OnPause(paused);
 
     internal void Quit() => OnQuit();
@@ -125,6 +128,14 @@ public abstract class Script : Component
     {
     }
 
+    /// <summary>
+    /// Runs just before the save commits: at the end of a step with input, else every quarter of a second, and on a
+    /// pause or a quit. What it writes goes into that commit.
+    /// </summary>
+    protected virtual void OnCommit()
+    {
+    }
+
     /// <summary>Raised around a system sleep, and with true before quitting.</summary>
     protected virtual void OnPause(bool paused)
     {
@@ -152,6 +163,8 @@ public abstract class Script : Component
             Scene.LateUpdating.Set(this, IsRunning);
         if ((calls & StepCalls.PhysicsStep) != StepCalls.None)
             Scene.PhysicsStepping.Set(this, IsRunning);
+        if ((calls & StepCalls.Commit) != StepCalls.None)
+            Scene.Committing.Set(this, IsRunning);
     }
 
     // Most scripts have no per-step work, and the scene need not visit them.
@@ -159,7 +172,8 @@ public abstract class Script : Component
     {
         return Overridden(nameof(OnUpdate), StepCalls.Update)
             | Overridden(nameof(OnLateUpdate), StepCalls.LateUpdate)
-            | Overridden(nameof(OnPhysicsStep), StepCalls.PhysicsStep);
+            | Overridden(nameof(OnPhysicsStep), StepCalls.PhysicsStep)
+            | Overridden(nameof(OnCommit), StepCalls.Commit);
 
         StepCalls Overridden(string method, StepCalls call) =>
             type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType == typeof(Script)

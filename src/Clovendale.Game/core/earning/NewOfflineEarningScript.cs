@@ -8,12 +8,16 @@ public sealed class NewOfflineEarningScript : Script
     /// <summary>Longer than the gap between two dialogs of which one opens the other.</summary>
     private const float LookAgainSeconds = 0.4f;
 
+    /// <summary>How stale the noted time of leaving may grow between two commits, which come four times a second.</summary>
+    private const double NoteEverySeconds = 1;
+
     private readonly GameDataSave gameDataSave = new();
     private string CalculateReward = "0";
 
     /// <summary>The time away that has not been paid for; null until it has been measured.</summary>
     private long? unpaidSeconds;
     private bool isClaimed;
+    private DateTime notedAt;
 
     public int GemsMultiplier { get; init; } = 3;
 
@@ -33,6 +37,7 @@ public sealed class NewOfflineEarningScript : Script
         {
             var leftAt = Clock.Now.ToUniversalTime().AddSeconds(-unpaid);
             gameDataSave.SetGameDataSaveDateTime(OfflineTimeSaveString(), leftAt.ToLocalTime());
+            notedAt = Clock.Now;
         }
     }
 
@@ -56,6 +61,13 @@ public sealed class NewOfflineEarningScript : Script
     }
 
     protected override void OnSceneEnd() => savedate();
+
+    /// <summary>A game that is killed never says it is leaving, so the save keeps noting the time as it goes.</summary>
+    protected override void OnCommit()
+    {
+        if (Clock.SecondsSince(notedAt) is >= NoteEverySeconds or < 0)
+            savedate();
+    }
 
     private IEnumerable<Wait> OfferTimeDelay()
     {

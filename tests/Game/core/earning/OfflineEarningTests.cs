@@ -33,17 +33,34 @@ public sealed class OfflineEarningTests : MoneyTest
     }
 
     [Theory]
-    [InlineData(0.5)]
-    [InlineData(120)]
-    public void AnOfferThatWasNotTakenOutlastsAQuit(double secondsPlayed)
+    [InlineData(0.5, false)]
+    [InlineData(120, false)]
+    [InlineData(0.5, true)]
+    [InlineData(120, true)]
+    public void AnOfferThatWasNotTakenOutlastsAQuitOrACrash(double secondsPlayed, bool crashes)
     {
         StartQuietFarm().Restart(Hour);
         AwaitFarm();
         Game.Wait(secondsPlayed);
-        Game.Restart(Hour);
+        if (crashes)
+            Game.Crash(Hour);
+        else
+            Game.Restart(Hour);
         AwaitFarm();
 
         AssertWelcomePays(120);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(Hour, 60)]
+    public void AGameThatIsKilledPaysOnlyTheTimeSinceItsLastCommit(int secondsAway, int minutes)
+    {
+        StartQuietFarm().Wait(300);
+        Game.Crash(secondsAway);
+        AwaitFarm();
+
+        AssertWelcomePays(minutes);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class NewOfflineEarningScript : Script
     /// <summary>Longer than the gap between two dialogs of which one opens the other.</summary>
     private const float LookAgainSeconds = 0.4f;
 
-    /// <summary>How stale the noted time of leaving may grow between two commits, which come four times a second.</summary>
+    /// <summary>How far the noted time of leaving may lag, so that not every commit has to rewrite it.</summary>
     private const double NoteEverySeconds = 1;
 
     private readonly GameDataSave gameDataSave = new();

@@ -5,6 +5,9 @@ public sealed class DailyRewardPanelScript : WatchAdPanelBase
 {
     private string multipliervalue = "1";
 
+    /// <summary>An ad has been watched, and its doubled claim is on its way.</summary>
+    private bool adClaimPending;
+
     public required DailyRewardButtonScript[] dailyRewardButton { get; init; }
     public required Node ButtonParent { get; init; }
     public required Label DailyRewardTimerText { get; init; }
@@ -19,19 +22,34 @@ public sealed class DailyRewardPanelScript : WatchAdPanelBase
     public void MultiplierTextUpdate(string multiplier) =>
         (multipliervalue, MultiplierText.Text) = (multiplier, $"X{multiplier}");
 
-    public void RewardClaim() => Claim("1");
+    public void RewardClaim()
+    {
+        if (!adClaimPending)
+            Claim("1");
+    }
 
     public void WatchAdRewardClaim()
     {
+        if (adClaimPending)
+            return;
         if (ADManager.Instance is { } ads)
             ads.rewardedVideoAD.ShowRewardedAd(AfterWatchAdsRewardClaim);
         else
             ClaimReward();
     }
 
-    public void AfterWatchAdsRewardClaim() => After(0.5f, ClaimReward);
+    /// <summary>The player has paid for the doubled claim by watching, so no plain claim may take the day meanwhile.</summary>
+    public void AfterWatchAdsRewardClaim()
+    {
+        adClaimPending = true;
+        After(0.5f, ClaimReward);
+    }
 
-    public void ClaimReward() => Claim(multipliervalue);
+    public void ClaimReward()
+    {
+        adClaimPending = false;
+        Claim(multipliervalue);
+    }
 
     private static void Claim(string multiplier)
     {

@@ -42,8 +42,10 @@ public sealed class DailyRewardTests : GameTest
         Assert.Equal("Reward", Countdown);
     }
 
-    [Fact]
-    public void ADoubledClaimPaysTwiceTheMinutesAndOnlyOnce()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADoubledClaimPaysTwiceTheMinutesAndOnlyOnce(bool adWatchedJustNow)
     {
         Open(save =>
         {
@@ -53,8 +55,13 @@ public sealed class DailyRewardTests : GameTest
         var (dialog, before) = (PopUpPanelScript.Instance.dailyRewardPanelScript, Coins);
         var minutes = DailyRewardScript.Instance.dailyRewardData[0].rewardData[0].TimeInMint;
 
-        dialog.ClaimReward();
+        // Once the ad has been watched, nothing may take the day before its doubled claim arrives.
+        if (adWatchedJustNow)
+            dialog.AfterWatchAdsRewardClaim();
+        else
+            dialog.ClaimReward();
         dialog.RewardClaim();
+        dialog.WatchAdRewardClaim();
         Game.Wait(8);
 
         var owed = HourBaseEarningCalculateScript.GetPerMintEarning() * minutes * 2;

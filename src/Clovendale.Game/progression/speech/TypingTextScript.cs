@@ -6,6 +6,9 @@ public sealed class TypingTextScript : Script
     private Label? DialogText;
     private string story = "";
 
+    /// <summary>How much of the story the label shows so far.</summary>
+    private int typedLength;
+
     /// <summary>The seconds from one letter to the next.</summary>
     public float TypingTextSpeed { get; init; } = 0.125f;
 
@@ -13,10 +16,13 @@ public sealed class TypingTextScript : Script
 
     public void DialogPlay(Label dialogtext, float startdelay, Action? runfunction)
     {
-        // A label left half typed would have lost the rest of its text for good.
+        // A label left half typed would lose the rest of its text for good, and so would one typed again from where
+        // it stands. One that has been given a new text meanwhile types that.
+        var untouched = dialogtext == DialogText && dialogtext.Text == story[..typedLength];
+        var text = untouched ? story : dialogtext.Text;
         if (dialogtext != DialogText)
             TypingTextStop();
-        (DialogText, story) = (dialogtext, dialogtext.Text);
+        (DialogText, story, typedLength) = (dialogtext, text, 0);
         dialogtext.Text = "";
         RestartRoutine(nameof(PlayText), PlayText(dialogtext, startdelay, runfunction));
     }
@@ -34,7 +40,7 @@ public sealed class TypingTextScript : Script
         yield return Wait.Seconds(startDelay);
         for (var length = 1; length <= story.Length; length++)
         {
-            label.Text = story[..length];
+            (label.Text, typedLength) = (story[..length], length);
             yield return Wait.Seconds(TypingTextSpeed);
             SoundManagerScript.Instance.PlaySound(SoundManagerScript.Instance.TypingSound);
         }

@@ -41,15 +41,28 @@ public sealed class SpeechTests : GameTest
     }
 
     [Fact]
-    public void AHintThatIsInterruptedKeepsItsWholeText()
+    public void AHintThatIsInterruptedOrRetypedKeepsItsWholeText()
     {
         StartWorld();
+        var typing = TutorialScript.Instance.typingTextScript;
         var (first, second) = (new Label("The first hint", Theme.Body()), new Label("The second", Theme.Body()));
 
-        TutorialScript.Instance.typingTextScript.DialogPlay(first, 0, runfunction: null);
+        typing.DialogPlay(first, 0, runfunction: null);
         Game.Wait(0.1);
-        TutorialScript.Instance.typingTextScript.DialogPlay(second, 0, runfunction: null);
-
+        typing.DialogPlay(second, 0, runfunction: null);
         Assert.Equal("The first hint", first.Text);
+
+        Game.Wait(0.1);
+        typing.DialogPlay(second, 0, runfunction: null);
+        Game.Wait(3);
+        Assert.Equal("The second", second.Text);
+
+        // A label given a new text while it types takes that one.
+        typing.DialogPlay(second, 0, runfunction: null);
+        Game.Wait(0.1);
+        second.Text = "A new text";
+        typing.DialogPlay(second, 0, runfunction: null);
+        Game.Wait(3);
+        Assert.Equal("A new text", second.Text);
     }
 }

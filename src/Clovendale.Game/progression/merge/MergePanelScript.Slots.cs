@@ -6,6 +6,9 @@ public sealed partial class MergePanelScript
     /// <summary>The entry that each slot's unit was taken from.</summary>
     private readonly MergeItemSelectScript?[] tempSelectItemDataStore = new MergeItemSelectScript?[2];
 
+    /// <summary>Whether the stage is showing a merge that has been made.</summary>
+    private bool mergeShowing;
+
     /// <summary>In coins, before the world's profit factor.</summary>
     public string MergeBuyPrice { get; init; } = "25";
 
@@ -18,7 +21,7 @@ public sealed partial class MergePanelScript
     /// <summary>Says what to do while there is no status.</summary>
     public required Node PickPrompt { get; init; }
 
-    /// <summary>Raised when the stage has finished showing a merge.</summary>
+    /// <summary>Raised when the stage has finished showing a merge, or was closed before it had.</summary>
     public Action? MergeShown { get; set; }
 
     public string Price => UpgradeDataScript.InThisWorld(MergeBuyPrice);
@@ -62,6 +65,7 @@ public sealed partial class MergePanelScript
         EmptySlots();
         ShowControls(false);
         mergeAreaObjectScript.BottomObjectStatus(false);
+        mergeShowing = true;
         mergeAreaObjectScript.ItemMoveOnTargetPoint(TempMergeShowID, newLevel, AfterAnimationFunctionRun);
         SoundManagerScript.Instance.PlaySound(SoundManagerScript.Instance.MergeSound);
     }
@@ -70,7 +74,7 @@ public sealed partial class MergePanelScript
     {
         MergeManagerScript.Instance.MergeItemSelectUpdate(TempMergeShowID, TempMergeItemSelectScriptStore);
         ShowControls(true);
-        MergeShown?.Invoke();
+        EndShowing();
     }
 
     // The farm earns on behind the dialog, so a pair that was too dear may become affordable.
@@ -84,6 +88,14 @@ public sealed partial class MergePanelScript
         MergeAreaInnerPanel.Active = shown;
         MergeAreaObject1.StopTweens();
         MergeAreaObject1.LocalMoveTo(new Vector3(0, shown ? 0 : -MergeAreaInnerPanel.Size.Y / 2, 0), animDuration);
+    }
+
+    private void EndShowing()
+    {
+        if (!mergeShowing)
+            return;
+        mergeShowing = false;
+        MergeShown?.Invoke();
     }
 
     private void FollowBalance()

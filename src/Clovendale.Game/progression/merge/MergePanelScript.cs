@@ -110,6 +110,9 @@ public sealed partial class MergePanelScript : CommonDialogScript
         mergeAreaObjectScript.MergeAreaObjectDisable();
         mergeAreaObjectScript.PanelCloseDataSet();
         EmptySlots();
+
+        // Closing cuts the showing short, but the merge has been made all the same.
+        EndShowing();
     }
 
     private Tween ShowArea(bool shown)

@@ -101,8 +101,10 @@ public sealed class MergeTests : GameTest
         Assert.True(CurrencyData.Parse(big.CurrentUpgradePriceStore) > before.Big);
     }
 
-    [Fact]
-    public void TheFirstMergeIsGuidedFreeAndOnlyOnce()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstMergeIsGuidedFreeAndOnlyOnce(bool closedWhileShown)
     {
         StartWorld(PreparedSaves.BeforeFirstMerge).TakeWelcome();
         Assert.DoesNotContain(Game.See().Buttons, button => button.Name == "Merge");
@@ -118,11 +120,19 @@ public sealed class MergeTests : GameTest
             Game.Tap(new Vector2(hand.X, hand.Y));
             Game.Wait(0.5);
         }
+        // However the dialog comes to be closed while the stage still shows the merge, the lesson is over.
+        if (closedWhileShown)
+            Dialog.PanelClose(buttonclicksound: false, camerastatus: true);
         Game.Wait(3);
         Assert.Equal(1, MergeManagerScript.Instance.mergeData[Cows].Owned(1));
-        Assert.False(TutorialScript.Instance.TutorialisRunning || TutorialScript.Instance.AnyPanelOpen);
-        Game.Press("Close");
-        Game.Press("Close");
+        Assert.False(
+            TutorialScript.Instance.TutorialisRunning || TutorialScript.Instance.AnyPanelOpen
+            || TutorialScript.Instance.HeaderPanelBlock.Active);
+        if (!closedWhileShown)
+        {
+            Game.Press("Close");
+            Game.Press("Close");
+        }
 
         Game.Restart();
         Game.TakeWelcome().Wait(20);

@@ -6,6 +6,9 @@ public sealed record DailyRewardButtonData(Picture RewardIcon, Label RewardAmoun
 /// <summary>The tile of one day in the daily reward's dialog.</summary>
 public sealed class DailyRewardButtonScript : Script
 {
+    /// <summary>The day that the tile shows.</summary>
+    public int ButtonID { get; private set; }
+
     public required Label DayText { get; init; }
     public required Picture BGImage { get; init; }
 
@@ -15,9 +18,13 @@ public sealed class DailyRewardButtonScript : Script
     public required Node ClaimRewardTick { get; init; }
     public required DailyRewardButtonData[] ButtonData { get; init; }
 
+    /// <summary>The whole tile. The day is claimed with the buttons under the tiles, so it starts switched off.</summary>
+    public required Button RewardButton { get; init; }
+
     public void SetData(
         Sprite bgimage, int day, RewardData[] rewarddata, bool particlecheck, bool effectimage, Color textcolor, bool TickCheck)
     {
+        ButtonID = day;
         BGImage.Sprite = bgimage;
         DayText.Text = $"{day + 1}DAY";
         DayText.Style = DayText.Style with { Color = textcolor };
@@ -46,4 +53,6 @@ public sealed class DailyRewardButtonScript : Script
     }
 
     public void ClaimRewardFunction() => PopUpPanelScript.Instance.dailyRewardPanelScript.RewardClaim();
+
+    protected override void OnCreate() => RewardButton.Interactable = false;
 }

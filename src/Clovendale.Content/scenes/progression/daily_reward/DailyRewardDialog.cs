@@ -93,27 +93,35 @@ public static class DailyRewardDialog
     }
 
     /// <summary>A day with two rewards has a tile twice as wide.</summary>
-    private static DailyRewardButtonScript Tile(DailyRewardData day)
+    private static DailyRewardButtonScript Tile(DailyRewardData day, int index)
     {
         var rewards = day.rewardData.Length;
         var name = new Label("", Theme.Title(32)) { Size = new Vector2(TileSize.X, BandHeight) }.Pinned(Anchors.Top, y: -2);
         DailyRewardButtonData[] places = [.. day.rewardData.Select(_ => Place())];
         var gifts = Row([.. places.Select(place => (Widget)place.RewardIcon.Parent!)]);
         var tick = TickMark(68);
-        var tile = new Picture
+        var face = new Picture
         {
-            Size = TileSize with { X = (rewards * (TileSize.X + TileSpacing)) - TileSpacing },
+            Stretch = Axes.Both,
             Padding = new Edges(10, BandHeight + 4, 10, 16),
             Children = [gifts, name, tick.Pinned(Anchors.Right, -8, -22)],
         };
-        return tile.Attach(new DailyRewardButtonScript
+        var tile = new Button($"Day {index + 1}")
+        {
+            Size = TileSize with { X = (rewards * (TileSize.X + TileSpacing)) - TileSpacing },
+            Children = [face],
+        };
+        var script = tile.Attach(new DailyRewardButtonScript
         {
             DayText = name,
             TextOutLine = Color.White,
-            BGImage = tile,
+            BGImage = face,
             ClaimRewardTick = tick,
             ButtonData = places,
+            RewardButton = tile,
         });
+        tile.Clicked = script.ClaimRewardFunction;
+        return script;
 
         static DailyRewardButtonData Place()
         {

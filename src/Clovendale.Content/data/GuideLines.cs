@@ -42,9 +42,8 @@ public sealed class GuideLines
 
     public string Hint(string name) => Needed($"hint {name}")[0];
 
-    /// <param name="when">"before" or "after".</param>
-    /// <param name="area">The area of the building.</param>
-    public string[] Building(string when, int area) => lines.GetValueOrDefault($"{when} building {area}", []);
+    /// <summary>The lines before the building of an area goes up.</summary>
+    public string[] Building(int area) => lines.GetValueOrDefault($"before building {area}", []);
 
     /// <summary>The lines around a forced purchase. Those marked x serve the rest of their area.</summary>
     public string[] Purchase(string when, int area, int upgrade) =>

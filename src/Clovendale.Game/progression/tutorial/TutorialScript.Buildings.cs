@@ -99,17 +99,15 @@ public sealed partial class TutorialScript
         Areas.FarmAreaUnlockSet(true);
         PopUps.upgradePanelScript.upgradeTitleButton[FarmArea].LockStatus(false);
         CustomAnaltyics.CustomAnaltyicsFunction("farm_building_build_T_C");
-        Celebrate(FarmArea, () => HandOver(ForcedBuy.Tractor));
+        HandOver(ForcedBuy.Tractor);
     }
 
     private void MilkingBuildingBuilt()
     {
         Areas.MilkAreaUnlockSet();
         CustomAnaltyics.CustomAnaltyicsFunction("milking_building_build_T_C");
-        Celebrate(MilkingArea, ReleaseScreen);
+        ReleaseScreen();
     }
-
-    private static void Celebrate(int areaid, Action then) => Guide.StartDialog(AreaData(areaid).AfterAreaBuildDialog, then);
 
     private void OpenMarket()
     {
@@ -118,7 +116,7 @@ public sealed partial class TutorialScript
         Areas.MarketAreaUnlockSet();
         city.AllSpawnFunction();
         city.MarketCashierManager.SpawnFunction(null, true);
-        Celebrate(MarketArea, () => HandOver(ForcedBuy.MarketWorker));
+        HandOver(ForcedBuy.MarketWorker);
     }
 
     private void ShowMilkStorage()

@@ -62,8 +62,7 @@ public static class GuidedStart
 
     private static void GiveLines(Upgrades area, int index, GuideLines lines)
     {
-        area.BeforeAreaBuildDialog = lines.Building("before", index);
-        area.AfterAreaBuildDialog = lines.Building("after", index);
+        area.BeforeAreaBuildDialog = lines.Building(index);
         foreach (var (upgrade, sub) in area.subUpgrade.Index())
         {
             sub.upgradeData[0].UpgradeBeforeDialog = InEachWorld("before");

@@ -140,6 +140,33 @@ public sealed class MergeTests : GameTest
         Assert.Empty(Game.See().Hands);
     }
 
+    [Theory]
+    [InlineData(1.5)]
+    [InlineData(0.4)]
+    public void TheStageJoltsAsThePairBecomesOneAndComesToRestWhereItStood(double secondsBeforeClosing)
+    {
+        StartWorld(PreparedSaves.Middle).TakeWelcome();
+        var models = Dialog.MergeAreaObject2;
+        var rest = models.Parent!.Position;
+        Game.Press("Merge");
+        Game.Press("Recipe 0");
+        Game.Press("Level 0");
+        Game.Press("Level 0");
+
+        Game.Press("Merge the pair", thenWait: 0);
+        var farthest = 0f;
+        for (var step = 0; step < secondsBeforeClosing * Clock.StepsPerSecond; step++)
+        {
+            Game.Step();
+            farthest = MathF.Max(farthest, Vector3.Distance(models.Position, rest));
+        }
+        Dialog.PanelClose(buttonclicksound: false, camerastatus: true);
+        Game.Wait(1);
+
+        Assert.InRange(farthest, 0.001f, 0.2f);
+        Assert.Equal(rest, models.Position);
+    }
+
     private static IEnumerable<(Node Node, int Level)> Units(int recipe) => recipe switch
     {
         Cows => DairyFarmAreaManagerScript.Instance.CowManager.AllCowStore.Select(cow => (cow.Node, cow.CowUpgradeValue)),

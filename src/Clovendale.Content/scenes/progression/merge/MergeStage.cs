@@ -38,10 +38,13 @@ public sealed class MergeStage
 
         var rays = Flourishes.Rays(860);
         var resultName = new Label("", Theme.Heading(50)) { Size = new Vector2(800, 70), Offset = new Vector2(0, -182) };
+        // The stage gives a jolt as the pair becomes one.
+        var jolt = Models.Attach(new ShakeCameraScript { _time = 0.15f, _distance = 0.12f });
         var celebration = new Widget
         {
             Children = [rays, new ParticleEmitter(Confetti) { Sprite = ProgressIcons.Star }, resultName],
         };
+        celebration.Attach(new Jolting(jolt));
         Script = new MergeAreaObjectScript
         {
             mergeAreaObject =
@@ -118,6 +121,17 @@ public sealed class MergeStage
                 Children = [model.With(own => own.LocalScale *= fit)],
             })),
         ];
+    }
+
+    /// <summary>Shakes the models whenever the celebration comes on, about the stage's middle where they belong.</summary>
+    private sealed class Jolting(ShakeCameraScript shake) : Component
+    {
+        private Vector3 Rest => shake.Node.Parent!.Position;
+
+        protected override void OnEnable() => shake.Begin(Rest);
+
+        // A dialog closed in the middle of a jolt ends the shake where it is.
+        protected override void OnDisable() => shake.Node.Position = Rest;
     }
 
     /// <summary>A round, studded podium whose top is at the origin.</summary>

@@ -46,15 +46,15 @@ public static class FieldView
             MarketAreaTarget = field.Add(FieldMarkers.Target(FieldMap.ShopMat)),
             BuildingObjects = shops,
             TempOnObject = plots,
-            CameraAnimationObject = field.Add(Flight(stage)),
+            CameraAnimationObject = field.Add(Flight(stage, field)),
         });
     }
 
     private static Camera NewCamera() =>
         new() { Orthographic = false, Priority = 1, Near = 4, Far = 140, Active = false, LocalEuler = Angles };
 
-    /// <summary>Along the shops from the quarry to the tool shop.</summary>
-    private static Camera Flight(WorldStage stage)
+    /// <summary>Along the shops from the quarry to the tool shop, with an eye that runs a little ahead to the next.</summary>
+    private static Camera Flight(WorldStage stage, Node field)
     {
         Vector3[] sights = [new(-36, 0, 72), new(-16, 0, 72), new(3, 0, 69), new(3, 0, 60)];
         var camera = NewCamera();
@@ -63,6 +63,9 @@ public static class FieldView
             Flight = [.. sights.Select(sight => sight + (Offset * 1.25f))],
             Seconds = FlightSeconds,
         });
+        var eye = field.Add(new Node("Flight sight"));
+        camera.Attach(new TutorialCameraScript()).SetData(eye, 0.35f);
+        camera.Attach(new LookingAhead(eye, sights));
         camera.Attach(new Cinema(stage.Root.Add(FieldControls.Letterbox()), stage.Hud));
         return camera;
     }
@@ -73,6 +76,20 @@ public static class FieldView
         protected override void OnEnable() => bar.Anchor = Anchors.BottomRight;
 
         protected override void OnDisable() => bar.Anchor = Anchors.Bottom;
+    }
+
+    /// <summary>Moves the flight's eye along the shops, reaching each a while before the camera does.</summary>
+    private sealed class LookingAhead(Node eye, Vector3[] sights) : Script
+    {
+        private const float Lead = 0.75f;
+
+        protected override void OnEnable()
+        {
+            eye.StopTweens();
+            eye.Position = sights[0];
+            eye.FollowPath(sights[1..], FlightSeconds * Lead).Eased(Ease.InOutSine);
+            Node.LocalEuler = Angles;
+        }
     }
 
     /// <summary>Puts the bars in place of the HUD for as long as its camera is on.</summary>

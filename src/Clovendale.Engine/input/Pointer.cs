@@ -21,7 +21,7 @@ public static class Pointer
     /// <summary>Notches that the wheel turned away from the player in this step, unless a list took them.</summary>
     public static float Wheel => Input.Wheel;
 
-    /// <summary>Whether the interface is under the pointer, or took the press that is being held or released.</summary>
+    /// <summary>Whether the interface is under the pointer in this step, wherever the press began.</summary>
     public static bool IsOverInterface => Scenes.Current.Interface.HasPointer;
 
     private static InputQueue Input => GameHost.Current.Input;

@@ -13,7 +13,6 @@ public sealed class InterfaceSystem
     private readonly Scene scene;
     private readonly List<Canvas> canvases = [];
     private Vector2 pressedAt;
-    private bool tookPress;
     private bool isUnderPointer;
 
     internal InterfaceSystem(Scene scene) => this.scene = scene;
@@ -29,7 +28,11 @@ public sealed class InterfaceSystem
 
     public TextField? Focused { get; private set; }
 
-    internal bool HasPointer => tookPress || isUnderPointer;
+    /// <summary>
+    /// Whether a widget is under the pointer now. A press that began on a button and was dragged off it is no longer
+    /// the interface's: the world may take the drag from there.
+    /// </summary>
+    internal bool HasPointer => isUnderPointer;
 
     /// <summary>The topmost widget that blocks the pointer at a point in pixels.</summary>
     public Widget? WidgetAt(Vector2 point)
@@ -134,7 +137,6 @@ public sealed class InterfaceSystem
     {
         var under = WidgetAt(input.Position);
         isUnderPointer = under is not null;
-        tookPress = input.Pressed ? isUnderPointer : tookPress && (input.Held || input.Released);
         Hovered = Nearest<Control>(under);
         if (input.Wheel != 0 && Nearest<ScrollView>(under) is { Interactable: true } list)
         {

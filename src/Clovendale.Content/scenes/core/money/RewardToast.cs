@@ -9,7 +9,7 @@ public static class RewardToast
     public static void Build(WorldStage stage)
     {
         var glow = Icon(Glow, 1000);
-        var icon = Icon(null, 220).Pinned(Anchors.Center, y: 22);
+        var icon = Icon(null, 220).Pinned(Anchors.Center, y: 22).With(picture => picture.Attach(new ImageFadeOutEffectScript()));
         var amount = Line("", Theme.Heading(62)).Pinned(Anchors.Bottom, y: 22);
         var twinkles = Flourishes.Twinkles(520, 480);
         var sky = new Picture(Panels.Sky) { Stretch = Axes.Both, Margin = new Edges(18, 18, 18, 28), Children = [icon] };
@@ -21,7 +21,7 @@ public static class RewardToast
             Size = CardSize,
             Children =
             [
-                Flourishes.Rays(900),
+                Flourishes.Rays(900).With(rays => rays.Attach(new ImageFadeOutLoopEffectScript())),
                 new Picture(Panels.Plaque) { Stretch = Axes.Both },
                 sky,
                 amount,

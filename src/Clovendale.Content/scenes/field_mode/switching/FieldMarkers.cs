@@ -6,6 +6,9 @@ public static class FieldMarkers
     /// <summary>Above the grass. The arrow and its targets share it, which keeps the arrow level.</summary>
     private const float Height = 1.5f;
 
+    /// <summary>Units a second, so that the arrow over a target rises and falls about once a second.</summary>
+    private const float ArrowBounceSpeed = 1.8f;
+
     private static readonly Mesh Pointer = MeshBuilder.Build(
         m =>
         {
@@ -34,21 +37,37 @@ public static class FieldMarkers
         }],
     };
 
-    public static Node Target(Vector3 place) => new("Target")
+    /// <summary>A ring on the ground with an arrow bouncing over it, for a place the lesson sends the farmer to.</summary>
+    public static Node Target(Vector3 place)
     {
-        Active = false,
-        LocalPosition = place.WithY(Height),
-        Children =
-        [
-            new Model(Ring) { CastsShadow = false, LocalPosition = new Vector3(0, 0.2f - Height, 0) },
-            new Model(Pointer)
-            {
-                LocalEuler = new Vector3(55, FarmMap.CameraYaw + 180, 0),
-                LocalScale = new Vector3(1.4f),
-                Components = [new Bobbing(new(0, 1.2f, 0), Vector3.UnitY * 0.4f)],
-            },
-        ],
-    };
+        var top = new Node("Top") { LocalPosition = new Vector3(0, 1.6f, 0) };
+        var bottom = new Node("Bottom") { LocalPosition = new Vector3(0, 0.8f, 0) };
+        var arrow = new Model(Pointer)
+        {
+            LocalPosition = bottom.LocalPosition,
+            LocalEuler = new Vector3(55, FarmMap.CameraYaw + 180, 0),
+            LocalScale = new Vector3(1.4f),
+        };
+        arrow.Attach(new MoveUpDownScript
+        {
+            WaypointScript = arrow.Attach(new WaypointMovementScript()),
+            MoveUpPoints = [top],
+            MoveDownPoints = [bottom],
+            MoveSpeed = ArrowBounceSpeed,
+        });
+        return new Node("Target")
+        {
+            Active = false,
+            LocalPosition = place.WithY(Height),
+            Children =
+            [
+                new Model(Ring) { CastsShadow = false, LocalPosition = new Vector3(0, 0.2f - Height, 0) },
+                top,
+                bottom,
+                arrow,
+            ],
+        };
+    }
 
     /// <summary>A small plaque that is read from the field and kept out of the farm's view.</summary>
     public static Node Sign(Vector3 place, params Widget[] content)

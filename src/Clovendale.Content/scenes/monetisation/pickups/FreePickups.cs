@@ -10,7 +10,8 @@ public static class FreePickups
 
     private const float Facing = 195;
 
-    private static readonly Material Glow = new() { Unlit = true };
+    /// <summary>The dim end of the coin's pulse, which shows it can be taken.</summary>
+    private static readonly Color Dimmed = new(1, 0.93f, 0.7f, 0.45f);
 
     private static readonly ParticleStyle Twinkle = new()
     {
@@ -41,11 +42,16 @@ public static class FreePickups
 
         stage.Scenery.Add(PickupModels.HonestyBox(stage.Look), CashPlace, Facing);
         var cash = stage.Farm.Add(Tappable("FreeCash", CashPlace).With(node => node.Active = false));
+        var glow = new Material("Free cash glow") { Unlit = true };
         var pile = cash.Add(new Model(PickupModels.Coins)
         {
             Active = false,
             CastsShadow = false,
-            Children = [Hovering(PickupModels.Coin, 4.4f)],
+            Children = [Hovering(PickupModels.Coin, glow, 4.4f)],
+            Components =
+            [
+                new MaterialFadeInOutLoopEffectScript { MaterailColorSwitch = glow, StartColor = Color.White, EndColor = Dimmed },
+            ],
         });
         return cash.Attach(new FreeCashScript { CoinObject = pile, ParticleObject = cash.Add(Sparks(Twinkle, Hue.Gold.Top)) });
     }
@@ -86,8 +92,8 @@ public static class FreePickups
         Components = [new BoxCollider { Center = new Vector3(0, 2.5f, 0), Size = new Vector3(4.2f, 5, 4.2f), Layer = layer }],
     };
 
-    private static Model Hovering(Mesh mesh, float height) =>
-        new(mesh, Glow) { LocalPosition = new Vector3(0, height, 0), Components = [new Hover(height)] };
+    private static Model Hovering(Mesh mesh, Material glow, float height) =>
+        new(mesh, glow) { LocalPosition = new Vector3(0, height, 0), Components = [new Hover(height)] };
 
     private static ParticleEmitter Sparks(ParticleStyle style, Color color) =>
         new(style)

@@ -42,6 +42,7 @@ internal sealed class MoneyChapter : IGalleryChapter
         gallery.Shoot("star-blast");
         game.Wait(2);
         var chest = game.Scene.Find<FreeCashScript>();
+        gallery.Shoot("free-cash", chest.Node.Position, size: 12);
         chest.CollectCoin();
         game.Wait(0.15);
         gallery.Shoot("pickup-shower", chest.Node.Position, size: 12);

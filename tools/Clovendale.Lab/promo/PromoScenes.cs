@@ -11,6 +11,7 @@ public static class PromoScenes
     public const string Farm = "PromoFarm";
     public const string Tractors = "PromoTractors";
     public const string CowIO = "PromoCowIO";
+    public const string Product = "PromoProduct";
 
     /// <summary>What each film's farm owns, by area and then by upgrade, and what is added to the world's scene.</summary>
     private static readonly Dictionary<string, (int[][] Units, Action<FilmSet> Dress)> Films = new()
@@ -20,6 +21,7 @@ public static class PromoScenes
         [Farm] = ([], BuildUpFilms.DressFarm),
         [Tractors] = ([[0, 38, 4], [12, 4, 1, 6]], BuildUpFilms.DressTractors),
         [CowIO] = ([], BuildUpFilms.DressStreet),
+        [Product] = ([], ProductFilm.Dress),
     };
 
     public static IEnumerable<string> Names => Films.Keys;

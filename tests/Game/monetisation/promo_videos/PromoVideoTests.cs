@@ -72,6 +72,25 @@ public sealed class PromoVideoTests : GameTest
     }
 
     [Fact]
+    public void TheProductRisesIntoPlaceAndADragOverItAloneTurnsIt()
+    {
+        var viewer = Film(PromoScenes.Product).Scene.Find<CameraMovement>();
+        var (turntable, middle) = (viewer.target, Screen.Size / 2);
+        Game.Wait(2);
+        Assert.Equal(0, turntable.Position.Y, 3);
+
+        // A twentieth of the window is 45 degrees; a drag over the lawn turns nothing.
+        Game.Drag(middle, middle + new Vector2(Screen.Size.X / 20, 0), 0.3);
+        Assert.Equal(-45, Yaw(), 1);
+        Game.Drag(new Vector2(20, 20), new Vector2(20 + (Screen.Size.X / 20), 20), 0.3);
+        Assert.Equal(-45, Yaw(), 1);
+        viewer.TargetValueSetToZero();
+        Assert.Equal(0, Yaw(), 1);
+
+        float Yaw() => MathF.Atan2(turntable.Forward.X, turntable.Forward.Z) * 180 / MathF.PI;
+    }
+
+    [Fact]
     public void TheFeedYardBuildsItselfAndGoesToWork()
     {
         Film(PromoScenes.Farm).Wait(6);

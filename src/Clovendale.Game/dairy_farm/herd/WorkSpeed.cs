@@ -5,7 +5,8 @@ public static class WorkSpeed
 {
     private const float TurnGain = 2.5f;
     private const float ShortestBar = 1;
-    private const float TopLevel = 49;
+    /// <summary>The last level of the upgrade, at which animations reach their top speed.</summary>
+    public const int TopLevel = 49;
 
     public static float Move(float baseSpeed, float value) => baseSpeed + (value - 1);
 

@@ -11,6 +11,7 @@ public sealed class MarketCashierManagerScript : MarketRowBase
 
     private bool CashierStartWorking;
     private bool CashierTutorialStartCheck;
+    private int workSpeedLevel;
 
     /// <summary>What a queuing customer's bubble shows.</summary>
     public required Sprite CashierIcon { get; init; }
@@ -50,14 +51,18 @@ public sealed class MarketCashierManagerScript : MarketRowBase
 
     public void UpdateSpeed(float upgradevalue, int upgradelevel)
     {
-        TempBarFillerSpeed = WorkSpeed.Bar(BarFillTime, upgradevalue);
+        (TempBarFillerSpeed, workSpeedLevel) = (WorkSpeed.Bar(BarFillTime, upgradevalue), upgradelevel);
         CashierSpeedUpdate();
     }
 
     public void CashierSpeedUpdate()
     {
+        // Every desk, bought or not, so that a cashier who appears later keeps the pace.
         foreach (var desk in MarketCashier)
+        {
             desk.BarFiller.SetData(TempBarFillerSpeed);
+            desk.CashierAnimation?.AnimatorSpeedUpdateFunction(workSpeedLevel, WorkSpeed.TopLevel);
+        }
     }
 
     protected override void OnCreate()

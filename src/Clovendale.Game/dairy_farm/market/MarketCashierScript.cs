@@ -13,6 +13,9 @@ public sealed class MarketCashierScript : Script, IntractWithImageBarFiller
 
     public required BarFillerScript BarFiller { get; init; }
 
+    /// <summary>The cashier's movements, which quicken with the work speed as the service does.</summary>
+    public AnimatorSpeedUpdateScript? CashierAnimation { get; init; }
+
     /// <summary>The path from the queue to the desk.</summary>
     public required IReadOnlyList<Node> CasherStopPoint { get; init; }
 

@@ -79,6 +79,17 @@ public sealed class MarketTests : TownTest
     }
 
     [Fact]
+    public void CashiersMoveAtTheWorkSpeedAlsoAtADeskBoughtAfterIt()
+    {
+        StartTown(desks: 1, speed: 50);
+        Desks.BuyFunction();
+        var (first, bought) = (Desks.MarketCashier[0].CashierAnimation!, Desks.MarketCashier[1].CashierAnimation!);
+
+        Assert.True(first.CharacterAnimator.Speed > first.CharacterAnimStartSpeed);
+        Assert.Equal(first.CharacterAnimator.Speed, bought.CharacterAnimator.Speed);
+    }
+
+    [Fact]
     public void ProductsAreWishedForInTheOrderOfTheirFirstShelves()
     {
         StartTown();

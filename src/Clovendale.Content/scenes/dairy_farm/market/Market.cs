@@ -126,14 +126,16 @@ public static class Market
                 LocalPosition = new Vector3(DeskX, 0, z),
                 LocalEuler = new Vector3(0, 180, 0),
             });
-            node.Add(new Model(mesh)
-            {
-                Children = [new Figure(Townsfolk.Cashier) { LocalPosition = new Vector3(0, 0.1f, -1.25f) }],
-            }.PopsIn());
+            var cashier = new Figure(Townsfolk.Cashier) { LocalPosition = new Vector3(0, 0.1f, -1.25f) };
+            node.Add(new Model(mesh) { Children = [cashier] }.PopsIn());
             var lane = z - LaneOffset;
             return node.Attach(new MarketCashierScript
             {
                 BarFiller = CountdownBar.Build(node, new Vector3(0, 3.8f, -1.2f)),
+                CashierAnimation = cashier.Attach(new AnimatorSpeedUpdateScript
+                {
+                    CharacterAnimator = cashier.Animator,
+                }),
 
                 // The last short step turns the customer towards the cashier.
                 CasherStopPoint = Routes.Through((DeskX + 3.2f, lane), (DeskX, lane - 0.2f), (DeskX, lane + 0.2f)),

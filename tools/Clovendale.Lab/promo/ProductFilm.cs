@@ -7,8 +7,8 @@ internal static class ProductFilm
     private const float Scale = 4;
     private const float Rise = 6;
 
-    /// <summary>A clear patch of lawn by the windmill.</summary>
-    private static readonly Vector3 Place = new(5, 0, 28);
+    /// <summary>A clear patch of lawn on the bank of the river.</summary>
+    private static readonly Vector3 Place = new(6, 0, 5);
 
     public static void Dress(FilmSet set)
     {

@@ -38,5 +38,12 @@ internal sealed class PromoChapter : IGalleryChapter
         gallery.Shoot("promo-cowio-rising");
         game.Wait(40);
         gallery.Shoot("promo-cowio");
+
+        game = gallery.Start(save: null, scene: PromoScenes.Product);
+        game.Wait(2);
+        gallery.Shoot("promo-product");
+        var middle = Screen.Size / 2;
+        game.Drag(middle, middle + new Vector2(Screen.Size.X / 10, 0), 0.4);
+        gallery.Shoot("promo-product-turned");
     }
 }

@@ -5,6 +5,9 @@ public sealed class CurrencyEffectSpawnScript : Script
 {
     private const float PickupRise = 15;
 
+    /// <summary>How far above a fresh payment's text the next one sets out, so that the two can both be read.</summary>
+    private const float StackLift = 1.6f;
+
     public static CurrencyEffectSpawnScript Instance { get; private set; } = null!;
 
     public void SpawnSingleCashParticle(
@@ -93,7 +96,11 @@ public sealed class CurrencyEffectSpawnScript : Script
     private void ShowPickup(Vector3 place, string reward) =>
         AmountShowEffect(place, CameraScript.getCameraPosition?.Invoke(), "+", reward, PickupRise, 1);
 
-    /// <summary>Each payment floats its own text, even where another has only just set out.</summary>
-    private void ShowPayment(Vector3 place, Node? camera, float coin, float moveup, float scale) =>
+    /// <summary>Each payment floats its own text; one that would cover a fresh one sets out just above it.</summary>
+    private void ShowPayment(Vector3 place, Node? camera, float coin, float moveup, float scale)
+    {
+        while (InTheWayOf(place, static shown => shown.Coins is not null) is { } fresh)
+            place = place.WithY(MathF.Max(place.Y, fresh.Node.Position.Y) + StackLift);
         AmountShowEffect(place, camera, "+", CurrencyData.ShowFraction(coin), moveup, scale).Coins = coin;
+    }
 }

@@ -71,12 +71,16 @@ public sealed class BalanceTests : MoneyTest
         Pay(750);
         Pay(2.5f);
         Game.Step();
-        var texts = Game.See().Texts.Select(seen => seen.Text).Where(text => text.StartsWith('+'));
-        Assert.Equal(["+ 1.5K", "+ 5.00", "+ 5.00"], texts.Order(StringComparer.Ordinal));
+        var shown = Game.See().Texts.Where(seen => seen.Text.StartsWith('+')).ToList();
+        Assert.Equal(["+ 1.5K", "+ 5.00", "+ 5.00"], shown.Select(seen => seen.Text).Order(StringComparer.Ordinal));
+        Assert.All(shown.Index(), pair => Assert.DoesNotContain(shown.Skip(pair.Index + 1), other => Overlap(pair.Item, other)));
         Assert.Equal(("1510", points + 9), (Coins, EXPManagerScript.Instance.EXPPoints));
 
         Game.Wait(1.1);
         Assert.False(Game.See().Shows("+ 1.5K"));
+
+        static bool Overlap(SeenText a, SeenText b) =>
+            a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
 
         static void Pay(float coins) => CurrencyEffectSpawnScript.Instance.SpawnSingleCashParticle(
             new Node { LocalPosition = IdleCamera.HomePlace }, 1, coins, 3, playsound: true, lookatcamera: null, 3, 1, 1);

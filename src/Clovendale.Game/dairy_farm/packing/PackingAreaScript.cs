@@ -123,7 +123,11 @@ public sealed partial class PackingAreaScript : Script, IntractWithImageBarFille
                 AreaUnlockAccordingToLevelManagerScript.PackingArea, UpgradeIndexForTutorial, CashierBuyCheck));
     }
 
-    /// <summary>Hands a machine the tank's next product, or starts the next tank when all are out.</summary>
+    /// <summary>
+    /// Hands a machine the tank's next product, or starts the next tank when all are out. A machine that is still
+    /// finishing a product of the last tank gets none: it asks again when it is done, so no product is counted
+    /// that is not made.
+    /// </summary>
     public void MachineSpawnNextPackItem(int machineid)
     {
         if (PackingAreaStartWorkingCheck)
@@ -135,7 +139,10 @@ public sealed partial class PackingAreaScript : Script, IntractWithImageBarFille
             return;
         }
 
-        UnlockPackingMachine[machineid].AnimationStart();
+        var machine = UnlockPackingMachine[machineid];
+        if (!machine.IsFree)
+            return;
+        machine.AnimationStart();
         ItemSpawnCounter++;
         feedFillerScript.FillerObject.LocalScale = Level(1 - ((float)ItemSpawnCounter / TotalPackItemSpawn));
         AmountTextUpdate();

@@ -44,6 +44,9 @@ public sealed class PackingMachineScript : Script
 
     public bool UnlockCheck { get; set; } = true;
 
+    /// <summary>Whether it would start a product now.</summary>
+    public bool IsFree => !AnimationIsRunning && UnlockCheck;
+
     public void SetData(
         int packitemid, int machineid, IReadOnlyList<Node> endpoint, Action<Node> itemstore, Action<int> again) =>
         (PackItemId, MachineId, EndPoint, ItemStoreCallBack, AgainAnimateCallBack) =
@@ -51,7 +54,7 @@ public sealed class PackingMachineScript : Script
 
     public void AnimationStart()
     {
-        if (AnimationIsRunning || !UnlockCheck)
+        if (!IsFree)
             return;
         AnimationIsRunning = true;
         StartRoutine(MakeProduct());

@@ -31,6 +31,15 @@ public sealed class PackingTests : TownTest
     }
 
     [Fact]
+    public void AFastTankLeavesMachinesThatAreStillBusyTheirShareSoEveryCanIsPacked()
+    {
+        StartTown(cans: 8, machines: 3, speed: 50);
+        Assert.True(Game.WaitUntil(() => Cans == 0, 120));
+        Game.Wait(20);
+        Assert.Equal(80, MilkLine.StorageAmount);
+    }
+
+    [Fact]
     public void MachinesBoughtBeforeTheirLineAppearWithItAndOnlyThenGetASign()
     {
         StartTown();

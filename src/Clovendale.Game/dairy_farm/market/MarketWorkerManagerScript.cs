@@ -48,7 +48,7 @@ public sealed class MarketWorkerManagerScript : BuyAndSpawnBase
             var worker = MarketWorker();
             worker.Node.Active = false;
             MarketWorkerParent.Add(worker.Node);
-            worker.WayPoint.SetData(MoveSpeed, RotateSpeed);
+            ApplySpeed(worker);
             worker.TotalItemStore = WorkerStorageCapacity;
             TempMarketWorkerStore.Add(worker);
         }
@@ -105,10 +105,7 @@ public sealed class MarketWorkerManagerScript : BuyAndSpawnBase
     public void WorkerSpeedUpdate()
     {
         foreach (var worker in TempMarketWorkerStore.Concat(TempGoToParkingMWorkerStore).Concat(TempGoToMarketWorkerStore))
-        {
-            worker.WayPoint.SetData(TempMoveSpeed, TempRotationSpeed);
-            worker.WayPoint.Anim?.Anim.Speed = TempAnimatorSpeed;
-        }
+            ApplySpeed(worker);
     }
 
     protected override void OnCreate() =>
@@ -117,6 +114,13 @@ public sealed class MarketWorkerManagerScript : BuyAndSpawnBase
     protected override void OnEnable() => UpgradeDataScript.UpdateTheSpeed += UpdateSpeed;
 
     protected override void OnDisable() => UpgradeDataScript.UpdateTheSpeed -= UpdateSpeed;
+
+    /// <summary>Gives a worker the speeds of the last work-speed upgrade, so a new hire keeps up with the rest.</summary>
+    private void ApplySpeed(MarketWorkerScript worker)
+    {
+        worker.WayPoint.SetData(TempMoveSpeed, TempRotationSpeed);
+        worker.WayPoint.Anim?.Anim.Speed = TempAnimatorSpeed;
+    }
 
     private void Assign(MarketWorkerScript worker, int group, int line, int product)
     {

@@ -28,6 +28,19 @@ public sealed class MarketTests : TownTest
     }
 
     [Fact]
+    public void APorterHiredAfterSpeedUpgradesWalksAsFastAsThoseHiredBefore()
+    {
+        StartTown(porters: 1, speed: 50);
+        var staff = City.MarketWorkerManager;
+        staff.BuyFunction();
+        var (first, hired) = (staff.TempMarketWorkerStore[0].WayPoint, staff.TempMarketWorkerStore[1].WayPoint);
+        Assert.True(first.MoveSpeed > staff.MoveSpeed);
+        Assert.Equal(
+            (first.MoveSpeed, first.RotateSpeed, first.Anim!.Anim.Speed),
+            (hired.MoveSpeed, hired.RotateSpeed, hired.Anim!.Anim.Speed));
+    }
+
+    [Fact]
     public void TheFirstCustomerIsServedOnTheSpotWaitsForADeskAndPaysForWhatTheyTook()
     {
         StartQuietMarket(stock: 15, desks: 0);

@@ -52,7 +52,11 @@ public sealed class AreaUnlockAccordingToLevelManagerScript : Script
 
     public void FeedAreaUnlockSet() => SetBuildingUnlockCheckFunction(FeedArea, savevalue: true);
 
-    public void MilkAreaUnlockSet() => Unlock(MilkArea);
+    public void MilkAreaUnlockSet()
+    {
+        Unlock(MilkArea);
+        DairyFarmAreaManagerScript.Instance.CowMilkManager.NextAreaSignUpdate();
+    }
 
     public void PackingAreaUnlockSet() => Unlock(PackingArea);
 

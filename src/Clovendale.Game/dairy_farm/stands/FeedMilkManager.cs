@@ -19,6 +19,9 @@ public abstract class FeedMilkManager : BuyAndSpawnAreaBase
 
     protected abstract DropAndPickManager Workers { get; }
 
+    /// <summary>Whether the building that this side's areas belong to stands, so that the next area can be bought.</summary>
+    protected abstract bool AreaCanBeBought { get; }
+
     public void StartAreaSpawnFunction(int currentvalue)
     {
         TempStartValue = currentvalue;
@@ -37,6 +40,10 @@ public abstract class FeedMilkManager : BuyAndSpawnAreaBase
     public Node[] GetReturnWaypoints(int areaid) => CowStandContainer[areaid].GetCowReturnBackWaypoint();
 
     public Node[] GetWorkerWaypoint(int areaid, int lineid) => CowStandContainer[areaid].GetWorkerWaypoint(lineid);
+
+    /// <summary>Puts the sign on the next area to buy, shown only while it can be bought.</summary>
+    public void NextAreaSignUpdate() =>
+        SpawnFunction(CowStandContainer.ElementAtOrDefault(SpawnCounter)?.Node, AreaCanBeBought);
 
     public void UpdateSpeed(float upgradevalue, int upgradelevel)
     {
@@ -87,9 +94,7 @@ public abstract class FeedMilkManager : BuyAndSpawnAreaBase
             CowStandContainer[SpawnCounter].EnviornmentData.Active = true;
             OnAreaPlaced();
         }
-        SpawnFunction(
-            CowStandContainer.ElementAtOrDefault(SpawnCounter)?.Node,
-            AreaUnlockAccordingToLevelManagerScript.Instance.UnlockFeedAreaCheck());
+        NextAreaSignUpdate();
         foreach (var area in CowStandContainer)
             area.CowStandSpawn();
     }
@@ -100,6 +105,8 @@ public sealed class CowFeedManagerScript : FeedMilkManager
 {
     protected override DropAndPickManager Workers => DairyFarmAreaManagerScript.Instance.DropPickManager;
 
+    protected override bool AreaCanBeBought => AreaUnlockAccordingToLevelManagerScript.Instance.UnlockFeedAreaCheck();
+
     protected override void OnAreaPlaced() => DairyFarmAreaManagerScript.Instance.CowManager.ColliderAddFunction();
 }
 
@@ -107,4 +114,7 @@ public sealed class CowFeedManagerScript : FeedMilkManager
 public sealed class CowMilkManagerScript : FeedMilkManager
 {
     protected override DropAndPickManager Workers => DairyFarmAreaManagerScript.Instance.milkcollectthemanager;
+
+    /// <summary>The milk areas are bought from the milking building, so their sign waits for it to stand.</summary>
+    protected override bool AreaCanBeBought => AreaUnlockAccordingToLevelManagerScript.Instance.UnlockMilkAreaCheck();
 }

@@ -38,6 +38,19 @@ public sealed class ConstructionTests : DairyTest
         Assert.Equal([false, .. Site.buidlingBuildData.Select(_ => true)], rows.Select(row => row.TickObject.Active));
     }
 
+    [Fact]
+    public void TheMilkYardShowsItsSignOnlyOnceTheParlourStands()
+    {
+        StartAtTheSite(missingCoins: 0);
+        var (milk, sign) = (Hub.CowMilkManager, Hub.CowMilkManager.TempNextBuySign!);
+        Game.Wait(1);
+        Assert.False(sign.Active);
+
+        new Playtest(Game).Play(120, until: () => sign.Active);
+        Assert.True(AreaUnlockAccordingToLevelManagerScript.Instance.UnlockMilkAreaCheck());
+        Assert.Equal(milk.CowStandContainer[0].Node.Position, sign.Position);
+    }
+
     private void StartAtTheSite(int missingCoins)
     {
         StartFarm(cows: 0);

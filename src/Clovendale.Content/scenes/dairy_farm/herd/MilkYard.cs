@@ -99,6 +99,9 @@ public sealed class MilkYard(WorldStage stage, YardTerms terms) : Yard(stage, Co
             door with { Z = door.Z + 1.5f },
             door with { Z = door.Z - 1.2f },
             new(DairyPlot.East, 0, door.Z - 1.6f),
+
+            // Square to the cross lane, for a slant would brush the first shed's corner.
+            new(DairyPlot.East, 0, CrossLaneZ),
             new(Sheds[0].LaneX(-1), 0, CrossLaneZ),
         ];
         return Root.Attach(new MilkCollectTheManagerScript

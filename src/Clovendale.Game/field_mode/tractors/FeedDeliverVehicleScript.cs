@@ -67,9 +67,11 @@ public sealed class FeedDeliverVehicleScript : MovementBase, InteractWithMainCla
     {
         if (FeedDeliverStatus == CharacterStatus.Busy)
         {
+            // What it loaded, which a merge on the way may have put on a bigger bed than it filled.
+            var load = GrassHayCounter;
             FeedObjectStatus(status: false);
             (FeedDeliverStatus, EnterInFarmStorageTrigger, GrassHayCounter) = (CharacterStatus.MoveBack, false, 0);
-            FeedDeliverManagerScript.FeedDeliverVehicleReturnBack?.Invoke(this, Bed.Length);
+            FeedDeliverManagerScript.FeedDeliverVehicleReturnBack?.Invoke(this, load);
         }
         else
         {

@@ -56,6 +56,22 @@ public sealed class FeedRoadTests : FieldTest
     }
 
     [Fact]
+    public void ATractorRaisedByAMergeWhileItLoadsDeliversWhatItLoaded()
+    {
+        StartStill(bales: 3);
+        Tractors.FeedDeliverVehicleBuy(0);
+        Tractors.FeedDeliverVehicleBuy(0);
+        var loading = Tractors.TempBusyFeedDeliverVehicleStore.Single();
+        Assert.True(Game.WaitUntil(() => loading.GrassHayCounter == 3, 20));
+
+        Tractors.AfterMergeDataSet(0);
+        var feed = Hub.FeedStoreValue;
+        StorageManagerScript.GrassAdd!(5, false);
+        Assert.True(Game.WaitUntil(() => loading.FeedDeliverStatus == CharacterStatus.MoveBack, 30));
+        Assert.Equal((1, feed + 4), (Assert.Single(Tractors.Tractors).VehicleUpgradeValue, Hub.FeedStoreValue));
+    }
+
+    [Fact]
     public void BalesOnATractorOrInTheAirSurviveARestart()
     {
         StartStill(bales: 20);

@@ -12,6 +12,11 @@ public static class FieldBuildings
     public static readonly Vector3 BeltEnd = new(5.4f, 4, -0.4f);
     public static readonly Vector3 Chimney = new(0.2f, 5.4f, -1.4f);
 
+    /// <summary>The foot of the tractor shed's east doorway, from the shed's middle; the other is its mirror.</summary>
+    public static readonly Vector3 ShedDoorway = new(2.75f, 0, 4.4f);
+
+    public const float ShedDoorwayWidth = 3.6f;
+
     /// <summary>The outline of an arrow along +Z.</summary>
     public static readonly Vector2[] Arrow =
         [new(0, 1), new(-0.85f, 0), new(-0.36f, 0), new(-0.36f, -0.8f), new(0.36f, -0.8f), new(0.36f, 0), new(0.85f, 0)];
@@ -118,10 +123,30 @@ public static class FieldBuildings
         Cabin(m, look, new(11.5f, 4.8f, 8), look.Roof);
         m.Mirrored(_ =>
         {
-            m.Box(new(2.75f, 2.1f, 4.1f), new(4.4f, 4.2f, 0.4f), look.Trim, 0.14f);
-            m.Pane(new(2.75f, 1.9f, 4.31f), 3.6f, 3.8f, Darkness);
-            m.Repeat(2, new(0, 0.32f, 0), _ => m.Plank(new(2.75f, 3.5f, 4.33f), new(3.6f, 0.26f, 0.08f), Steel));
+            m.Box(new(ShedDoorway.X, 2.1f, 4.1f), new(4.4f, 4.2f, 0.4f), look.Trim, 0.14f);
+            m.Pane(new(ShedDoorway.X, 1.9f, 4.31f), ShedDoorwayWidth, 3.8f, Darkness);
+            m.Repeat(
+                2,
+                new(0, 0.32f, 0),
+                _ => m.Plank(new(ShedDoorway.X, 3.5f, 4.33f), new(ShedDoorwayWidth, 0.26f, 0.08f), Steel));
         });
+    });
+
+    /// <summary>One leaf of a shed's doors, hinged on Y at its edge and reaching along +X, crossed on both faces.</summary>
+    public static Mesh ShedDoorLeaf(WorldLook look) => MeshBuilder.Build(m =>
+    {
+        const float Width = (ShedDoorwayWidth / 2) - 0.03f;
+        const float Height = 3.3f;
+        m.Box(new(Width / 2, Height / 2, 0), new(Width, Height, 0.1f), look.Wall.Darker(0.15f), 0.03f);
+        foreach (var face in (float[])[-0.06f, 0.06f])
+        {
+            m.Plank(new(Width / 2, Height - 0.12f, face), new(Width, 0.24f, 0.06f), look.Trim);
+            m.Plank(new(Width / 2, 0.12f, face), new(Width, 0.24f, 0.06f), look.Trim);
+            m.Plank(new(0.1f, Height / 2, face), new(0.2f, Height, 0.06f), look.Trim);
+            m.Plank(new(Width - 0.1f, Height / 2, face), new(0.2f, Height, 0.06f), look.Trim);
+            m.Beam(new(0.15f, 0.2f, face), new(Width - 0.15f, Height - 0.2f, face), 0.14f, 0.06f, look.Trim);
+            m.Beam(new(Width - 0.15f, 0.2f, face), new(0.15f, Height - 0.2f, face), 0.14f, 0.06f, look.Trim);
+        }
     });
 
     /// <summary>A mat to stand on, with a pale rim and corner marks.</summary>

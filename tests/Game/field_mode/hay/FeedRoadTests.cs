@@ -72,6 +72,32 @@ public sealed class FeedRoadTests : FieldTest
     }
 
     [Fact]
+    public void TheShedDoorsOpenForATractorOnItsWayOutAndInAndCloseBehindIt()
+    {
+        StartStill(bales: 4);
+        var doors = Game.Scene.Root.FindAll<RotateGateScript>().ToList();
+        Assert.Equal(2, doors.Count);
+        var (opened, isBack) = (new HashSet<RotateGateScript>(), false);
+        Tractors.FeedDeliverVehicleBuy(0);
+        var tractor = Tractors.Tractors.Single();
+
+        // Home and out again, with no more bales for it to wait for at the stack.
+        Assert.True(Game.WaitUntil(
+            () =>
+            {
+                opened.UnionWith(doors.Where(IsOpen));
+                isBack |= tractor.FeedDeliverStatus == CharacterStatus.MoveBack;
+                return isBack && tractor is { FeedDeliverStatus: CharacterStatus.Busy, Node.Position.X: < 20 };
+            },
+            60));
+        Assert.Equal(doors.ToHashSet(), opened);
+        Assert.DoesNotContain(doors, IsOpen);
+
+        static bool IsOpen(RotateGateScript door) => door.gateData.All(leaf =>
+            Quaternion.Dot(leaf.GateObject.LocalRotation, Rotations.Euler(leaf.GateOpenValue)) is > 0.9999f or < -0.9999f);
+    }
+
+    [Fact]
     public void BalesOnATractorOrInTheAirSurviveARestart()
     {
         StartStill(bales: 20);

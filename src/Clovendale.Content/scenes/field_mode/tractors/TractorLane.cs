@@ -8,6 +8,18 @@ public static class TractorLane
 
     private const float BaleScale = 0.82f;
 
+    private const float ShedYaw = 270;
+
+    /// <summary>How long the shed's doors take to swing, which is about how long a tractor takes from home to them.</summary>
+    private const float DoorSeconds = 0.6f;
+
+    /// <summary>How far before its doors a tractor is seen, so that they stand open when it gets there.</summary>
+    private const float DoorReach = 3.5f;
+
+    /// <summary>From the doors to just in front of a tractor at home, which must stand out of their ground.</summary>
+    private const float HomeDepth = -3.5f;
+
+    private static readonly Vector3 ShedPlace = new(39.6f, 0, 59.75f);
     private static readonly Vector3 Home = new(39.4f, 0, 62.5f);
     private static readonly Vector3 LoadingStop = new(14.6f, 0, 55.7f);
 
@@ -24,7 +36,8 @@ public static class TractorLane
     {
         var (look, lane) = (stage.Look, stage.Farm.Add(new Node("TractorLane")));
         var bale = StandModels.Bale(look);
-        stage.Scenery.Add(FieldBuildings.Shed(look), new Vector3(39.6f, 0, 59.75f), yaw: 270);
+        stage.Scenery.Add(FieldBuildings.Shed(look), ShedPlace, yaw: ShedYaw);
+        ShedDoors(lane, look);
         stage.Scenery.Add(
             CropFields.Field(look, Crop.Sunflowers, 10.5f, 5.8f, fenced: false), new Vector3(22.8f, 0, 58.2f));
         stage.Scenery.Add(stage.Plants.Bush, new Vector3(32, 0, 59.8f));
@@ -89,6 +102,70 @@ public static class TractorLane
                 })),
             ]);
         }
+    }
+
+    /// <summary>Hangs the doors in both doorways of the shed, each pair with a doorkeeper that opens it for tractors.</summary>
+    private static void ShedDoors(Node lane, WorldLook look)
+    {
+        var leaf = FieldBuildings.ShedDoorLeaf(look);
+        var shed = lane.Add(new Node("Shed doors") { LocalPosition = ShedPlace, LocalEuler = new Vector3(0, ShedYaw, 0) });
+        const float Hinge = FieldBuildings.ShedDoorwayWidth / 2;
+        foreach (var side in (int[])[-1, 1])
+        {
+            var doorway = shed.Add(new Node("Doorway")
+            {
+                LocalPosition = FieldBuildings.ShedDoorway with { X = side * FieldBuildings.ShedDoorway.X },
+            });
+            var left = doorway.Add(new Model(leaf) { LocalPosition = new Vector3(-Hinge, 0, 0) });
+            var right = doorway.Add(new Model(leaf)
+            {
+                LocalPosition = new Vector3(Hinge, 0, 0),
+                LocalEuler = new Vector3(0, 180, 0),
+            });
+            var doors = doorway.Attach(new RotateGateScript
+            {
+                MoveSpeed = DoorSeconds,
+                gateData =
+                [
+                    new GateData(left) { GateOpenValue = new Vector3(0, -100, 0) },
+                    new GateData(right) { GateOpenValue = new Vector3(0, 280, 0), GateCloseValue = right.LocalEuler },
+                ],
+            });
+
+            // From just in front of a tractor at home to a little way out of the doorway. The shed is square to the
+            // farm's axes, so two corners make the ground.
+            var (a, b) = (doorway.ToWorld(new Vector3(-Hinge, 0, HomeDepth)), doorway.ToWorld(new(Hinge, 0, DoorReach)));
+            var ground = new Plot(MathF.Min(a.X, b.X), MathF.Max(a.X, b.X), MathF.Min(a.Z, b.Z), MathF.Max(a.Z, b.Z));
+            lane.Add(FieldMap.Zone(ground)).Attach(new Doorkeeper(doors));
+        }
+    }
+
+    /// <summary>Opens a pair of doors when a tractor comes near and shuts them behind the last that leaves.</summary>
+    private sealed class Doorkeeper(RotateGateScript doors) : Script
+    {
+        private readonly HashSet<Collider> passing = [];
+
+        protected override void OnTriggerEnter(Collider other)
+        {
+            if (other.Layer != Layers.Harvester)
+                return;
+            Forget(other);
+            if (passing.Count == 0)
+                doors.GateOpen();
+            passing.Add(other);
+        }
+
+        protected override void OnTriggerExit(Collider other)
+        {
+            if (!passing.Contains(other))
+                return;
+            Forget(other);
+            if (passing.Count == 0)
+                doors.GateClose();
+        }
+
+        // A tractor that a merge takes away in the doorway never leaves it.
+        private void Forget(Collider other) => passing.RemoveWhere(tractor => tractor == other || !tractor.Node.IsLive);
     }
 
     /// <summary>Turns the wheels only while the tractor drives.</summary>

@@ -28,6 +28,9 @@ public sealed class ToolShopTests : FieldTest
     public void ThePagesLeadBackOneByOneAndAllMakeWayForAnotherDialog()
     {
         EnterShop(coins: 0, toolLevel: 5);
+        Assert.All(
+            Game.Scene.Root.FindAll<WeaponRequiredResourceScript>(),
+            cost => Assert.Equal((true, false), (cost.Node.Parent!.IsLive, cost.Node.IsLive)));
         Game.Press("Tool 0");
         Assert.True(Game.See().Shows("Level 6"));
         Assert.DoesNotContain(Game.See().Buttons, button => button.Name is "Buy tool" or "Next info");
@@ -42,6 +45,23 @@ public sealed class ToolShopTests : FieldTest
         PopUpPanelScript.Instance.AllPanelClose();
         Game.Wait(2);
         Assert.True(FieldWalker.CanSteer);
+    }
+
+    [Fact]
+    public void TheListShowsWhatEachToolsNextLevelCostsInRedUntilTheCoinsCoverIt()
+    {
+        EnterShop(coins: 0);
+        var costs = Game.Scene.Root.FindAll<WeaponRequiredResourceScript>().ToList();
+        var prices = WeaponManagerScript.Instace.weaponDataClass.Select(tool => tool.weaponType[1].BuyPrice).ToList();
+        Assert.Equal(prices.Select(price => $"{price}"), costs.Select(cost => cost.ResourceAmount.Text));
+        var shortColor = costs[0].ResourceAmount.Style.Color;
+        Assert.All(costs, cost => Assert.Equal(shortColor, cost.ResourceAmount.Style.Color));
+
+        SaveDataManagerScript.AddCoins($"{prices.Min()}");
+        Game.Wait(0.1);
+        Assert.Equal(
+            prices.Select(price => price > prices.Min()),
+            costs.Select(cost => cost.ResourceAmount.Style.Color == shortColor));
     }
 
     [Fact]

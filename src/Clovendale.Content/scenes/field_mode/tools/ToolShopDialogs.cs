@@ -3,6 +3,8 @@ namespace Clovendale.Content;
 /// <summary>The three dialogs of the tool shop: the list, the page of one tool, and the close look at a model.</summary>
 public static class ToolShopDialogs
 {
+    private const float CostHeight = 40;
+
     private static readonly Vector2 ChoiceSize = new(140, 204);
 
     public static WeaponPanelScript Build(WorldStage stage, FieldData data)
@@ -19,11 +21,23 @@ public static class ToolShopDialogs
         Widget ToolCard(FieldData.Tool tool, int index) => Column(
             IconTile(Icon(ToolModels.Pictures[index][2][4 - index]), 220),
             Line(tool.Name, Theme.Title(34)),
+            NextLevelCost(MoneyIcons.Coin(stage.World), index),
             new LipButton($"Tool {index}", "Upgrade", Hue.Gold, () => panel.WeaponDataSet(index))
             {
                 Size = new Vector2(220, 88),
             })
             .With(card => (card.Padding, card.Spacing) = (new Edges(16, 20, 16, 26), 10)).On(Panels.Card);
+    }
+
+    /// <summary>The price of a tool's next level, which stays empty once the last is owned.</summary>
+    private static Widget NextLevelCost(Sprite coin, int tool)
+    {
+        var (icon, amount) = (Icon(coin, CostHeight), new Label("", Theme.Title(30)) { Fit = Axes.Both });
+        var cost = new Stack { Horizontal = true, Spacing = 8, Fit = Axes.Both, Children = [icon, amount] }
+            .Pinned(Anchors.Center);
+        var widget = cost.Attach(new WeaponRequiredResourceScript { ResourceIcon = icon, ResourceAmount = amount });
+        cost.Attach(new PriceWatch(widget, coin, tool));
+        return new Widget { Size = new Vector2(0, CostHeight), Stretch = Axes.X, Children = [cost] };
     }
 
     private static Stack Storage()
@@ -177,6 +191,34 @@ public static class ToolShopDialogs
             .Pinned(Anchors.Bottom, y: 11);
 
     private static Picture InUse() => TickMark(56).Pinned(Anchors.Bottom, y: 14);
+
+    /// <summary>
+    /// Keeps a tool's next price up to date while the list is open, in the ink of the card when the coins cover it
+    /// and in red when they do not.
+    /// </summary>
+    private sealed class PriceWatch(WeaponRequiredResourceScript cost, Sprite coin, int tool) : Script
+    {
+        private static readonly Color Short = Hue.Red.Lip;
+
+        private string? shownCoins;
+        private int shownLevel = -1;
+
+        protected override void OnEnable() => shownCoins = null;
+
+        protected override void OnUpdate()
+        {
+            var (levels, coins) = (WeaponManagerScript.Instace.weaponDataClass[tool], SaveDataManagerScript.GetCoins());
+            var next = levels.TotalWeaponTypeIndex;
+            if (ReferenceEquals(coins, shownCoins) && next == shownLevel)
+                return;
+            (shownCoins, shownLevel) = (coins, next);
+            Node.Active = next < levels.weaponType.Length;
+            if (!Node.Active)
+                return;
+            var price = levels.weaponType[next].BuyPrice;
+            cost.DataSet(coin, price, UpgradeDataScript.CanAfford($"{price}") ? Theme.Ink : Short);
+        }
+    }
 
     /// <summary>Turns the tool to and fro. A cutter is seen from higher up, since its levels differ in the blade.</summary>
     private sealed class Swivelling(ModelView view, Node cutter) : Script

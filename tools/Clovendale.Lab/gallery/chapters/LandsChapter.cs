@@ -17,6 +17,7 @@ internal sealed class LandsChapter : IGalleryChapter
             game = gallery.Start(PreparedSaves.Late, world).TakeWelcome();
             game.Wait(90);
             gallery.Shoot($"{land}-herd", FeedYard.Paddocks[0].Along(6) - new Vector3(2.5f, 0, 4.5f), 11);
+            gallery.Shoot($"{land}-tractor-shed", TractorLane.Shed - new Vector3(5, 0, 0), 8);
             gallery.Shoot($"{land}-green", FarmMap.Green.Center + new Vector3(10, 0, 0), 22);
             gallery.Shoot($"{land}-town", Town.HallDoor + new Vector3(6, 0, -4), 20);
             game.Press("Upgrades");

@@ -19,7 +19,9 @@ public static class TractorLane
     /// <summary>From the doors to just in front of a tractor at home, which must stand out of their ground.</summary>
     private const float HomeDepth = -3.5f;
 
-    private static readonly Vector3 ShedPlace = new(39.6f, 0, 59.75f);
+    /// <summary>The middle of the tractors' shed.</summary>
+    public static readonly Vector3 Shed = new(39.6f, 0, 59.75f);
+
     private static readonly Vector3 Home = new(39.4f, 0, 62.5f);
     private static readonly Vector3 LoadingStop = new(14.6f, 0, 55.7f);
 
@@ -36,7 +38,7 @@ public static class TractorLane
     {
         var (look, lane) = (stage.Look, stage.Farm.Add(new Node("TractorLane")));
         var bale = StandModels.Bale(look);
-        stage.Scenery.Add(FieldBuildings.Shed(look), ShedPlace, yaw: ShedYaw);
+        stage.Scenery.Add(FieldBuildings.Shed(look), Shed, yaw: ShedYaw);
         ShedDoors(lane, look);
         stage.Scenery.Add(
             CropFields.Field(look, Crop.Sunflowers, 10.5f, 5.8f, fenced: false), new Vector3(22.8f, 0, 58.2f));
@@ -108,7 +110,7 @@ public static class TractorLane
     private static void ShedDoors(Node lane, WorldLook look)
     {
         var leaf = FieldBuildings.ShedDoorLeaf(look);
-        var shed = lane.Add(new Node("Shed doors") { LocalPosition = ShedPlace, LocalEuler = new Vector3(0, ShedYaw, 0) });
+        var shed = lane.Add(new Node("Shed doors") { LocalPosition = Shed, LocalEuler = new Vector3(0, ShedYaw, 0) });
         const float Hinge = FieldBuildings.ShedDoorwayWidth / 2;
         foreach (var side in (int[])[-1, 1])
         {

@@ -64,4 +64,18 @@ public sealed class FieldLessonTests : FieldTest
         Game.Press("Free");
         Assert.Equal((25, true), (Load.CurrenyResourceStorageCapacity, Views.CharacterBackStorageUpgradeTutorial));
     }
+
+    [Fact]
+    public void ATargetsArrowStandsUpToTheCameraAndPointsDownAtItsRing()
+    {
+        StartInField();
+        var target = Views.GrassAreaTarget;
+        target.Active = true;
+        Game.Wait(0.5);
+
+        var camera = CameraScript.getCameraPosition!()!;
+        var pointer = target.FindAll<Model>().Single(model => model.Parent!.Get<LookAtCameraScript>() is not null);
+        Assert.True(Vector3.Dot(pointer.Parent!.Forward, camera.Forward) > 0.999f);
+        Assert.True(Vector3.Dot(pointer.Forward, -camera.Up) > 0.999f);
+    }
 }

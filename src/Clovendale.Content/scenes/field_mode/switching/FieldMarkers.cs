@@ -9,6 +9,9 @@ public static class FieldMarkers
     /// <summary>Units a second, so that the arrow over a target rises and falls about once a second.</summary>
     private const float ArrowBounceSpeed = 1.8f;
 
+    /// <summary>Turns the pointer, which lies flat and points ahead, to stand up and point down.</summary>
+    private static readonly Vector3 Downwards = new(90, 0, 0);
+
     private static readonly Mesh Pointer = MeshBuilder.Build(
         m =>
         {
@@ -42,15 +45,16 @@ public static class FieldMarkers
     {
         var top = new Node("Top") { LocalPosition = new Vector3(0, 1.6f, 0) };
         var bottom = new Node("Bottom") { LocalPosition = new Vector3(0, 0.8f, 0) };
-        var arrow = new Model(Pointer)
+        // The arrow is held up to the camera, and points down at the ring in any view.
+        var arrow = new Node("Arrow")
         {
             LocalPosition = bottom.LocalPosition,
-            LocalEuler = new Vector3(55, FarmMap.CameraYaw + 180, 0),
-            LocalScale = new Vector3(1.4f),
+            Components = [new LookAtCameraScript()],
+            Children = [new Model(Pointer) { LocalEuler = Downwards, LocalScale = new Vector3(1.4f) }],
         };
         arrow.Attach(new MoveUpDownScript
         {
-            WaypointScript = arrow.Attach(new WaypointMovementScript()),
+            WaypointScript = arrow.Attach(new WaypointMovementScript { RotateCheck = false }),
             MoveUpPoints = [top],
             MoveDownPoints = [bottom],
             MoveSpeed = ArrowBounceSpeed,

@@ -8,6 +8,14 @@ internal static class AnimalFarmHints
         var root = stage.Root.Add(new Node("Animal farm guide"));
         var first = FarmAnimals.Of(stage.World)[0];
         var name = first.Name.ToLowerInvariant();
+
+        // The sweep is shown on the first animal, wherever it has wandered.
+        var sweep = herd.Add(new Node("Sweep here"));
+        var sweepHint = Say(
+            () => Aim.At(sweep.Position + (Vector3.UnitY * YardAnimals.MiddleHeight(first))),
+            $"Now press and sweep the basket over your {name}.",
+            blocks: false);
+        sweepHint.Attach(new UIFollow2DObject { uiElement = sweep });
         root.Attach(new AnimalFarmTutorialScript
         {
             ExpLevelRequired = ModeSwitchControllerScript.AnimalFarmLevel,
@@ -22,7 +30,7 @@ internal static class AnimalFarmHints
             CowBuyPanel = Say(() => Aim.At(hud.Buy.BuyButton), $"What a quiet yard! Here, your first {name} is on me."),
             WaitPanel = Say(TopOfWindow, "Any moment now. A tap on an animal shows its time.", blocks: false),
             ClickOnItemCollectButtonPanel = Say(() => Aim.At(hud.TakeTool), "Something for us! Pick up the basket."),
-            CollectItemPanel = Say(FirstAnimal, $"Now press and sweep the basket over your {name}.", blocks: false),
+            CollectItemPanel = sweepHint,
             CloseButtonPanel = Say(() => Aim.At(hud.PutToolAway), "Safe in the pantry. Put the basket away again."),
             OrderCompletePanel = Say(Delivery, "A customer! Orders pay stars, and stars buy more animals."),
         });

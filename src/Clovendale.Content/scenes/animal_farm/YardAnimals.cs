@@ -12,6 +12,9 @@ internal static class YardAnimals
 
     private const float WalkingSpeed = 0.45f;
 
+    /// <summary>The share of an animal's height at which its body is found.</summary>
+    private const float MiddleShare = 0.55f;
+
     /// <summary>Keeps the items behind the amounts that float up, which share their order.</summary>
     private const float ItemDepth = 2;
 
@@ -66,10 +69,15 @@ internal static class YardAnimals
         return bubble;
     }
 
+    /// <summary>How high over its feet the middle of an animal's body is, where a tap or a sweep finds it.</summary>
+    public static float MiddleHeight(FarmAnimal animal) => Height(animal) * MiddleShare;
+
+    private static float Height(FarmAnimal animal) =>
+        animal.Size * (AnimalDrawing.GroundLine - animal.Drawing.Headroom - 10) / AnimalDrawing.Side;
+
     private static AnimalControllerScript Build(FarmAnimal animal)
     {
-        var (drawing, size) = (animal.Drawing, animal.Size);
-        var height = size * (AnimalDrawing.GroundLine - drawing.Headroom - 10) / AnimalDrawing.Side;
+        var (drawing, size, height) = (animal.Drawing, animal.Size, Height(animal));
         var picture = new Picture(drawing.Frames[0])
         {
             Size = new Vector2(size * Units),
@@ -95,7 +103,7 @@ internal static class YardAnimals
         {
             AnimalCollider = node.Attach(new FlatCollider
             {
-                Center = new Vector2(0, height * 0.55f),
+                Center = new Vector2(0, MiddleHeight(animal)),
                 Size = new Vector2(size * 0.8f, height * 1.2f),
                 Layer = Layers.FarmAnimal,
             }),

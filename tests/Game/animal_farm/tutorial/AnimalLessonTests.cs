@@ -58,6 +58,29 @@ public sealed class AnimalLessonTests : AnimalFarmTest
     }
 
     [Fact]
+    public void TheSweepIsShownOnTheFirstAnimalWhereverItWanders()
+    {
+        StartWorld(PreparedAnimals.Unvisited);
+        Game.TakeWelcome().EnterAnimalFarm();
+        Game.Press("Buy animal");
+        Assert.True(Game.WaitUntil(() => Lesson.ClickOnItemCollectButtonPanel.Active, 6));
+        Game.Wait(1);
+        Game.Press("Harvest", thenWait: 0.5);
+        Assert.True(Lesson.CollectItemPanel.Active);
+
+        var first = Game.PointOf(Animals[0]);
+        for (var look = 0; look < 3; look++)
+        {
+            var hand = Assert.Single(Game.See().Hands);
+            var animal = Game.PointOf(Animals[0]);
+            Assert.True(Vector2.Distance(new Vector2(hand.X, hand.Y), animal) < 12, $"{hand} is not on {animal}.");
+            Game.Wait(2);
+        }
+
+        Assert.True(Vector2.Distance(first, Game.PointOf(Animals[0])) > 10, "The animal stood still.");
+    }
+
+    [Fact]
     public void TheAnnouncementComesOnceWithTheLevelThatOpensTheFarm()
     {
         StartWorld(save =>

@@ -8,6 +8,11 @@ internal static class OrderCards
 
     private static readonly Vector2 CardSize = new(334, 200);
 
+    /// <summary>How far the line lies off its place, to the left of a wide window or below an upright one.</summary>
+    private static readonly Vector3 WideAway = new(-(CardSize.X + (2 * Hud.Edge)), 0, 0);
+
+    private static readonly Vector3 UprightAway = new(0, -(CardSize.Y + 184 + (2 * Hud.Edge)), 0);
+
     public static CharacterData Customers { get; } = new([.. Portraits.All.Take(CustomerCount)]);
 
     /// <summary>A burst of stars, which waits to be played.</summary>
@@ -41,6 +46,7 @@ internal static class OrderCards
         line.OnShape = upright => (line.Horizontal, line.Anchor, line.Margin) = upright
             ? (true, Anchors.Bottom, new Edges(Hud.Edge, 0, Hud.Edge, 184))
             : (false, Anchors.TopLeft, new Edges(Hud.Edge, Hud.TopHeight(upright) + 76, 0, 20));
+        line.Attach(new SlidingInAndOut(line));
         return cards;
     }
 
@@ -90,5 +96,32 @@ internal static class OrderCards
         var tick = TickMark(38).Pinned(Anchors.TopRight, 2, 2);
         return new Widget { Size = new Vector2(92, 104), Children = [icon, amount, tick] }
             .Attach(new OrderRequiredItemScript { TickObject = tick, ItemIcon = icon, AmountText = amount });
+    }
+
+    /// <summary>
+    /// Brings the customers in from the edge when the farm opens, and sends them off as the screen darkens on the way out.
+    /// </summary>
+    private sealed class SlidingInAndOut(Widget line) : Script
+    {
+        private bool leaving;
+
+        private static Vector3 Away => Screen.IsUpright ? UprightAway : WideAway;
+
+        protected override void OnEnable()
+        {
+            leaving = false;
+            line.StopTweens();
+            line.LocalPosition = Away;
+            PanelAnimationScript.PanelAniamtionOutBack(line, Vector3.Zero, null);
+        }
+
+        protected override void OnUpdate()
+        {
+            if (leaving || FadeInAndFadeOutScript.IsFading?.Invoke() != true)
+                return;
+            leaving = true;
+            line.StopTweens();
+            PanelAnimationScript.PanelAniamtionInBack(line, Away, null);
+        }
     }
 }

@@ -74,6 +74,29 @@ public sealed class OrderTests : AnimalFarmTest
         }
     }
 
+    [Fact]
+    public void TheOrdersSlideInWithTheFarmAndOffAsItIsLeft()
+    {
+        StartFarm(ordersDone: 5, 1);
+        var line = (Widget)Cards[0].Node.Parent!;
+        AtHome();
+
+        Game.Press("Dairy", thenWait: 0.5);
+        Assert.True(line.ScreenRect.Max.X < 0, $"{line.ScreenRect}");
+
+        Game.Wait(1);
+        Game.Press("Animal farm", thenWait: 1.1);
+        Assert.InRange(line.LocalPosition.X, -1000, -1);
+        Game.Wait(0.4);
+        AtHome();
+
+        void AtHome()
+        {
+            Assert.True(line.LocalPosition.Length() < 0.01f, $"{line.LocalPosition}");
+            Assert.True(line.ScreenRect.Min.X > 0);
+        }
+    }
+
     private static string Describe(OrderButtonScript card) =>
         $"{card.RewardAmount}: {string.Join(' ', card.orderItemRequired.Select(item => (item.ItemIndex, item.AmountRequired)))}";
 

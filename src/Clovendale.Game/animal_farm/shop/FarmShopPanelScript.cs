@@ -17,9 +17,11 @@ public sealed class FarmShopPanelScript : CommonDialogScript
 
     public Node GetButtonSpawnParent() => BuyButtonSpawnParent;
 
+    /// <summary>The market button's click. The button's own click sound is the only one that it makes.</summary>
     public void ShopPanelOpen()
     {
-        PanelOpen(buttonclicksound: true, allpanelclose: true, camerastatus: false);
+        ShopPanelButtonScript.ShopPanelOpen();
+        PanelOpen(buttonclicksound: false, allpanelclose: true, camerastatus: false);
         BuyButtonManagerScript.ItemDataShow?.Invoke(Entries());
     }
 

@@ -60,6 +60,28 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void F11AndAltEnterFillTheScreenAndGiveTheWindowBack()
+    {
+        // Full screen is the window manager's to grant, so this desktop needs one, and room beside the window.
+        using var wide = new VirtualDesktop("1600x900");
+        wide.Start("openbox");
+        wide.StartGame("--data", wide.Folder);
+        var window = wide.GameWindow();
+        Assert.True(Shows("1280x720"));
+
+        foreach (var keys in (string[])["F11", "alt+Return"])
+        {
+            wide.Run("xdotool", "windowactivate", "--sync", window, "key", "--clearmodifiers", keys);
+            Assert.True(Shows("1600x900"), $"{keys} filled no screen");
+            wide.Run("xdotool", "windowactivate", "--sync", window, "key", "--clearmodifiers", keys);
+            Assert.True(Shows("1280x720"), $"{keys} gave no window back");
+        }
+
+        bool Shows(string size) => VirtualDesktop.Eventually(
+            () => wide.Run("xdotool", "getwindowgeometry", window).Contains(size, StringComparison.Ordinal), seconds: 30);
+    }
+
+    [Fact]
     public void WhatStopsTheStartIsSaidInOneSentence()
     {
         AssertRefused(desktop.StartGame("--size", "huge"), "--size");

@@ -8,10 +8,8 @@ internal static class OrderCards
 
     private static readonly Vector2 CardSize = new(334, 200);
 
-    /// <summary>How far the line lies off its place, to the left of a wide window or below an upright one.</summary>
+    /// <summary>How far the line lies off its place, to the left of a wide window.</summary>
     private static readonly Vector3 WideAway = new(-(CardSize.X + (2 * Hud.Edge)), 0, 0);
-
-    private static readonly Vector3 UprightAway = new(0, -(CardSize.Y + 184 + (2 * Hud.Edge)), 0);
 
     public static CharacterData Customers { get; } = new([.. Portraits.All.Take(CustomerCount)]);
 
@@ -105,7 +103,8 @@ internal static class OrderCards
     {
         private bool leaving;
 
-        private static Vector3 Away => Screen.IsUpright ? UprightAway : WideAway;
+        // An upright window's line spans it, and comes in from the left too, so that it never crosses the buttons.
+        private static Vector3 Away => Screen.IsUpright ? new Vector3(-Screen.Units.X, 0, 0) : WideAway;
 
         protected override void OnEnable()
         {

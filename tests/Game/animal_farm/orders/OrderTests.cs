@@ -81,14 +81,20 @@ public sealed class OrderTests : AnimalFarmTest
         var line = (Widget)Cards[0].Node.Parent!;
         AtHome();
 
-        Game.Press("Dairy", thenWait: 0.5);
-        Assert.True(line.ScreenRect.Max.X < 0, $"{line.ScreenRect}");
+        // Upright, the line lies just over the buttons, and comes in from the side as well, crossing none of them.
+        foreach (var size in (Vector2[])[DriverOptions.Wide, DriverOptions.Upright])
+        {
+            Game.Host.WindowSize = size;
+            Game.Press("Dairy", thenWait: 0.5);
+            Assert.True(line.ScreenRect.Max.X < 0, $"{line.ScreenRect}");
 
-        Game.Wait(1);
-        Game.Press("Animal farm", thenWait: 1.1);
-        Assert.InRange(line.LocalPosition.X, -1000, -1);
-        Game.Wait(0.4);
-        AtHome();
+            Game.Wait(1);
+            Game.Press("Animal farm", thenWait: 1.1);
+            Assert.InRange(line.LocalPosition.X, -1100, -1);
+            Assert.Equal(0, line.LocalPosition.Y);
+            Game.Wait(0.4);
+            AtHome();
+        }
 
         void AtHome()
         {

@@ -46,7 +46,7 @@ public sealed class ConstructionTests : DairyTest
         Game.Wait(1);
         Assert.False(sign.Active);
 
-        new Playtest(Game).Play(120, until: () => sign.Active);
+        Assert.True(new Playtest(Game).Play(120, until: () => sign.Active), "the sign never showed");
         Assert.True(AreaUnlockAccordingToLevelManagerScript.Instance.UnlockMilkAreaCheck());
         Assert.Equal(milk.CowStandContainer[0].Node.Position, sign.Position);
     }

@@ -12,12 +12,15 @@ public static class CommonOptions
     public static Option<string?> Data() =>
         new("--data") { Description = "The folder of the save and settings.", HelpName = "DIR", Recursive = true };
 
-    public static Option<Vector2> Size() => new("--size")
+    /// <summary>
+    /// The size asked for, or null. The help names the first size in the form that the option takes, which it would
+    /// not from a default value.
+    /// </summary>
+    public static Option<Vector2?> Size() => new("--size")
     {
-        Description = "The size of the window.",
+        Description = $"The size of the window. [default: {WindowPlacement.FirstSize.X}x{WindowPlacement.FirstSize.Y}]",
         HelpName = "WxH",
         Recursive = true,
-        DefaultValueFactory = _ => WindowPlacement.FirstSize,
         CustomParser = argument =>
         {
             var sides = argument.Tokens[0].Value.Split('x')

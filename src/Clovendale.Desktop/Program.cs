@@ -9,8 +9,7 @@ command.SetAction(parsed =>
     try
     {
         // A size that is given wins over the window that the settings kept.
-        var asked = parsed.GetResult(size) is { Implicit: false } ? parsed.GetValue(size) : (Vector2?)null;
-        GameLoop.Run(parsed.GetValue(data) ?? PlatformServices.DefaultDataFolder, asked);
+        GameLoop.Run(parsed.GetValue(data) ?? PlatformServices.DefaultDataFolder, parsed.GetValue(size));
         return 0;
     }
     catch (StartupException fault)

@@ -7,7 +7,7 @@ namespace Clovendale.Lab;
 internal sealed class LabOptions
 {
     private readonly Option<string?> data = CommonOptions.Data();
-    private readonly Option<Vector2> size = CommonOptions.Size();
+    private readonly Option<Vector2?> size = CommonOptions.Size();
     private readonly Option<int> seed = new("--seed") { Recursive = true, DefaultValueFactory = _ => 1 };
 
     private readonly Option<string?> save = new Option<string?>("--save")
@@ -30,7 +30,7 @@ internal sealed class LabOptions
     public DriverOptions Read(ParseResult parsed) => new()
     {
         DataFolder = parsed.GetValue(data),
-        Size = parsed.GetValue(size),
+        Size = parsed.GetValue(size) ?? WindowPlacement.FirstSize,
         Seed = parsed.GetValue(seed),
         World = parsed.GetValue(world),
         Prepare = parsed.GetValue(save) is { } name ? PreparedSaves.Named[name] : null,

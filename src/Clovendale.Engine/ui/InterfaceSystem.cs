@@ -28,6 +28,9 @@ public sealed class InterfaceSystem
 
     public TextField? Focused { get; private set; }
 
+    /// <summary>The button whose click is being carried out, so that what the click sets off can answer that button.</summary>
+    public Button? Clicking { get; private set; }
+
     /// <summary>
     /// Whether a widget is under the pointer now. A press that began on a button and was dragged off it is no longer
     /// the interface's: the world may take the drag from there.
@@ -82,6 +85,20 @@ public sealed class InterfaceSystem
         Focused = field;
         if (before != field)
             before?.Blur();
+    }
+
+    internal void Click(Button button, Action clicked)
+    {
+        var outer = Clicking;
+        Clicking = button;
+        try
+        {
+            clicked();
+        }
+        finally
+        {
+            Clicking = outer;
+        }
     }
 
     internal void HandleInput()

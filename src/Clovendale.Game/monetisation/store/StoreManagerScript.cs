@@ -3,6 +3,12 @@ namespace Clovendale.Game;
 /// <summary>Holds the shop's price tables, takes diamond prices and grants the diamond packs.</summary>
 public sealed class StoreManagerScript : Script
 {
+    /// <summary>
+    /// How long a button that has just spent diamonds lets another press pass: the farm teaches double clicks, and one
+    /// on a price is still one purchase.
+    /// </summary>
+    private const int RepeatPurchaseSteps = Clock.StepsPerSecond / 2;
+
     public static StoreManagerScript Instance { get; private set; } = null!;
 
     public string WarningMessage { get; init; } = "You don't have sufficient Currency!";
@@ -13,12 +19,18 @@ public sealed class StoreManagerScript : Script
     public required StarCurrencyData[] StarCurrency { get; init; }
     public required EarningBooster[] earningBooster { get; init; }
 
-    /// <summary>Takes a price in diamonds, or else warns under a title that there are too few.</summary>
+    /// <summary>
+    /// Takes a price in diamonds, or else warns under a title that there are too few. The button that was clicked to pay
+    /// then rests for a moment, so that every diamond price is guarded in this one place.
+    /// </summary>
     public static bool TrySpendDiamonds(string price, string warningTitle, bool offerStore = false)
     {
         var affordable = CurrencyData.GreateNumberCheck(SaveDataManagerScript.GetDiamonds(), price);
         if (affordable)
+        {
             SaveDataManagerScript.SubDiamonds(price);
+            Scenes.Current.Interface.Clicking?.Rest(RepeatPurchaseSteps);
+        }
         else
             PopUpPanelScript.Instance.WarningPanel.WarningPanelOpen(warningTitle, Instance.WarningMessage, offerStore, false);
         return affordable;

@@ -68,7 +68,7 @@ public sealed class BoostTests : MonetisationTest
         StartFarm(diamonds: boosters.Sum(booster => booster.Price));
         OpenShop("Boosters");
         foreach (var booster in (int[])[2, 0, 1, 2])
-            Game.Press($"Buy booster {booster}", thenWait: 0.1);
+            Game.Press($"Buy booster {booster}", thenWait: 0.3);
         Game.Wait(10);
 
         Assert.Equal((0, (int)boosters[1].Multiplier, (boosters[1].Minutes * 60) - 10f), (Diamonds, Bonus, BoosterLeft));
@@ -98,6 +98,35 @@ public sealed class BoostTests : MonetisationTest
         }
         Assert.Equal(0, Diamonds);
         Assert.True(Game.See().Shows("DIAMOND"));
+    }
+
+    [Theory]
+    [InlineData("Buy booster 0", 0.15, 1, 1)]
+    [InlineData("Buy booster 0", 0.3, 1, 1)]
+    [InlineData("Buy booster 0", 0.7, 1, 2)]
+    [InlineData("Reroll booster", 0.05, 1, 1)]
+    [InlineData("Reroll booster", 0.15, 1, 1)]
+    [InlineData("Reroll booster", 0.7, 1, 2)]
+    [InlineData("Buy booster 0", 0.3, 3, 1)]
+    [InlineData("Reroll booster", 0.7, 3, 2)]
+    public void ADoubleClickOnAPriceBuysOnceAndTwoDeliberatePressesBuyTwice(
+        string button, double secondsApart, float speed, int purchases)
+    {
+        var booster = StoreTable.Read().Boosters[0];
+        StartFarm();
+        OpenShop("Boosters");
+
+        // A running booster shows the reroll button and moves the cards down, where they stay.
+        Game.Press("Buy booster 0", thenWait: 1);
+        TimeScaleControllerScript.Instance.WatchAdScaleAdd(speed);
+        var (before, point) = (Diamonds, Game.See().Buttons.Single(seen => seen.Name == button).Point);
+        Game.Tap(point);
+        Game.Wait(secondsApart);
+        Game.Tap(point);
+        Game.Wait(1);
+
+        var price = button == "Reroll booster" ? booster.RerollPrice : booster.Price;
+        Assert.Equal(before - (purchases * price), Diamonds);
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public sealed class Dialog : Node
         {
             Order = order,
             Active = false,
-            BackButton = CloseButton,
+            BackButtons = { CloseButton },
             Children = [backdrop, frame],
         });
         Parts = new DialogParts(canvas.MakesWay(), backdrop, frame);
@@ -66,6 +66,9 @@ public sealed class Dialog : Node
         CloseButton.Clicked = () => script.PanelClose(buttonclicksound: true);
         return Attach(script);
     }
+
+    /// <summary>Has Esc click a button that stands in for the close button while it is hidden or covered.</summary>
+    public void GoBackBy(Button button) => Parts.MainCanvas.BackButtons.Add(button);
 
     public void Fill(params Widget[] rows)
     {

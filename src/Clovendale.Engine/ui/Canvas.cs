@@ -10,8 +10,11 @@ public class Canvas(string name = "") : Widget(name)
     /// <summary>Canvases of a higher order lie on top.</summary>
     public int Order { get; init; }
 
-    /// <summary>The button that Esc clicks while this canvas lies on top, such as a dialog's close button.</summary>
-    public Button? BackButton { get; init; }
+    /// <summary>
+    /// The buttons that Esc clicks while this canvas lies on top: a dialog's close button, and any back or cancel that
+    /// stands in for it. The last of them that a click could reach is the one clicked.
+    /// </summary>
+    public List<Button> BackButtons { get; } = [];
 
     /// <summary>Whether it also covers the strip of <see cref="Screen.BottomInset"/>.</summary>
     public bool CoversInset { get; init; }

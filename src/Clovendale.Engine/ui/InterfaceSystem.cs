@@ -119,16 +119,21 @@ public sealed class InterfaceSystem
     }
 
     /// <summary>
-    /// Clicks the back button of the topmost canvas that has one, if a click could reach it now: so a hidden close
+    /// Clicks a back button of the topmost canvas that has any, if a click could reach it now: so a hidden close
     /// button, one that another dialog covers, or one that is not available, is never pressed by the keyboard either.
     /// </summary>
     private void GoBack()
     {
-        if (canvases.FindLast(canvas => canvas.BackButton is not null)?.BackButton is { Interactable: true } button
-            && PointReaching(button, new Rect(Vector2.Zero, Screen.Size)) is { } point)
+        var buttons = canvases.FindLast(canvas => canvas.BackButtons.Count > 0)?.BackButtons ?? [];
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        for (var i = buttons.Count - 1; i >= 0; i--)
         {
-            button.Press(button.FromScreen(point));
-            button.Release(inside: true);
+            if (buttons[i] is { Interactable: true } button && PointReaching(button, screen) is { } point)
+            {
+                button.Press(button.FromScreen(point));
+                button.Release(inside: true);
+                return;
+            }
         }
     }
 

@@ -78,6 +78,27 @@ public sealed class DialogTests : MoneyTest
         Assert.Equal(hud, Game.See().Buttons.Select(button => button.Name));
     }
 
+    [Theory]
+    [InlineData("merge area", "Merge the pair", "Recipe 0")]
+    [InlineData("purchase sheet", "ConfirmPurchase", "Buy diamonds 0")]
+    [InlineData("first merge", null, "Level 0")]
+    [InlineData("first merge's cards", null, "Recipe 0")]
+    public void EscPressesTheBackOrCancelThatStandsInForTheCloseButtonOnlyWhereAClickCould(
+        string screen, string? leaves, string stays)
+    {
+        Open(screen);
+        var (open, diamonds) = (OpenDialogs(), Diamonds);
+
+        Game.PressKey("escape");
+        Game.Wait(1);
+        var buttons = Game.See().Buttons.ConvertAll(button => button.Name);
+        Assert.Contains(stays, buttons);
+        if (leaves is not null)
+            Assert.DoesNotContain(leaves, buttons);
+        Assert.Equal(open, OpenDialogs());
+        Assert.Equal(diamonds, Diamonds);
+    }
+
     [Fact]
     public void EscLeavesADialogThatMustBeAnswered()
     {
@@ -102,5 +123,28 @@ public sealed class DialogTests : MoneyTest
         Assert.True(Game.See().Shows("The save was restored."));
         Game.Press("OK", thenWait: 1);
         Assert.True(Game.See().Shows("The disk is full."));
+    }
+
+    /// <summary>Opens a screen whose way back is not its dialog's close button.</summary>
+    private void Open(string screen)
+    {
+        switch (screen)
+        {
+            case "merge area":
+                StartWorld(PreparedSaves.Middle).TakeWelcome().Press("Merge");
+                Game.Press("Recipe 0");
+                break;
+            case "purchase sheet":
+                StartQuietFarm().Press("Shop");
+                Game.Press("Diamonds");
+                Game.Press("Buy diamonds 0");
+                break;
+            default:
+                // The first merge is the guide's, and can only be left by merging.
+                StartWorld(PreparedSaves.BeforeFirstMerge).TakeWelcome().HearMergeLesson().Press("Merge");
+                if (screen == "first merge")
+                    Game.Press("Recipe 0");
+                break;
+        }
     }
 }

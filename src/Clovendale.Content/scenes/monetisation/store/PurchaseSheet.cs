@@ -26,6 +26,8 @@ internal sealed class PurchaseSheet : Script, IPurchaseView
     {
         var sheet = Node.Add(new Dialog("PRACTICE STORE", width: 800, order: CanvasOrder.Service));
         sheet.CloseButton.Active = false;
+        var cancel = Choice("CancelPurchase", "Cancel", Hue.Red, confirms: false);
+        sheet.GoBackBy(cancel);
         sheet.Fill(
             Card(
                 IconTile(Icon(pictures.GetValueOrDefault(product.Id)), 150),
@@ -33,9 +35,7 @@ internal sealed class PurchaseSheet : Script, IPurchaseView
                     .With(column => column.Spacing = 2)),
             Line("No money is charged.", Theme.Title(40)),
             Paragraph("The price is make-believe, and what you buy is yours all the same.", Theme.Body(28)),
-            Row(
-                Choice("CancelPurchase", "Cancel", Hue.Red, confirms: false),
-                Choice("ConfirmPurchase", "Confirm", Hue.Green, confirms: true)));
+            Row(cancel, Choice("ConfirmPurchase", "Confirm", Hue.Green, confirms: true)));
         sheet.Parts.MainCanvas.Active = true;
 
         LipButton Choice(string name, string caption, Hue hue, bool confirms) => new(name, caption, hue, () =>

@@ -20,6 +20,7 @@ public static class MergeDialog
         var merge = new LipButton("Merge the pair", "Merge", Hue.Green) { Size = new Vector2(330, 100) };
         var priceText = Caption("", Theme.Heading(36));
         var back = new LipButton("Close", "Back", Hue.Gold, icon: Icons.Previous) { Size = new Vector2(230, 100) };
+        dialog.GoBackBy(back);
         var controls = Controls(entries, status, Row(back, new Widget { Stretch = Axes.X }, PriceTag(stage, priceText), merge));
 
         // A veil of the dialog's own colour, so that the cards that cannot be chosen yet look it.

@@ -7,6 +7,7 @@ namespace Clovendale.Engine;
 public class Widget(string name = "") : Node(name)
 {
     private bool? shapedUpright;
+    private Vector2? resizedFor;
 
     /// <summary>The size asked for, on the axes that neither stretch nor fit.</summary>
     public Vector2 Size
@@ -74,6 +75,12 @@ public class Widget(string name = "") : Node(name)
 
     /// <summary>Called with true for an upright window and false for a wide one, at first and on each change.</summary>
     public Action<bool>? OnShape { get; set; }
+
+    /// <summary>
+    /// Called with the window's size in units, at first and on each change, for a layout that hangs on more than
+    /// whether the window is upright.
+    /// </summary>
+    public Action<Vector2>? OnResize { get; set; }
 
     /// <summary>Fades the widget and everything in it.</summary>
     public float Opacity { get; set; } = 1;
@@ -189,6 +196,11 @@ public class Widget(string name = "") : Node(name)
 
     private protected void Shape()
     {
+        if (OnResize is not null && resizedFor != Screen.Units)
+        {
+            resizedFor = Screen.Units;
+            OnResize(Screen.Units);
+        }
         if (OnShape is null || shapedUpright == Screen.IsUpright)
             return;
         shapedUpright = Screen.IsUpright;

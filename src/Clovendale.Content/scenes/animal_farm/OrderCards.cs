@@ -6,6 +6,9 @@ internal static class OrderCards
     private const int Slots = 3;
     private const int CustomerCount = 8;
 
+    /// <summary>The room under a line that must keep clear of the buttons along the bottom.</summary>
+    private const float OverTheButtons = 184;
+
     private static readonly Vector2 CardSize = new(334, 200);
 
     /// <summary>How far the line lies off its place, to the left of a wide window.</summary>
@@ -41,9 +44,14 @@ internal static class OrderCards
             ShrinksToFit = true,
             Children = [.. cards.Select(card => card.Node)],
         }.MakesWay());
-        line.OnShape = upright => (line.Horizontal, line.Anchor, line.Margin) = upright
-            ? (true, Anchors.Bottom, new Edges(Hud.Edge, 0, Hud.Edge, 184))
-            : (false, Anchors.TopLeft, new Edges(Hud.Edge, Hud.TopHeight(upright) + 76, 0, 20));
+        // In a window too narrow for the balances to share a row, the buttons reach under the line, which keeps above them.
+        line.OnResize = units =>
+        {
+            var (top, bottom) = (Hud.TopHeight(units) + 76, Hud.StacksTop(units) ? OverTheButtons : 20);
+            (line.Horizontal, line.Anchor, line.Margin) = Screen.IsUpright
+                ? (true, Anchors.Bottom, new Edges(Hud.Edge, 0, Hud.Edge, OverTheButtons))
+                : (false, Anchors.TopLeft, new Edges(Hud.Edge, top, 0, bottom));
+        };
         line.Attach(new SlidingInAndOut(line));
         return cards;
     }

@@ -15,11 +15,8 @@ public sealed class Hud : Canvas
         Bottom = BottomBar();
         Idle = Add(new Widget("Idle") { Stretch = Axes.Both, Children = [LeftSide, RightSide, Bottom] }.MakesWay());
         Add(Corner.MakesWay());
-        OnShape = upright =>
-        {
-            LeftSide.Margin = RightSide.Margin = new Edges(Edge, TopHeight(upright), Edge, 0);
-            Corner.Zoom = LeftSide.Zoom = RightSide.Zoom = ZoomFor(upright);
-        };
+        OnResize = units => LeftSide.Margin = RightSide.Margin = new Edges(Edge, TopHeight(units), Edge, 0);
+        OnShape = upright => Corner.Zoom = LeftSide.Zoom = RightSide.Zoom = ZoomFor(upright);
         Attach(new GivingWay(this));
     }
 
@@ -41,8 +38,14 @@ public sealed class Hud : Canvas
     /// <summary>The dialogs that would cut into the diamond balance, which fades out under them.</summary>
     public List<Node> OverDiamonds { get; } = [];
 
+    /// <summary>
+    /// Whether the balances and the level lie in two rows, as they do in an upright window and in any other that is
+    /// too narrow for one, given its size in units.
+    /// </summary>
+    public static bool StacksTop(Vector2 units) => units.X < TopBar.OneRowWidth;
+
     /// <summary>The room that the balances and the level take along the top, in every mode.</summary>
-    public static float TopHeight(bool upright) => upright ? 270 : 152;
+    public static float TopHeight(Vector2 units) => StacksTop(units) ? 270 : 152;
 
     /// <summary>An empty row of buttons for the bottom of any mode.</summary>
     public static HudStrip BottomBar() =>

@@ -7,10 +7,20 @@ public static class TopBar
     private const float IconSize = 84;
     private const float RowHeight = 120;
     private const float LevelBadgeWidth = 176;
+    private const float CoinsWidth = 340;
+    private const float DiamondsWidth = 276;
     private const float LevelWidth = 512;
+    private const float MultiplierWidth = 222;
+    private const float PairSpacing = 22;
+    private const float RowsSpacing = 6;
+    private const float PairsSpacing = 28;
 
     /// <summary>Keeps the bar clear of the buttons in the corner.</summary>
     private static readonly Edges Room = new(Hud.Edge, 18, 316, 0);
+
+    /// <summary>How wide, in units, a window must be for the balances and the level to fit in one row at their size.</summary>
+    public static float OneRowWidth { get; } = Room.Total.X + (Hud.ZoomFor(upright: false) *
+        (CoinsWidth + PairSpacing + DiamondsWidth + PairsSpacing + LevelWidth + PairSpacing + MultiplierWidth));
 
     public static EarningMultiplierControllerScript Build(WorldStage stage)
     {
@@ -29,14 +39,18 @@ public static class TopBar
             ShrinksToFit = true,
             Children = [Pair(coins, diamonds), Pair(level, Multiplier(multiplier)).MakesWay()],
         };
-        bar.OnShape = upright =>
-            (bar.Horizontal, bar.Spacing, bar.Zoom) = (!upright, upright ? 6 : 28, Hud.ZoomFor(upright));
+        // Two rows are laid out as in an upright window, so that their small print is as large as it is there.
+        bar.OnResize = units =>
+        {
+            var stacked = Hud.StacksTop(units);
+            (bar.Horizontal, bar.Spacing, bar.Zoom) = (!stacked, stacked ? RowsSpacing : PairsSpacing, Hud.ZoomFor(stacked));
+        };
         stage.Hud.Add(bar);
         return stage.Managers.Attach(multiplier);
     }
 
     private static Stack Pair(params Widget[] displays) =>
-        new() { Horizontal = true, Spacing = 22, Fit = Axes.Both, Anchor = Anchors.TopLeft, Children = displays };
+        new() { Horizontal = true, Spacing = PairSpacing, Fit = Axes.Both, Anchor = Anchors.TopLeft, Children = displays };
 
     private static Widget Coins(WorldStage stage)
     {
@@ -47,21 +61,22 @@ public static class TopBar
             PerMintEarningText = Line("", Theme.Heading(25)),
         };
         var pill = Pill(script.CurrencyIcon, script.CoinText, Plus("More coins", ShopLink.Coins));
-        return Display(340, pill, script.PerMintEarningText).With(display => display.Attach(script));
+        return Display(CoinsWidth, pill, script.PerMintEarningText).With(display => display.Attach(script));
     }
 
     private static Widget Diamonds()
     {
         var (icon, text) = (Icon(Icons.Diamond, IconSize), Caption("", Theme.Heading(37)));
         var script = new DiamondUpdateScript { DiamondIconPosition = icon, DiamondText = text };
-        return Display(276, Pill(icon, text, Plus("More diamonds", ShopLink.Diamonds))).With(display => display.Attach(script));
+        var pill = Pill(icon, text, Plus("More diamonds", ShopLink.Diamonds));
+        return Display(DiamondsWidth, pill).With(display => display.Attach(script));
     }
 
     private static Widget Multiplier(EarningMultiplierControllerScript script)
     {
         var word = new Label("BONUS", Theme.Heading(24, Hue.Gold.Lip)) { Fit = Axes.Both };
         var status = Row(word, script.MainMenuStatusText).With(row => row.Spacing = 4);
-        return Display(222, Pill(Icon(RewardIcons.Multiplier, IconSize), script.MainMenuMutiplierText), status);
+        return Display(MultiplierWidth, Pill(Icon(RewardIcons.Multiplier, IconSize), script.MainMenuMutiplierText), status);
     }
 
     private static Widget Level()

@@ -20,10 +20,10 @@ public static class SideModeWidgets
                 RoundButton(plusName, Icons.Plus, Hue.Green, size: 54).OpensShop(shopSection).Pinned(Anchors.Right, x: -7),
             ],
         });
-        pill.OnShape = upright =>
+        pill.OnResize = units =>
         {
-            pill.Zoom = Hud.ZoomFor(upright);
-            pill.Margin = new Edges(Hud.Edge + (44 * pill.Zoom), Hud.TopHeight(upright) - 12, 0, 0);
+            pill.Zoom = Hud.ZoomFor(Screen.IsUpright);
+            pill.Margin = new Edges(Hud.Edge + (44 * pill.Zoom), Hud.TopHeight(units) - 12, 0, 0);
         };
         return text;
     }
@@ -35,8 +35,8 @@ public static class SideModeWidgets
         (parts.BgImage.Sprite, parts.RewardIcon.Sprite) = (Panels.Plaque, icon);
         var slot = canvas.Add((Widget)parts.Node).MakesWay();
         (slot.Active, slot.Anchor) = (false, Anchors.TopRight);
-        slot.OnShape = upright =>
-            (slot.Margin, slot.Zoom) = (new Edges(0, Hud.TopHeight(upright), Hud.Edge, 0), Hud.ZoomFor(upright));
+        slot.OnResize = units =>
+            (slot.Margin, slot.Zoom) = (new Edges(0, Hud.TopHeight(units), Hud.Edge, 0), Hud.ZoomFor(Screen.IsUpright));
         return new CurrencyOfferButton(slot, parts.InnerBody, parts.RewardAmountShow, parts.FillerBar);
     }
 

@@ -5,9 +5,16 @@ internal static class MakingWay
 {
     /// <summary>Fades a widget out while a dialog lies over its canvas: any, or <paramref name="only"/> these.</summary>
     public static T MakesWay<T>(this T widget, ICollection<Node>? only = null)
-        where T : Widget => widget.With(own => own.Attach(new Fading(own, only)));
+        where T : Widget => widget.With(own => own.Attach(new Fading(own, only, whereCovered: false)));
 
-    private sealed class Fading(Widget widget, ICollection<Node>? only) : Script
+    /// <summary>
+    /// Fades a widget out while a dialog lies over it in the window, which one may do in a small window and not in a
+    /// large one, and while any of <paramref name="alsoUnder"/> is open.
+    /// </summary>
+    public static T MakesWayWhereCovered<T>(this T widget, ICollection<Node>? alsoUnder = null)
+        where T : Widget => widget.With(own => own.Attach(new Fading(own, alsoUnder ?? [], whereCovered: true)));
+
+    private sealed class Fading(Widget widget, ICollection<Node>? only, bool whereCovered) : Script
     {
         protected override void OnLateUpdate()
         {
@@ -15,10 +22,13 @@ internal static class MakingWay
             var cover = 0f;
             for (var i = canvases.Count - 1; i >= 0 && canvases[i].Order > order; i--)
             {
-                if (canvases[i] is DialogCanvas dialog && (only is null || only.Contains(dialog.Parent!)))
+                if (canvases[i] is DialogCanvas dialog && Hides(dialog))
                     cover = MathF.Max(cover, dialog.Presence);
             }
             widget.Opacity = 1 - cover;
         }
+
+        private bool Hides(DialogCanvas dialog) =>
+            only is null || only.Contains(dialog.Parent!) || (whereCovered && dialog.Covers(widget.ScreenRect));
     }
 }

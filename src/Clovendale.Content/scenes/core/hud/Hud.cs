@@ -35,7 +35,10 @@ public sealed class Hud : Canvas
     /// <summary>Upgrades, merge, shop and the modes.</summary>
     public HudStrip Bottom { get; }
 
-    /// <summary>The dialogs that would cut into the diamond balance, which fades out under them.</summary>
+    /// <summary>
+    /// The dialogs that show a diamond balance of their own or would cut into the HUD's, which fades out under them in any
+    /// window. Under any other, a balance fades only where a dialog lies over it.
+    /// </summary>
     public List<Node> OverDiamonds { get; } = [];
 
     /// <summary>

@@ -24,7 +24,7 @@ public static class TopBar
 
     public static EarningMultiplierControllerScript Build(WorldStage stage)
     {
-        var (coins, diamonds, level) = (Coins(stage), Diamonds().MakesWay(only: stage.Hud.OverDiamonds), Level());
+        var (coins, diamonds, level) = (Coins(stage), Diamonds(stage.Hud.OverDiamonds), Level());
         var multiplier = new EarningMultiplierControllerScript
         {
             MainMenuMutiplierText = Caption("", Theme.Heading(34)),
@@ -60,15 +60,16 @@ public static class TopBar
             CoinText = Caption("", Theme.Heading(37)),
             PerMintEarningText = Line("", Theme.Heading(25)),
         };
-        var pill = Pill(script.CurrencyIcon, script.CoinText, Plus("More coins", ShopLink.Coins));
-        return Display(CoinsWidth, pill, script.PerMintEarningText).With(display => display.Attach(script));
+        var pill = Pill(script.CurrencyIcon, script.CoinText, Plus("More coins", ShopLink.Coins)).MakesWayWhereCovered();
+        var rate = script.PerMintEarningText.MakesWayWhereCovered();
+        return Display(CoinsWidth, pill, rate).With(display => display.Attach(script));
     }
 
-    private static Widget Diamonds()
+    private static Widget Diamonds(List<Node> overDiamonds)
     {
         var (icon, text) = (Icon(Icons.Diamond, IconSize), Caption("", Theme.Heading(37)));
         var script = new DiamondUpdateScript { DiamondIconPosition = icon, DiamondText = text };
-        var pill = Pill(icon, text, Plus("More diamonds", ShopLink.Diamonds));
+        var pill = Pill(icon, text, Plus("More diamonds", ShopLink.Diamonds)).MakesWayWhereCovered(alsoUnder: overDiamonds);
         return Display(DiamondsWidth, pill).With(display => display.Attach(script));
     }
 

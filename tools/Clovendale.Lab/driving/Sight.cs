@@ -73,18 +73,19 @@ public sealed record Sight(string Scene, List<SeenText> Texts, List<SeenButton> 
 
     public bool Shows(string text) => Texts.Exists(seen => seen.Text.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>
-    /// Whether a label in a wide window is set smaller than any should be. One that pops or pulses counts at rest.
-    /// </summary>
-    private static bool IsTooSmall(Label label)
+    /// <summary>The size, in units, that a label's letters are shown at. One that pops or pulses counts at rest.</summary>
+    public static float LetterSize(Label label)
     {
         var size = label.Block.Size;
         for (Node? node = label; node is Widget; node = node.Parent)
             size *= node.LayoutScale;
         if (label.Canvas is WorldCanvas { ScaleRange.Least: > 0 and var least })
             size *= least;
-        return !Screen.IsUpright && size < TextBlock.SmallestSize - 0.1f;
+        return size;
     }
+
+    /// <summary>Whether a label in a wide window is set smaller than any should be.</summary>
+    private static bool IsTooSmall(Label label) => !Screen.IsUpright && LetterSize(label) < TextBlock.SmallestSize - 0.1f;
 
     /// <summary>A dialog switches the camera off, and the world is then only a dimmed picture behind it.</summary>
     private static bool IsBehindDialog(Widget widget) => widget.Canvas is WorldCanvas && widget.Scene?.Camera is null;

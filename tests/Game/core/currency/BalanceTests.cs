@@ -57,6 +57,45 @@ public sealed class BalanceTests : MoneyTest
         }
     }
 
+    /// <summary>
+    /// From the smallest square window to a wide one, the bar's small print is as large as in the smallest upright
+    /// window, and the shop's diamond balance, which stands in for the bar's, meets no coin balance. The coins stay
+    /// in view wherever the shop leaves them room.
+    /// </summary>
+    [Fact]
+    public void TheTopStaysReadableAndTheShopsBalanceMeetsNoOther()
+    {
+        const float SmallestLetters = 11.5f;
+        (Vector2 Size, bool CoinsInShop)[] windows =
+        [
+            (new(540, 540), false),
+            (new(600, 1000), false),
+            (DriverOptions.Upright, true),
+            (DriverOptions.Wide, true),
+            (new(1920, 1080), true),
+        ];
+        StartQuietFarm();
+        SaveDataManagerScript.AddCoins("5000");
+        SaveDataManagerScript.AddDiamonds("4321");
+        var bar = Game.Scene.Root.FindAll<Stack>().Single(stack => stack.Name == "Top bar");
+        foreach (var (size, coinsInShop) in windows)
+        {
+            Game.Host.WindowSize = size;
+            Game.Wait(0.1);
+            var letters = bar.FindAll<Label>().Where(label => label.IsLive && label.Text.Length > 0)
+                .ToDictionary(label => label.Text, label => Sight.LetterSize(label) * Screen.Scale);
+            Assert.All(letters, text => Assert.True(text.Value >= SmallestLetters, $"{size}: {text}"));
+
+            Game.Press("More diamonds", thenWait: 1);
+            var texts = Game.See().Texts;
+            var diamonds = Assert.Single(texts, seen => seen.Text == "4321");
+            var coins = texts.Where(seen => seen.Text == "5000" || seen.Text.EndsWith("/s", StringComparison.Ordinal));
+            Assert.DoesNotContain(coins, seen => Overlap(seen, diamonds));
+            Assert.Equal(coinsInShop, texts.Exists(seen => seen.Text == "5000"));
+            Game.Press("Close", thenWait: 0.5);
+        }
+    }
+
     [Fact]
     public void APaymentIsMultipliedShownAndCredited()
     {
@@ -78,9 +117,6 @@ public sealed class BalanceTests : MoneyTest
 
         Game.Wait(1.1);
         Assert.False(Game.See().Shows("+ 1.5K"));
-
-        static bool Overlap(SeenText a, SeenText b) =>
-            a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
 
         static void Pay(float coins) => CurrencyEffectSpawnScript.Instance.SpawnSingleCashParticle(
             new Node { LocalPosition = IdleCamera.HomePlace }, 1, coins, 3, playsound: true, lookatcamera: null, 3, 1, 1);
@@ -118,4 +154,7 @@ public sealed class BalanceTests : MoneyTest
             return HourBaseEarningCalculateScript.GetPerMintEarning() - before;
         }
     }
+
+    private static bool Overlap(SeenText a, SeenText b) =>
+        a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
 }

@@ -75,17 +75,30 @@ internal sealed class GivingWay(Hud hud) : Script
         return false;
     }
 
-    /// <summary>What it covers on screen: a canvas that has no size of its own is as large as what it holds.</summary>
+    /// <summary>
+    /// What it covers on screen: a canvas that has no size of its own is as large as what it holds, with what is pinned
+    /// to that and pokes out, such as the ribbon over a gauge.
+    /// </summary>
     private static Rect Box(WorldCanvas canvas)
     {
         var (box, children) = (canvas.ScreenRect, canvas.Children);
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is Widget { Active: true } inner)
-                box = new Rect(Vector2.Min(box.Min, inner.ScreenRect.Min), Vector2.Max(box.Max, inner.ScreenRect.Max));
+            if (children[i] is not Widget { Active: true } inner)
+                continue;
+            box = Around(box, inner);
+            var pinned = inner.Children;
+            for (var j = 0; j < pinned.Count; j++)
+            {
+                if (pinned[j] is Widget { Active: true, Floats: true } poking)
+                    box = Around(box, poking);
+            }
         }
         return box;
     }
+
+    private static Rect Around(Rect box, Widget widget) =>
+        new(Vector2.Min(box.Min, widget.ScreenRect.Min), Vector2.Max(box.Max, widget.ScreenRect.Max));
 
     /// <summary>A hand shows what to press, and stays in view wherever it is.</summary>
     private static bool HoldsAHand(WorldCanvas canvas)

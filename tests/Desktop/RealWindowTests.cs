@@ -84,13 +84,15 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void WhatStopsTheStartIsSaidInOneSentence()
     {
+        // With no Wayland session to be found, its library would say so on the console before the game's own sentence.
+        desktop.Variables["XDG_RUNTIME_DIR"] = null;
         AssertRefused(desktop.StartGame("--size", "huge"), "--size");
         AssertRefused(desktop.StartGame("--data", "/dev/null/farm"), "cannot be used", inABox: true);
 
         // Mesa offers no newer OpenGL than this variable names.
         desktop.Variables["MESA_GL_VERSION_OVERRIDE"] = "3.1";
         AssertRefused(desktop.StartGame("--data", desktop.Folder), "OpenGL 3.3", inABox: true);
-        desktop.Variables.Clear();
+        desktop.Variables.Remove("MESA_GL_VERSION_OVERRIDE");
         desktop.Display = null;
         AssertRefused(desktop.StartGame("--data", desktop.Folder), "display");
     }

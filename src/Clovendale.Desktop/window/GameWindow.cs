@@ -12,6 +12,8 @@ public sealed unsafe class GameWindow : IDisposable
     public const int SmallestSide = 540;
 
     private const int IconPixels = 128;
+    private const string Offscreen = "offscreen";
+    private const string X11 = "x11";
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
@@ -75,11 +77,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!visible && OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        var askedOffscreen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == "offscreen";
+        if (OperatingSystem.IsLinux())
+            ChooseDriver(visible);
+        var askedOffscreen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == Offscreen;
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (!askedOffscreen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+            || (!askedOffscreen && SDL_GetCurrentVideoDriver() is Offscreen or "dummy"))
             throw new StartupException("Clovendale needs a display, and found none.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -153,6 +155,20 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// Draws a hidden window with no display, and asks for X11 where there is no Wayland session and nobody chose.
+    /// Left to itself, SDL tries Wayland before X11 and again after it, and the Wayland library complains on the
+    /// console at each try when it finds no session, even on a desktop where X11 then opens the window.
+    /// </summary>
+    private static void ChooseDriver(bool visible)
+    {
+        if (!visible)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Offscreen);
+        else if (string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, X11);
     }
 
     /// <summary>The usable bounds of each display, the primary one first.</summary>

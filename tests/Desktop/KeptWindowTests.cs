@@ -15,6 +15,9 @@ public sealed class KeptWindowTests : IDisposable
 
     private string SettingsPath => Path.Combine(folder, SettingsFile.Name);
 
+    /// <summary>Borders as a window manager draws them: a title bar above and thin edges round the rest.</summary>
+    private static readonly Edges Frame = new(Left: 1, Top: 20, Right: 1, Bottom: 5);
+
     /// <summary>The entry as written, and where the window opens: x and y of -1 leave it to the system.</summary>
     [Theory]
     [InlineData(null, -1, -1, 1280, 720, false)]
@@ -33,11 +36,9 @@ public sealed class KeptWindowTests : IDisposable
     public void ADamagedOrStrayWindowFallsBackQuietlyAndLandsOnADisplay(
         string? entry, int x, int y, int width, int height, bool fullScreen)
     {
-        var window = entry is null ? "" : $"\"window\": {entry},";
-        File.WriteAllText(SettingsPath, $$"""{ {{window}} "ads": false }""");
-        var settings = SettingsFile.Load(folder, NullLogger.Instance, notices);
+        var settings = Load(entry);
 
-        var place = WindowPlacement.Fit(settings.Window, asked: null, Displays);
+        var place = WindowPlacement.Fit(settings.Window, asked: null, Displays, borders: default);
         Assert.Equal(
             (x < 0 ? (Vector2?)null : new Vector2(x, y), new Vector2(width, height), fullScreen),
             (place.Position, place.Size, place.FullScreen));
@@ -45,14 +46,37 @@ public sealed class KeptWindowTests : IDisposable
         Assert.Null(notices.TakeNext());
     }
 
+    /// <summary>
+    /// Whatever was kept or asked for, the window and its borders fit the usable area of a display, so that its title
+    /// bar can be reached; a window that was on screen stays where it was. An asked width or x of 0 asks for nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "x": 300, "y": 200, "width": 900, "height": 700 }""", 0, 0, 300, 200, 900, 700)]
+    [InlineData("""{ "x": -700, "y": -500, "width": 800, "height": 600 }""", 0, 0, 1, 20, 800, 600)]
+    [InlineData("""{ "x": 0, "y": 0, "width": 1920, "height": 1040, "fullScreen": true }""", 0, 0, 1, 20, 1918, 1015)]
+    [InlineData("""{ "x": 3000, "y": 900, "width": 900, "height": 700 }""", 0, 0, 2299, 319, 900, 700)]
+    [InlineData("""{ "x": 100, "y": 50, "width": 900, "height": 700 }""", 600, 2000, 100, 20, 600, 1015)]
+    [InlineData(null, 3000, 2000, -1, -1, 1918, 1015)]
+    public void AWindowOpensWithItsBordersOnTheDisplay(
+        string? entry, int askedWidth, int askedHeight, int x, int y, int width, int height)
+    {
+        var asked = askedWidth > 0 ? new Vector2(askedWidth, askedHeight) : (Vector2?)null;
+
+        var place = WindowPlacement.Fit(Load(entry).Window, asked, Displays, Frame);
+
+        Assert.Equal(
+            (x < 0 ? (Vector2?)null : new Vector2(x, y), new Vector2(width, height)), (place.Position, place.Size));
+    }
+
     [Fact]
     public void ASizeAskedForWinsOverTheKeptOneAndTheFullScreen()
     {
         var kept = new KeptWindow { X = 2000, Y = 100, Width = 900, Height = 700, FullScreen = true };
 
-        var place = WindowPlacement.Fit(kept, asked: new Vector2(600, 2000), Displays);
+        var place = WindowPlacement.Fit(kept, asked: new Vector2(600, 2000), Displays, borders: default);
 
-        Assert.Equal(new WindowPlace(new Vector2(2000, 0), new Vector2(600, 2000), FullScreen: false), place);
+        Assert.Equal(
+            new WindowPlace(new Vector2(2000, 0), new Vector2(600, 1024), FullScreen: false), place);
     }
 
     [Fact]
@@ -81,4 +105,12 @@ public sealed class KeptWindowTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>Settings whose window entry is as given, or missing.</summary>
+    private Settings Load(string? entry)
+    {
+        var window = entry is null ? "" : $"\"window\": {entry},";
+        File.WriteAllText(SettingsPath, $$"""{ {{window}} "ads": false }""");
+        return SettingsFile.Load(folder, NullLogger.Instance, notices);
+    }
 }

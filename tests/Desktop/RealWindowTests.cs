@@ -82,6 +82,38 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AWindowKeptOrAskedForOffTheScreenOpensWithItsTitleBarOnIt()
+    {
+        using var wide = new VirtualDesktop("1600x900");
+        wide.Start("openbox");
+        var screen = new Rect(Vector2.Zero, new Vector2(1600, 900));
+        foreach (var (entry, options, key) in (ReadOnlySpan<(string, string[], string?)>)
+            [
+                ("""{ "x": -700, "y": -500, "width": 800, "height": 600 }""", [], null),
+                ("""{ "x": 0, "y": 0, "width": 1600, "height": 900, "fullScreen": true }""", [], "F11"),
+                ("""{ "x": 160, "y": 50, "width": 900, "height": 700 }""", ["--size", "600x1000"], null),
+            ])
+        {
+            File.WriteAllText(Path.Combine(wide.Folder, SettingsFile.Name), $$"""{ "window": {{entry}} }""");
+            var game = wide.StartGame(["--data", wide.Folder, .. options]);
+            var window = wide.GameWindow();
+            if (key is not null)
+                wide.Run("xdotool", "windowactivate", "--sync", window, "key", "--clearmodifiers", key);
+
+            // A title bar shows as a frame reaching higher than the window's own pixels.
+            Assert.True(
+                VirtualDesktop.Eventually(
+                    () => wide.Framed(window) is var (outside, inside) && outside.Min.Y < inside.Min.Y
+                        && Vector2.Max(outside.Min, screen.Min) == outside.Min
+                        && Vector2.Min(outside.Max, screen.Max) == outside.Max,
+                    seconds: 30),
+                $"{entry} {string.Join(' ', options)} {key} opened at {wide.Framed(window)}");
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    [Fact]
     public void WhatStopsTheStartIsSaidInOneSentence()
     {
         // With no Wayland session to be found, its library would say so on the console before the game's own sentence.

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Clovendale.Tests;
@@ -6,6 +8,8 @@ namespace Clovendale.Tests;
 /// <summary>An X server and a data folder of its own, on which to run the real executable.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+
     private readonly List<Process> started = [];
 
     /// <summary>A window of the screen's size fills it, so that its points are the screen's.</summary>
@@ -62,6 +66,25 @@ internal sealed class VirtualDesktop : IDisposable
 
     /// <summary>The id of the game's window, once it shows.</summary>
     public string GameWindow() => Run("xdotool", "search", "--sync", "--name", "^Clovendale$").Split('\n')[0];
+
+    /// <summary>
+    /// Where a window's own pixels are, and where the borders that the window manager drew round them end. The place
+    /// comes from xwininfo, since xdotool gives it off by the borders.
+    /// </summary>
+    public (Rect Outside, Rect Inside) Framed(string window)
+    {
+        var about = Run("xwininfo", "-id", window);
+        float Read(string label) => float.Parse(
+            Regex.Match(about, $@"{label}:\s+(-?\d+)", RegexOptions.None, Patience).Groups[1].Value,
+            CultureInfo.InvariantCulture);
+        var corner = new Vector2(Read("Absolute upper-left X"), Read("Absolute upper-left Y"));
+        var inside = new Rect(corner, corner + new Vector2(Read("Width"), Read("Height")));
+        var borders = Regex.Matches(Run("xprop", "-id", window, "_NET_FRAME_EXTENTS"), @"\d+", RegexOptions.None, Patience)
+            .Select(number => float.Parse(number.Value, CultureInfo.InvariantCulture)).ToArray();
+        return borders is [var left, var right, var top, var bottom]
+            ? (new Rect(inside.Min - new Vector2(left, top), inside.Max + new Vector2(right, bottom)), inside)
+            : (inside, inside);
+    }
 
     /// <summary>Runs a program to its end, and gives what it printed.</summary>
     public string Run(string program, params string[] arguments)

@@ -66,14 +66,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Opens a window that is not shown, which needs no display.</summary>
     /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>
-    public static GameWindow OpenHidden(Vector2 size) => Open(visible: false, _ => new WindowPlace(null, size, false));
+    public static GameWindow OpenHidden(Vector2 size) =>
+        Open(visible: false, (_, _) => new WindowPlace(null, size, FullScreen: false));
 
     /// <summary>Opens the window where it was kept, or at the size asked for.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Reopen(KeptWindow? kept, Vector2? asked) =>
-        Open(visible: true, displays => WindowPlacement.Fit(kept, asked, displays));
+        Open(visible: true, (displays, borders) => WindowPlacement.Fit(kept, asked, displays, borders));
 
-    private static GameWindow Open(bool visible, Func<IReadOnlyList<Rect>, WindowPlace> placing)
+    private static GameWindow Open(bool visible, Func<IReadOnlyList<Rect>, Edges, WindowPlace> placing)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -92,7 +93,8 @@ public sealed unsafe class GameWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN | (visible
             ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             : default);
-        var place = placing(Displays());
+        var displays = Displays();
+        var place = placing(displays, default);
         var window = SDL_CreateWindow("Clovendale", (int)place.Size.X, (int)place.Size.Y, flags);
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -103,6 +105,12 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetSwapInterval(visible ? 1 : 0);
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        if (visible && X11Frame.Borders(window) is { } borders)
+        {
+            // Fitted again with the borders, while it does not show yet.
+            place = placing(displays, borders);
+            SDL_SetWindowSize(window, (int)place.Size.X, (int)place.Size.Y);
+        }
         SetIcon(window);
         if (place.Position is { } corner)
             SDL_SetWindowPosition(window, (int)corner.X, (int)corner.Y);

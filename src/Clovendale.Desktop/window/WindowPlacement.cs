@@ -4,8 +4,9 @@ namespace Clovendale.Desktop;
 public sealed record WindowPlace(Vector2? Position, Vector2 Size, bool FullScreen);
 
 /// <summary>
-/// Opens the window as it was kept, on a display that is there now and never smaller than the game allows. A part of
-/// what was kept that is missing or makes no sense is replaced by what a first start does.
+/// Opens the window as it was kept, on a display that is there now and never smaller than the game allows, with its
+/// borders and title bar inside the display's usable area, so that it can always be dragged and closed. A part of what
+/// was kept that is missing or makes no sense is replaced by what a first start does.
 /// </summary>
 public static class WindowPlacement
 {
@@ -14,7 +15,8 @@ public static class WindowPlacement
     /// <param name="kept">What the settings kept, if anything.</param>
     /// <param name="asked">The size given on the command line, which wins over what was kept.</param>
     /// <param name="displays">The usable bounds of each display, the primary one first.</param>
-    public static WindowPlace Fit(KeptWindow? kept, Vector2? asked, IReadOnlyList<Rect> displays)
+    /// <param name="borders">What the window manager draws around the window, in points; none before it has.</param>
+    public static WindowPlace Fit(KeptWindow? kept, Vector2? asked, IReadOnlyList<Rect> displays, Edges borders)
     {
         var size = asked ?? (kept is { Width: { } width, Height: { } height } ? new Vector2(width, height) : FirstSize);
         Rect? display = null;
@@ -30,13 +32,19 @@ public static class WindowPlacement
         }
         display ??= displays.Count > 0 ? displays[0] : null;
 
-        if (asked is null)
+        // The borders take their share of the display, and the window's own pixels the rest.
+        var smallest = new Vector2(GameWindow.SmallestSide);
+        size = Vector2.Max(size, smallest);
+        if (display is { } usable)
         {
-            var smallest = new Vector2(GameWindow.SmallestSide);
-            size = Vector2.Clamp(size, smallest, Vector2.Max(display?.Size ?? size, smallest));
+            var room = new Rect(
+                usable.Min + new Vector2(borders.Left, borders.Top), usable.Max - new Vector2(borders.Right, borders.Bottom));
+            size = Vector2.Max(Vector2.Min(size, room.Size), smallest);
+
+            // Where the window is larger than the room, its top left corner stays in view: the title bar is there.
+            if (position is { } corner)
+                position = Vector2.Max(room.Min, Vector2.Min(corner, room.Max - size));
         }
-        if (position is { } corner && display is { } room)
-            position = Vector2.Max(room.Min, Vector2.Min(corner, room.Max - size));
         return new WindowPlace(position, size, asked is null && kept is { FullScreen: true });
     }
 

@@ -20,28 +20,30 @@ public sealed class KeptWindowTests : IDisposable
 
     /// <summary>The entry as written, and where the window opens: x and y of -1 leave it to the system.</summary>
     [Theory]
-    [InlineData(null, -1, -1, 1280, 720, false)]
-    [InlineData("null", -1, -1, 1280, 720, false)]
-    [InlineData("7", -1, -1, 1280, 720, false)]
-    [InlineData("""{ "x": 100, "y": 50, "width": 900, "height": 700, "fullScreen": true }""", 100, 50, 900, 700, true)]
-    [InlineData("""{ "x": 100, "y": 50, "width": "wide", "height": 700 }""", 100, 50, 1280, 720, false)]
-    [InlineData("""{ "x": 100, "y": 50, "width": 900.5, "height": 1e12 }""", 100, 50, 1280, 720, false)]
-    [InlineData("""{ "x": "left", "y": 50, "width": 900, "height": 700 }""", -1, -1, 900, 700, false)]
-    [InlineData("""{ "width": 300, "height": -2 }""", -1, -1, 540, 540, false)]
-    [InlineData("""{ "x": 0, "y": 0, "width": 5000, "height": 3000 }""", 0, 0, 1920, 1040, false)]
-    [InlineData("""{ "x": 9000, "y": 9000, "width": 900, "height": 700 }""", -1, -1, 900, 700, false)]
-    [InlineData("""{ "x": -850, "y": -600, "width": 900, "height": 700 }""", 0, 0, 900, 700, false)]
-    [InlineData("""{ "x": 2900, "y": 600, "width": 900, "height": 700 }""", 2300, 324, 900, 700, false)]
-    [InlineData("""{ "x": 100, "y": 50, "width": 900, "height": 700, "fullScreen": 1 }""", 100, 50, 900, 700, false)]
+    [InlineData(null, -1, -1, 1280, 720, false, false)]
+    [InlineData("null", -1, -1, 1280, 720, false, false)]
+    [InlineData("7", -1, -1, 1280, 720, false, false)]
+    [InlineData("""{ "x": 100, "y": 50, "width": 900, "height": 700, "fullScreen": true }""", 100, 50, 900, 700, true, false)]
+    [InlineData("""{ "x": 100, "y": 50, "width": 900, "height": 700, "maximised": true }""", 100, 50, 900, 700, false, true)]
+    [InlineData("""{ "x": 100, "y": 50, "width": "wide", "height": 700 }""", 100, 50, 1280, 720, false, false)]
+    [InlineData("""{ "x": 100, "y": 50, "width": 900.5, "height": 1e12 }""", 100, 50, 1280, 720, false, false)]
+    [InlineData("""{ "x": "left", "y": 50, "width": 900, "height": 700 }""", -1, -1, 900, 700, false, false)]
+    [InlineData("""{ "width": 300, "height": -2 }""", -1, -1, 540, 540, false, false)]
+    [InlineData("""{ "x": 0, "y": 0, "width": 5000, "height": 3000 }""", 0, 0, 1920, 1040, false, false)]
+    [InlineData("""{ "x": 9000, "y": 9000, "width": 900, "height": 700 }""", -1, -1, 900, 700, false, false)]
+    [InlineData("""{ "x": -850, "y": -600, "width": 900, "height": 700 }""", 0, 0, 900, 700, false, false)]
+    [InlineData("""{ "x": 2900, "y": 600, "width": 900, "height": 700 }""", 2300, 324, 900, 700, false, false)]
+    [InlineData("""{ "x": 100, "y": 50, "width": 900, "height": 700, "fullScreen": 1 }""", 100, 50, 900, 700, false, false)]
+    [InlineData("""{ "x": 100, "y": 50, "width": 900, "height": 700, "maximised": "yes" }""", 100, 50, 900, 700, false, false)]
     public void ADamagedOrStrayWindowFallsBackQuietlyAndLandsOnADisplay(
-        string? entry, int x, int y, int width, int height, bool fullScreen)
+        string? entry, int x, int y, int width, int height, bool fullScreen, bool maximised)
     {
         var settings = Load(entry);
 
         var place = WindowPlacement.Fit(settings.Window, asked: null, Displays, borders: default);
         Assert.Equal(
-            (x < 0 ? (Vector2?)null : new Vector2(x, y), new Vector2(width, height), fullScreen),
-            (place.Position, place.Size, place.FullScreen));
+            (x < 0 ? (Vector2?)null : new Vector2(x, y), new Vector2(width, height), fullScreen, maximised),
+            (place.Position, place.Size, place.FullScreen, place.Maximised));
         Assert.False(settings.Ads);
         Assert.Null(notices.TakeNext());
     }
@@ -69,14 +71,14 @@ public sealed class KeptWindowTests : IDisposable
     }
 
     [Fact]
-    public void ASizeAskedForWinsOverTheKeptOneAndTheFullScreen()
+    public void ASizeAskedForWinsOverTheKeptOneTheFullScreenAndMaximising()
     {
-        var kept = new KeptWindow { X = 2000, Y = 100, Width = 900, Height = 700, FullScreen = true };
+        var kept = new KeptWindow { X = 2000, Y = 100, Width = 900, Height = 700, FullScreen = true, Maximised = true };
 
         var place = WindowPlacement.Fit(kept, asked: new Vector2(600, 2000), Displays, borders: default);
 
         Assert.Equal(
-            new WindowPlace(new Vector2(2000, 0), new Vector2(600, 1024), FullScreen: false), place);
+            new WindowPlace(new Vector2(2000, 0), new Vector2(600, 1024), FullScreen: false, Maximised: false), place);
     }
 
     [Fact]
@@ -89,7 +91,7 @@ public sealed class KeptWindowTests : IDisposable
               "window": { "x": 1, "y": 2, "width": 3, "height": 4 },
             }
             """);
-        var kept = new KeptWindow { X = 40, Y = 30, Width = 1000, Height = 800, FullScreen = true };
+        var kept = new KeptWindow { X = 40, Y = 30, Width = 1000, Height = 800, FullScreen = true, Maximised = true };
         SettingsFile.KeepWindow(folder, kept, NullLogger.Instance);
         var settings = SettingsFile.Load(folder, NullLogger.Instance, notices);
         Assert.Equal((kept, false), (settings.Window, settings.Ads));

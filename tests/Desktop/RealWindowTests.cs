@@ -4,6 +4,9 @@ namespace Clovendale.Tests;
 
 public sealed class RealWindowTests : IDisposable
 {
+    /// <summary>Well inside the time in which a window manager takes two clicks for one double click.</summary>
+    private const int DoubleClickGapMilliseconds = 80;
+
     private readonly VirtualDesktop desktop;
 
     public RealWindowTests()
@@ -114,6 +117,30 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AMaximisedWindowClosedOpensMaximisedAndGivesBackItsSize()
+    {
+        using var wide = new VirtualDesktop("1600x900");
+        wide.Start("openbox");
+        var settings = Path.Combine(wide.Folder, SettingsFile.Name);
+        File.WriteAllText(settings, """{ "window": { "x": 200, "y": 100, "width": 900, "height": 600 } }""");
+        var game = wide.StartGame("--data", wide.Folder);
+        var window = wide.GameWindow();
+        Assert.True(VirtualDesktop.Eventually(() => SwitchMaximised(wide, window, maximised: true), seconds: 30));
+        Assert.True(VirtualDesktop.Eventually(
+            () => File.ReadAllText(settings).Contains("\"maximised\": true", StringComparison.Ordinal), seconds: 30));
+        wide.Start("sh", "-c", $"kill -TERM {game.Id}");
+        Assert.True(game.WaitForExit(30_000));
+        Assert.Equal(0, game.ExitCode);
+
+        wide.StartGame("--data", wide.Folder);
+        window = wide.GameWindow();
+        Assert.True(VirtualDesktop.Eventually(() => wide.IsMaximised(window), seconds: 30));
+        Assert.True(VirtualDesktop.Eventually(() => SwitchMaximised(wide, window, maximised: false), seconds: 30));
+        Assert.True(VirtualDesktop.Eventually(
+            () => wide.Framed(window).Inside == new Rect(new Vector2(200, 100), new Vector2(1100, 700)), seconds: 30));
+    }
+
+    [Fact]
     public void WhatStopsTheStartIsSaidInOneSentence()
     {
         // With no Wayland session to be found, its library would say so on the console before the game's own sentence.
@@ -130,6 +157,19 @@ public sealed class RealWindowTests : IDisposable
     }
 
     public void Dispose() => desktop.Dispose();
+
+    /// <summary>Double-clicks the title bar until the window is maximised, or no longer is, as asked.</summary>
+    private static bool SwitchMaximised(VirtualDesktop desktop, string window, bool maximised)
+    {
+        if (desktop.IsMaximised(window) != maximised)
+        {
+            var (outside, inside) = desktop.Framed(window);
+            var title = new Vector2(inside.Center.X, (outside.Min.Y + inside.Min.Y) / 2);
+            desktop.Start("xdotool", "mousemove", $"{(int)title.X}", $"{(int)title.Y}",
+                "click", "--repeat", "2", "--delay", $"{DoubleClickGapMilliseconds}", "1").WaitForExit();
+        }
+        return VirtualDesktop.Eventually(() => desktop.IsMaximised(window) == maximised, seconds: 3);
+    }
 
     /// <summary>
     /// The reason goes to the console in one line, and where there is a display, also into a box that waits to be

@@ -86,6 +86,10 @@ internal sealed class VirtualDesktop : IDisposable
             : (inside, inside);
     }
 
+    /// <summary>Whether the window manager has maximised the window both ways.</summary>
+    public bool IsMaximised(string window) =>
+        Run("xprop", "-id", window, "_NET_WM_STATE").Contains("MAXIMIZED_HORZ", StringComparison.Ordinal);
+
     /// <summary>Runs a program to its end, and gives what it printed.</summary>
     public string Run(string program, params string[] arguments)
     {

@@ -17,8 +17,13 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
-    /// <summary>Where the window was when it last was one, which the full screen gives back.</summary>
+    /// <summary>
+    /// Where the window was when it last was neither maximised nor filling the screen, which un-maximising gives back.
+    /// </summary>
     private Rect windowed;
+
+    /// <summary>Whether the window was maximised when it last was not in the full screen, which that gives back.</summary>
+    private bool maximised;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -42,17 +47,20 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one of the points that mouse positions are given in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
-    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != default;
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
-    public bool IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != default;
+    public bool IsFullScreen => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
 
-    /// <summary>What the settings keep of the window: in the full screen, the window that it gives back.</summary>
+    public bool IsMaximised => Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED);
+
+    /// <summary>
+    /// What the settings keep of the window: maximised or in the full screen, the plain window that they give back.
+    /// </summary>
     public KeptWindow Kept
     {
         get
         {
-            if (!IsFullScreen)
-                windowed = Bounds();
+            NoteWindowed();
             return new KeptWindow
             {
                 X = (int)windowed.Min.X,
@@ -60,6 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
                 Width = (int)windowed.Size.X,
                 Height = (int)windowed.Size.Y,
                 FullScreen = IsFullScreen,
+                Maximised = maximised,
             };
         }
     }
@@ -67,7 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens a window that is not shown, which needs no display.</summary>
     /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>
     public static GameWindow OpenHidden(Vector2 size) =>
-        Open(visible: false, (_, _) => new WindowPlace(null, size, FullScreen: false));
+        Open(visible: false, (_, _) => new WindowPlace(null, size, FullScreen: false, Maximised: false));
 
     /// <summary>Opens the window where it was kept, or at the size asked for.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -116,8 +125,11 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowPosition(window, (int)corner.X, (int)corner.Y);
         var opened = new GameWindow(window, context);
         opened.windowed = opened.Bounds();
+        opened.maximised = place.Maximised;
         if (visible)
         {
+            if (place.Maximised)
+                SDL_MaximizeWindow(window);
             if (place.FullScreen)
                 SDL_SetWindowFullscreen(window, true);
             SDL_ShowWindow(window);
@@ -145,8 +157,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void SwitchFullScreen()
     {
         var full = !IsFullScreen;
-        if (full)
-            windowed = Bounds();
+        NoteWindowed();
         SDL_SetWindowFullscreen(window, full);
         SDL_SyncWindow(window);
     }
@@ -198,6 +209,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_free(displays);
         return bounds;
     }
+
+    /// <summary>Takes where the plain window is, which is what maximising or filling the screen will give back.</summary>
+    private void NoteWindowed()
+    {
+        if (IsFullScreen)
+            return;
+        maximised = IsMaximised;
+        if (!maximised && !IsMinimised)
+            windowed = Bounds();
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != default;
 
     private Rect Bounds()
     {

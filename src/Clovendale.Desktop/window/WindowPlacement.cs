@@ -1,7 +1,7 @@
 namespace Clovendale.Desktop;
 
 /// <summary>Where a window opens, in points of the desktop; with no position, the system places it.</summary>
-public sealed record WindowPlace(Vector2? Position, Vector2 Size, bool FullScreen);
+public sealed record WindowPlace(Vector2? Position, Vector2 Size, bool FullScreen, bool Maximised);
 
 /// <summary>
 /// Opens the window as it was kept, on a display that is there now and never smaller than the game allows, with its
@@ -45,7 +45,10 @@ public static class WindowPlacement
             if (position is { } corner)
                 position = Vector2.Max(room.Min, Vector2.Min(corner, room.Max - size));
         }
-        return new WindowPlace(position, size, asked is null && kept is { FullScreen: true });
+
+        // A size asked for is a window of that size, neither full screen nor maximised.
+        var state = asked is null ? kept : null;
+        return new WindowPlace(position, size, state is { FullScreen: true }, state is { Maximised: true });
     }
 
     private static float Overlap(Rect a, Rect b)

@@ -21,7 +21,8 @@ internal sealed class KeptWindowFormat : JsonConverter<KeptWindow>
             Y = Whole(window, "y"),
             Width = Whole(window, "width"),
             Height = Whole(window, "height"),
-            FullScreen = window.TryGetProperty("fullScreen", out var full) && full.ValueKind == JsonValueKind.True,
+            FullScreen = Flag(window, "fullScreen"),
+            Maximised = Flag(window, "maximised"),
         };
     }
 
@@ -35,8 +36,12 @@ internal sealed class KeptWindowFormat : JsonConverter<KeptWindow>
                 writer.WriteNumber(name, whole);
         }
         writer.WriteBoolean("fullScreen", value.FullScreen);
+        writer.WriteBoolean("maximised", value.Maximised);
         writer.WriteEndObject();
     }
+
+    private static bool Flag(JsonElement window, string name) =>
+        window.TryGetProperty(name, out var part) && part.ValueKind == JsonValueKind.True;
 
     private static int? Whole(JsonElement window, string name) =>
         window.TryGetProperty(name, out var part) && part.ValueKind == JsonValueKind.Number

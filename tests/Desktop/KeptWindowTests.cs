@@ -23,8 +23,10 @@ public sealed class KeptWindowTests : IDisposable
     [InlineData(null, -1, -1, 1280, 720, false, false)]
     [InlineData("null", -1, -1, 1280, 720, false, false)]
     [InlineData("7", -1, -1, 1280, 720, false, false)]
-    [InlineData("""{ "x": 100, "y": 50, "width": 900, "height": 700, "fullScreen": true }""", 100, 50, 900, 700, true, false)]
-    [InlineData("""{ "x": 100, "y": 50, "width": 900, "height": 700, "maximised": true }""", 100, 50, 900, 700, false, true)]
+    [InlineData(
+        """{ "x": 100, "y": 50, "width": 900, "height": 700, "fullScreen": true }""", 100, 50, 900, 700, true, false)]
+    [InlineData(
+        """{ "x": 100, "y": 50, "width": 900, "height": 700, "maximised": true }""", 100, 50, 900, 700, false, true)]
     [InlineData("""{ "x": 100, "y": 50, "width": "wide", "height": 700 }""", 100, 50, 1280, 720, false, false)]
     [InlineData("""{ "x": 100, "y": 50, "width": 900.5, "height": 1e12 }""", 100, 50, 1280, 720, false, false)]
     [InlineData("""{ "x": "left", "y": 50, "width": 900, "height": 700 }""", -1, -1, 900, 700, false, false)]
@@ -33,8 +35,10 @@ public sealed class KeptWindowTests : IDisposable
     [InlineData("""{ "x": 9000, "y": 9000, "width": 900, "height": 700 }""", -1, -1, 900, 700, false, false)]
     [InlineData("""{ "x": -850, "y": -600, "width": 900, "height": 700 }""", 0, 0, 900, 700, false, false)]
     [InlineData("""{ "x": 2900, "y": 600, "width": 900, "height": 700 }""", 2300, 324, 900, 700, false, false)]
-    [InlineData("""{ "x": 100, "y": 50, "width": 900, "height": 700, "fullScreen": 1 }""", 100, 50, 900, 700, false, false)]
-    [InlineData("""{ "x": 100, "y": 50, "width": 900, "height": 700, "maximised": "yes" }""", 100, 50, 900, 700, false, false)]
+    [InlineData(
+        """{ "x": 100, "y": 50, "width": 900, "height": 700, "fullScreen": 1 }""", 100, 50, 900, 700, false, false)]
+    [InlineData(
+        """{ "x": 100, "y": 50, "width": 900, "height": 700, "maximised": "yes" }""", 100, 50, 900, 700, false, false)]
     public void ADamagedOrStrayWindowFallsBackQuietlyAndLandsOnADisplay(
         string? entry, int x, int y, int width, int height, bool fullScreen, bool maximised)
     {

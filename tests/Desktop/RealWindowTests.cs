@@ -46,14 +46,9 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void AWindowResizedAndClosedOpensAtThatSizeAgain()
     {
-        var settings = Path.Combine(desktop.Folder, SettingsFile.Name);
         var game = desktop.StartGame("--data", desktop.Folder);
         desktop.Run("xdotool", "windowsize", desktop.GameWindow(), "900", "700");
-        Assert.True(VirtualDesktop.Eventually(
-            () => File.ReadAllText(settings).Contains("\"width\": 900", StringComparison.Ordinal), seconds: 30));
-        desktop.Start("sh", "-c", $"kill -TERM {game.Id}");
-        Assert.True(game.WaitForExit(30_000));
-        Assert.Equal(0, game.ExitCode);
+        QuitOnceKept(desktop, game, "\"width\": 900");
 
         desktop.StartGame("--data", desktop.Folder);
         var window = desktop.GameWindow();
@@ -121,16 +116,13 @@ public sealed class RealWindowTests : IDisposable
     {
         using var wide = new VirtualDesktop("1600x900");
         wide.Start("openbox");
-        var settings = Path.Combine(wide.Folder, SettingsFile.Name);
-        File.WriteAllText(settings, """{ "window": { "x": 200, "y": 100, "width": 900, "height": 600 } }""");
+        File.WriteAllText(
+            Path.Combine(wide.Folder, SettingsFile.Name),
+            """{ "window": { "x": 200, "y": 100, "width": 900, "height": 600 } }""");
         var game = wide.StartGame("--data", wide.Folder);
         var window = wide.GameWindow();
         Assert.True(VirtualDesktop.Eventually(() => SwitchMaximised(wide, window, maximised: true), seconds: 30));
-        Assert.True(VirtualDesktop.Eventually(
-            () => File.ReadAllText(settings).Contains("\"maximised\": true", StringComparison.Ordinal), seconds: 30));
-        wide.Start("sh", "-c", $"kill -TERM {game.Id}");
-        Assert.True(game.WaitForExit(30_000));
-        Assert.Equal(0, game.ExitCode);
+        QuitOnceKept(wide, game, "\"maximised\": true");
 
         wide.StartGame("--data", wide.Folder);
         window = wide.GameWindow();
@@ -157,6 +149,17 @@ public sealed class RealWindowTests : IDisposable
     }
 
     public void Dispose() => desktop.Dispose();
+
+    /// <summary>Waits for the settings to hold a text, then ends the game by SIGTERM, as a closing.</summary>
+    private static void QuitOnceKept(VirtualDesktop desktop, Process game, string kept)
+    {
+        var settings = Path.Combine(desktop.Folder, SettingsFile.Name);
+        Assert.True(VirtualDesktop.Eventually(
+            () => File.ReadAllText(settings).Contains(kept, StringComparison.Ordinal), seconds: 30));
+        desktop.Start("sh", "-c", $"kill -TERM {game.Id}");
+        Assert.True(game.WaitForExit(30_000));
+        Assert.Equal(0, game.ExitCode);
+    }
 
     /// <summary>Double-clicks the title bar until the window is maximised, or no longer is, as asked.</summary>
     private static bool SwitchMaximised(VirtualDesktop desktop, string window, bool maximised)

@@ -79,7 +79,8 @@ internal sealed class VirtualDesktop : IDisposable
             CultureInfo.InvariantCulture);
         var corner = new Vector2(Read("Absolute upper-left X"), Read("Absolute upper-left Y"));
         var inside = new Rect(corner, corner + new Vector2(Read("Width"), Read("Height")));
-        var borders = Regex.Matches(Run("xprop", "-id", window, "_NET_FRAME_EXTENTS"), @"\d+", RegexOptions.None, Patience)
+        var extents = Run("xprop", "-id", window, "_NET_FRAME_EXTENTS");
+        var borders = Regex.Matches(extents, @"\d+", RegexOptions.None, Patience)
             .Select(number => float.Parse(number.Value, CultureInfo.InvariantCulture)).ToArray();
         return borders is [var left, var right, var top, var bottom]
             ? (new Rect(inside.Min - new Vector2(left, top), inside.Max + new Vector2(right, bottom)), inside)

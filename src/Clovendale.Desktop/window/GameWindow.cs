@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     private Rect windowed;
 
-    /// <summary>Whether the window was maximised when it last was not in the full screen, which that gives back.</summary>
+    /// <summary>Whether the window was maximised before the full screen, which leaving it gives back.</summary>
     private bool maximised;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
@@ -210,7 +210,7 @@ public sealed unsafe class GameWindow : IDisposable
         return bounds;
     }
 
-    /// <summary>Takes where the plain window is, which is what maximising or filling the screen will give back.</summary>
+    /// <summary>Takes where the plain window is, which un-maximising and leaving the full screen give back.</summary>
     private void NoteWindowed()
     {
         if (IsFullScreen)

@@ -38,7 +38,8 @@ public static class WindowPlacement
         if (display is { } usable)
         {
             var room = new Rect(
-                usable.Min + new Vector2(borders.Left, borders.Top), usable.Max - new Vector2(borders.Right, borders.Bottom));
+                usable.Min + new Vector2(borders.Left, borders.Top),
+                usable.Max - new Vector2(borders.Right, borders.Bottom));
             size = Vector2.Max(Vector2.Min(size, room.Size), smallest);
 
             // Where the window is larger than the room, its top left corner stays in view: the title bar is there.

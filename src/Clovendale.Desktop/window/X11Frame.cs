@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -17,10 +18,13 @@ internal static unsafe partial class X11Frame
     private const long SubstructureRedirect = 1L << 20;
     private const nuint AnyPropertyType = 0;
 
-    /// <summary>Long enough for a window manager on a busy machine, and spent only where one has said it answers.</summary>
+    /// <summary>Items read of a property at most: the list of what a window manager supports is the longest.</summary>
+    private const int MostItems = 1024;
+
+    /// <summary>Enough for a window manager on a busy machine; waited only where one says it answers.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(500);
 
-    /// <summary>The borders, in pixels; none where the window manager does not tell, or the window is not on X11.</summary>
+    /// <summary>The borders in pixels; null where the window manager does not tell, or off X11.</summary>
     public static Edges? Borders(SDL_Window* window)
     {
         var properties = SDL_GetWindowProperties(window);
@@ -36,7 +40,7 @@ internal static unsafe partial class X11Frame
 
         var message = new Message { Type = ClientMessage, Window = id, MessageType = request, Format = Format32 };
         XSendEvent(display, root, propagate: 0, SubstructureRedirect | SubstructureNotify, &message);
-        var asked = DateTime.UtcNow;
+        var asked = Stopwatch.GetTimestamp();
         do
         {
             XSync(display, discard: 0);
@@ -44,7 +48,7 @@ internal static unsafe partial class X11Frame
                 return new Edges(left, top, right, bottom);
             Thread.Sleep(1);
         }
-        while (DateTime.UtcNow - asked < LongestWait);
+        while (Stopwatch.GetElapsedTime(asked) < LongestWait);
         return null;
     }
 
@@ -54,7 +58,7 @@ internal static unsafe partial class X11Frame
         nuint type, count, left;
         int format;
         nuint* items;
-        if (XGetWindowProperty(display, window, property, 0, long.MaxValue >> 2, 0, AnyPropertyType,
+        if (XGetWindowProperty(display, window, property, 0, MostItems, 0, AnyPropertyType,
                 &type, &format, &count, &left, &items) != 0 || items is null)
             return [];
         var read = format == Format32 ? new ReadOnlySpan<nuint>(items, (int)count).ToArray() : [];

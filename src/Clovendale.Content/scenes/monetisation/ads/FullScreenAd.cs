@@ -3,12 +3,15 @@ namespace Clovendale.Content;
 /// <summary>An interstitial or a rewarded ad: a poster that counts down, and can be closed at any moment.</summary>
 internal sealed class FullScreenAd : Node
 {
+    /// <summary>Keeps the warning under the countdown readable where a square window shrinks the poster.</summary>
+    private const float NoteSize = 32;
+
     public FullScreenAd(HouseAd card, IPlayingAd ad)
         : base("Ad")
     {
         var picture = Icon(card.Picture, 600);
         var bar = new Bar(Hue.Gold, height: 60) { Margin = new Edges(130, 0) };
-        var note = Line(ad.HasReward ? "Closing now gives no reward." : "", Theme.Heading(28, card.Hue.Lip));
+        var note = Line(ad.HasReward ? "Closing now gives no reward." : "", Theme.Heading(NoteSize, card.Hue.Lip));
         var waiting = Column(bar, note);
         var done = new LipButton("FinishAd", ad.HasReward ? "Collect reward" : "Back to the farm", Hue.Gold, Close)
         {

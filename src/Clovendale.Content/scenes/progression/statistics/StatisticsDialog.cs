@@ -4,6 +4,10 @@ namespace Clovendale.Content;
 public static class StatisticsDialog
 {
     private const float AreasWidth = 660;
+
+    /// <summary>Tall enough that a percentage stays readable where a square window shrinks the dialog.</summary>
+    private const float BarHeight = 44;
+
     private static readonly Vector2 WideSize = new(1560, 980);
     private static readonly Vector2 UprightSize = new(Dialog.WidestSize, 1760);
 
@@ -15,7 +19,7 @@ public static class StatisticsDialog
             .With(lines => lines.Spacing = 4)).With(row => row.Padding = new Edges(20, 14, 20, 18)).On(Panels.Well));
         areas.Spacing = 11;
 
-        var own = new Bar(Hue.Gold);
+        var own = new Bar(Hue.Gold, BarHeight);
         var (leaderboard, board) = Leaderboard.Build(stage, own);
         var panel = dialog.Run(new StatsControllerScript
         {
@@ -51,7 +55,8 @@ public static class StatisticsDialog
 
     private static StatsBarScript AreaBar(Widget list, Sprite icon)
     {
-        var (name, bar) = (Line("", Theme.Title(32), Anchors.Left), new Bar(Hue.Gold));
+        var name = Line("", Theme.Title(32), Anchors.Left);
+        var bar = new Bar(Hue.Gold, BarHeight);
         var veil = new Picture(Panels.Flat(Theme.Cream.WithAlpha(0.62f), 28)) { Floats = true, Stretch = Axes.Both };
         veil.Add(Icon(Icons.Lock, 60).Pinned(Anchors.Left, x: 38, y: 3));
         list.Add(Card(IconTile(Icon(icon), 94), Column(name, bar).With(lines => lines.Spacing = 6), veil));

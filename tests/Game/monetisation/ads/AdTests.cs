@@ -79,6 +79,17 @@ public sealed class AdTests : MonetisationTest
     }
 
     [Fact]
+    public void ARewardedAdCanBeReadInTheSmallestSquareWindow()
+    {
+        StartFarm();
+        Game.Host.WindowSize = new Vector2(540, 540);
+        Game.Press("DoubleEarning");
+        Game.Press("WatchAd", thenWait: 1);
+        Assert.True(Game.See().Shows("Closing now gives no reward."));
+        Assert.Empty(Sight.Flaws(Game.Scene));
+    }
+
+    [Fact]
     public void ABreakWaitsForTheGuideAndForDialogsAndARewardedAdPutsItOff()
     {
         StartFarm();

@@ -48,6 +48,21 @@ public sealed class StatisticsTests : GameTest
         Assert.Equal(100f * totals[..4].Sum() / totals.Sum(), LeaderboardManagerScript.GetPlayerPercentage(), 0.01f);
     }
 
+    /// <summary>The widest percentages fit their bars and can be read, from the smallest square window to a wide one.</summary>
+    [Fact]
+    public void ThePercentagesFitAndCanBeReadInEveryWindow()
+    {
+        StartWorld(PreparedSaves.Late).Wait(2);
+        Dialog.PanelOpen(buttonclicksound: false, allpanelclose: true, camerastatus: false);
+        foreach (var size in (Vector2[])[new(540, 540), new(600, 1000), DriverOptions.Upright, new(1920, 1080)])
+        {
+            Game.Host.WindowSize = size;
+            Game.Wait(0.5);
+            Assert.Contains("%100.00", Game.See().Texts.Select(seen => seen.Text));
+            Assert.Empty(Sight.Flaws(Game.Scene));
+        }
+    }
+
     [Theory]
     [InlineData("  Daisy\t Dell ", "Daisy Dell")]
     [InlineData("Ферма 牧場 مزرعة", "Ферма 牧場 مزرعة")]

@@ -96,7 +96,11 @@ public sealed class RealWindowTests : IDisposable
             var game = wide.StartGame(["--data", wide.Folder, .. options]);
             var window = wide.GameWindow();
             if (key is not null)
+            {
+                // The key goes in only once the window manager has granted the kept full screen, or it would ask again.
+                Assert.True(VirtualDesktop.Eventually(() => wide.IsFullScreen(window), seconds: 30));
                 wide.Run("xdotool", "windowactivate", "--sync", window, "key", "--clearmodifiers", key);
+            }
 
             // A title bar shows as a frame reaching higher than the window's own pixels.
             Assert.True(

@@ -65,7 +65,8 @@ internal sealed class VirtualDesktop : IDisposable
         seconds: 30);
 
     /// <summary>The id of the game's window, once it shows.</summary>
-    public string GameWindow() => Run("xdotool", "search", "--sync", "--name", "^Clovendale$").Split('\n')[0];
+    public string GameWindow() =>
+        Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Clovendale$").Split('\n')[0];
 
     /// <summary>
     /// Where a window's own pixels are, and where the borders that the window manager drew round them end. The place
@@ -88,8 +89,13 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Whether the window manager has maximised the window both ways.</summary>
-    public bool IsMaximised(string window) =>
-        Run("xprop", "-id", window, "_NET_WM_STATE").Contains("MAXIMIZED_HORZ", StringComparison.Ordinal);
+    public bool IsMaximised(string window) => HasState(window, "MAXIMIZED_HORZ");
+
+    /// <summary>Whether the window manager has given the window the whole screen.</summary>
+    public bool IsFullScreen(string window) => HasState(window, "FULLSCREEN");
+
+    private bool HasState(string window, string state) =>
+        Run("xprop", "-id", window, "_NET_WM_STATE").Contains($"_NET_WM_STATE_{state}", StringComparison.Ordinal);
 
     /// <summary>Runs a program to its end, and gives what it printed.</summary>
     public string Run(string program, params string[] arguments)
